@@ -1,0 +1,23 @@
+using Enquete.Platform.Input;
+
+namespace Enquete.Game.Recognition;
+
+/// <summary>Turns its object by the first finger's drag, about the world axes (no-camera play).</summary>
+public sealed class Move3DObject : SceneScript
+{
+    Touch touch;
+    Quaternion rotationY;
+    float rotateSpeedModifier = 0.1f;
+
+    protected override void Update()
+    {
+        var input = Context.Input;
+        if (input.TouchCount < 1) return;
+        touch = input.GetTouch(0);
+        if (touch.Phase != TouchPhase.Moved) return;
+        var delta = touch.DeltaPosition;
+        rotationY = Rotations.Euler(delta.Y * rotateSpeedModifier, -(delta.X * rotateSpeedModifier), 0f);
+        // the increment on the left turns the set about the world axes, not its own
+        Owner.Rotation = rotationY * Owner.Rotation;
+    }
+}
