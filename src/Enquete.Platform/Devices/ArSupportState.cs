@@ -1,0 +1,3 @@
+namespace Enquete.Platform.Devices;
+
+public enum ArSupportState { Unsupported, Supported }

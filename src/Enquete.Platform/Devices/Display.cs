@@ -1,0 +1,16 @@
+namespace Enquete.Platform.Devices;
+
+/// <summary>
+/// The screen: its size in pixels (set by the front end; 1280×720 headless) and the player's
+/// display options, which the front end applies.
+/// </summary>
+public sealed class Display
+{
+    public Vector2 Size { get; set; } = new(1280, 720);
+    public bool Fullscreen { get; set; }
+    /// <summary>A factor on every text size (1 = as designed).</summary>
+    public float TextScale { get; set; } = 1f;
+
+    /// <summary>How many pixels one canvas unit takes: the reference resolution fits the screen.</summary>
+    public float CanvasScale => MathF.Min(Size.X / Elements.Canvas.ReferenceResolution.X, Size.Y / Elements.Canvas.ReferenceResolution.Y);
+}

@@ -1,0 +1,56 @@
+namespace Enquete.Platform.Elements;
+
+/// <summary>A clickable element; listeners run in the order they were added.</summary>
+public sealed class Button : Element
+{
+    List<Action> clicked = new();
+    List<Action> pointerDown = new();
+    List<Action> pointerUp = new();
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Set by the input layer while the pointer is over / pressing the button (for drawing).</summary>
+    public bool Hovered { get; internal set; }
+    public bool Pressed { get; internal set; }
+
+    public void AddClickListener(Action listener) => clicked.Add(listener);
+    public void AddPointerDownListener(Action listener) => pointerDown.Add(listener);
+    public void AddPointerUpListener(Action listener) => pointerUp.Add(listener);
+    public void RemoveAllListeners()
+    {
+        clicked.Clear();
+        pointerDown.Clear();
+        pointerUp.Clear();
+    }
+
+    public int ClickListenerCount => clicked.Count;
+
+    public void Click()
+    {
+        if (!Interactable) return;
+        for (int i = 0; i < clicked.Count; i++) clicked[i]();
+    }
+
+    public void PointerDown()
+    {
+        if (!Interactable) return;
+        for (int i = 0; i < pointerDown.Count; i++) pointerDown[i]();
+    }
+
+    public void PointerUp()
+    {
+        if (!Interactable) return;
+        for (int i = 0; i < pointerUp.Count; i++) pointerUp[i]();
+    }
+
+    protected internal override Element CloneElement()
+    {
+        var copy = (Button)base.CloneElement();
+        copy.clicked = new List<Action>(clicked);
+        copy.pointerDown = new List<Action>(pointerDown);
+        copy.pointerUp = new List<Action>(pointerUp);
+        copy.Hovered = false;
+        copy.Pressed = false;
+        return copy;
+    }
+}

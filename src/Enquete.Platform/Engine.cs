@@ -1,0 +1,122 @@
+using Enquete.Platform.Elements;
+
+namespace Enquete.Platform;
+
+/// <summary>
+/// Runs the current scene one frame at a time. Every frame, always in this order:
+/// <list type="number">
+/// <item>input: the touches and back key of the frame are fixed, the canvases are fitted to the
+///   screen, and the first touch is routed to the UI (button down/up/click, scrolling);</item>
+/// <item>tracking: the tracker's reports reach the scene's tracked-image managers, which raise
+///   their change events;</item>
+/// <item>scripts: every enabled script of an active object, in scene order, runs <c>Start</c> once
+///   if it has not yet, then <c>Update</c>;</item>
+/// <item>routines whose wait is over are resumed;</item>
+/// <item>structural changes: a pending scene load builds its next step, or replaces the scene;</item>
+/// <item>drawing, by the front end, after <see cref="Frame"/> returns.</item>
+/// </list>
+/// Button handlers therefore run between two scripts' passes and their changes are seen by the
+/// scripts' next <c>Update</c>.
+/// </summary>
+public sealed class Engine
+{
+    readonly List<SceneScript> scripts = new();
+    readonly List<Canvas> canvases = new();
+
+    public Engine(PlatformContext context) => Context = context;
+
+    public PlatformContext Context { get; }
+    public Scene? CurrentScene => Context.CurrentScene;
+
+    /// <summary>Raised after a new scene has become the current one.</summary>
+    public event Action<Scene>? SceneChanged;
+
+    /// <summary>Builds the scene of this build index at once and makes it current.</summary>
+    public void StartWith(int buildIndex) => Activate(Context.Scenes.BuildNow(buildIndex));
+
+    /// <summary>Makes a scene current: its scripts get the context, then Awake and OnEnable.</summary>
+    public void Activate(Scene scene)
+    {
+        Context.Routines.Clear();
+        Context.Keyboard.Reset();
+        Context.Ui.Reset();
+        Context.CurrentScene = scene;
+        FitCanvases(scene);
+        scripts.Clear();
+        scene.CollectElements(scripts);
+        foreach (var s in scripts) Wake(s);
+        scripts.Clear();
+        SceneChanged?.Invoke(scene);
+    }
+
+    void Wake(SceneScript s)
+    {
+        s.Context = Context;
+        if (s.Awoken) return;
+        s.Awoken = true;
+        s.Awake();
+        if (s.Enabled) s.OnEnable();
+    }
+
+    /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds (see the class comment for the order).</summary>
+    public void Frame(float deltaTime, double? realTimeSinceStartup = null)
+    {
+        var time = Context.Time;
+        time.DeltaTime = deltaTime;
+        time.FrameCount++;
+        time.RealTimeSinceStartup = realTimeSinceStartup ?? time.RealTimeSinceStartup + deltaTime;
+
+        var scene = Context.CurrentScene;
+        Context.Input.BeginFrame();
+        if (scene != null)
+        {
+            FitCanvases(scene);
+            Context.Ui.Process(scene, Context.Input, Context.Display);
+            Context.Tracking.Process(scene);
+            RunScripts(scene);
+        }
+        Context.Routines.ResumeDue();
+        var next = Context.Scenes.Advance();
+        if (next != null) Activate(next);
+    }
+
+    void RunScripts(Scene scene)
+    {
+        scripts.Clear();
+        scene.CollectElements(scripts);
+        for (int i = 0; i < scripts.Count; i++)
+        {
+            var s = scripts[i];
+            // a handler or a script of this frame may have left the scene behind
+            if (Context.CurrentScene != scene) break;
+            if (!s.Enabled || !s.Owner.ActiveInHierarchy) continue;
+            if (!s.Awoken) Wake(s);
+            if (!s.Started)
+            {
+                s.Started = true;
+                s.Start();
+            }
+            s.Update();
+        }
+        scripts.Clear();
+    }
+
+    /// <summary>Each canvas root sits at the screen centre, scaled so the reference resolution fits.</summary>
+    void FitCanvases(Scene scene)
+    {
+        var display = Context.Display;
+        float scale = display.CanvasScale;
+        canvases.Clear();
+        foreach (var root in scene.Roots)
+        {
+            var canvas = root.Get<Canvas>();
+            if (canvas == null) continue;
+            root.LocalPosition = new Vector3(display.Size.X * 0.5f, display.Size.Y * 0.5f, 0);
+            root.LocalScale = new Vector3(scale, scale, 1);
+            var rect = root.Get<RectSize>();
+            if (rect == null) rect = root.Add(new RectSize(0, 0));
+            rect.Width = display.Size.X / scale;
+            rect.Height = display.Size.Y / scale;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Enquete.Platform.Keyboard;
+
+public enum KeyboardStatus { Visible, Done, Canceled, LostFocus }

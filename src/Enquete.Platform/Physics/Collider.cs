@@ -1,0 +1,15 @@
+namespace Enquete.Platform.Physics;
+
+/// <summary>A collision shape that rays can hit while it is enabled and its object is active.</summary>
+public abstract class Collider : Element
+{
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>The shape's centre, in its object's local space.</summary>
+    public Vector3 Center { get; set; }
+
+    public Vector3 WorldCenter => Vector3.Transform(Center, Owner.WorldMatrix);
+
+    /// <summary>Distance along the ray to the shape, if the ray meets it.</summary>
+    public abstract bool Intersect(Ray ray, out float distance);
+}

@@ -1,0 +1,3 @@
+namespace Enquete.Platform.Tracking;
+
+public enum TrackingState { None, Limited, Tracking }
