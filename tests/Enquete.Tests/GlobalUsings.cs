@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Enquete.Platform;
+global using Enquete.Platform.SceneGraph;
+global using Enquete.Platform.Elements;
