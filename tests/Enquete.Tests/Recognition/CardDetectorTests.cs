@@ -1,7 +1,4 @@
-using System.Numerics;
-using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Tracking;
-using Enquete.Platform;
 
 namespace Enquete.Tests.Recognition;
 

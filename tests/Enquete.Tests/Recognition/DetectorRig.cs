@@ -1,9 +1,6 @@
-using System.Numerics;
 using Enquete.Game.Recognition;
-using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Timing;
 using Enquete.Platform.Tracking;
-using Enquete.Platform;
 
 namespace Enquete.Tests.Recognition;
 

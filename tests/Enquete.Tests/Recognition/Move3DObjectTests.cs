@@ -1,8 +1,5 @@
-using System.Numerics;
 using Enquete.Game.Recognition;
-using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Timing;
-using Enquete.Platform;
 
 namespace Enquete.Tests.Recognition;
 
