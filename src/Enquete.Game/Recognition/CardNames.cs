@@ -2,24 +2,40 @@ namespace Enquete.Game.Recognition;
 
 /// <summary>
 /// The reference-image names of one scenario's cards: prefix + k, k in decimal without sign or
-/// leading zero, 0 ≤ k &lt; Count. Card 0 is the base card.
+/// leading zero, 0 ≤ k &lt; Count. Card 0 is the base card. Cards from <c>lettersFrom</c> on are
+/// printed with letters (the suspects A, B, …).
 /// </summary>
 public sealed class CardNames
 {
-    public CardNames(string prefix, int count)
+    readonly string[] names;
+    readonly string[] labels;
+
+    public CardNames(string prefix, int count, int lettersFrom = int.MaxValue)
     {
         Prefix = prefix;
         Count = count;
-        BaseCard = prefix + "0";
+        names = new string[count];
+        labels = new string[count];
+        for (int k = 0; k < count; k++)
+        {
+            names[k] = prefix + k;
+            labels[k] = k == 0 ? "Base" : k >= lettersFrom ? ((char)('A' + k - lettersFrom)).ToString() : k.ToString();
+        }
     }
 
     public string Prefix { get; }
     public int Count { get; }
-    public string BaseCard { get; }
+    public string BaseCard => names[0];
+
+    /// <summary>The reference-image name of card k.</summary>
+    public string Name(int k) => names[k];
+
+    /// <summary>What is printed on card k: "Base", its number or its letter.</summary>
+    public string Label(int k) => labels[k];
 
     /// <summary>
-    /// The card index a reference name stands for, or −1. Parsed rather than compared with built
-    /// names so the detection pass allocates nothing; only the exact written form matches.
+    /// The card index a reference name stands for, or −1. Parsed rather than compared with every
+    /// name so the detection pass stays cheap; only the exact written form matches.
     /// </summary>
     public int IndexOf(string referenceName)
     {

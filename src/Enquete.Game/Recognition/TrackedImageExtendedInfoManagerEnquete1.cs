@@ -5,7 +5,7 @@ namespace Enquete.Game.Recognition;
 /// <summary>The card detector of investigation 1: base card "Mission0", cards up to "Mission56".</summary>
 public sealed class TrackedImageExtendedInfoManagerEnquete1 : CardDetector
 {
-    public static readonly CardNames Cards = new("Mission", 57);
+    public static readonly CardNames Cards = new("Mission", 57, lettersFrom: 44);
 
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneEnquete1;

@@ -1,0 +1,124 @@
+using Enquete.Platform.Tracking;
+
+namespace Enquete.Game.Recognition;
+
+/// <summary>
+/// The cards the players hold up to a camera that is not a real one (the desktop's card table).
+/// It feeds the tracker as a real one would: a held card is reported Tracking every frame; a card
+/// taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
+/// another source reports (a scripted session) are taken into the hand or let go, so the hand
+/// always shows what the tracker sees. Each card on the table keeps a spot: spot 0 is the base
+/// card's, the others go to the lowest free spot and free it once the card is gone.
+/// </summary>
+public sealed class CardHand
+{
+    public const int LeavingFrames = 6;
+
+    readonly ImageTrackingService tracking;
+    readonly Func<int, int, CardPose> placement;
+    readonly bool[] held;
+    readonly int[] leaving;
+    readonly int[] spotOf;
+    readonly CardPose[] poses;
+    readonly bool[] spotTaken;
+
+    /// <param name="placement">The pose of a card (index, spot) put on the table.</param>
+    public CardHand(CardNames cards, ImageTrackingService tracking, Func<int, int, CardPose> placement)
+    {
+        Cards = cards;
+        this.tracking = tracking;
+        this.placement = placement;
+        held = new bool[cards.Count];
+        leaving = new int[cards.Count];
+        spotOf = new int[cards.Count];
+        poses = new CardPose[cards.Count];
+        spotTaken = new bool[cards.Count];
+        Array.Fill(spotOf, -1);
+    }
+
+    public CardNames Cards { get; }
+
+    /// <summary>What the tracker says of card k (None when it has never seen it).</summary>
+    public TrackingState StateOf(int k) => tracking.Find(Cards.Name(k))?.State ?? TrackingState.None;
+
+    /// <summary>The card's spot on the table while it is held or leaving, else −1.</summary>
+    public int SpotOf(int k) => spotOf[k];
+
+    public CardPose PoseOf(int k) => poses[k];
+
+    /// <summary>A click on the card in the tray: shown if it is not seen, taken away if it is.</summary>
+    public void Toggle(int k)
+    {
+        if (held[k]) TakeAway(k);
+        else Hold(k);
+    }
+
+    public bool IsHeld(int k) => held[k];
+
+    public void Hold(int k)
+    {
+        PutOnTable(k);
+        Report(k, TrackingState.Tracking);
+    }
+
+    public void TakeAway(int k)
+    {
+        if (!held[k]) return;
+        held[k] = false;
+        leaving[k] = LeavingFrames;
+        Report(k, TrackingState.Limited);
+    }
+
+    /// <summary>Once a frame, before the tracking step: refreshes held cards and lets leaving ones go.</summary>
+    public void Step()
+    {
+        for (int k = 0; k < held.Length; k++)
+        {
+            var state = tracking.Find(Cards.Name(k))?.State;
+            if (held[k])
+            {
+                // a real tracker refreshes the pose of what it sees every frame
+                if (state == TrackingState.Tracking) Report(k, TrackingState.Tracking);
+                else LeaveTable(k);
+            }
+            else if (leaving[k] > 0)
+            {
+                if (state != TrackingState.Limited) LeaveTable(k);
+                else if (--leaving[k] == 0)
+                {
+                    Report(k, TrackingState.None);
+                    LeaveTable(k);
+                }
+            }
+            else if (state == TrackingState.Tracking)
+            {
+                PutOnTable(k);
+                Report(k, TrackingState.Tracking);
+            }
+        }
+    }
+
+    void PutOnTable(int k)
+    {
+        held[k] = true;
+        leaving[k] = 0;
+        if (spotOf[k] >= 0) return;
+        int spot = k == 0 ? 0 : 1;
+        while (spotTaken[spot]) spot++;
+        spotTaken[spot] = true;
+        spotOf[k] = spot;
+        poses[k] = placement(k, spot);
+    }
+
+    void LeaveTable(int k)
+    {
+        held[k] = false;
+        leaving[k] = 0;
+        if (spotOf[k] < 0) return;
+        spotTaken[spotOf[k]] = false;
+        spotOf[k] = -1;
+    }
+
+    void Report(int k, TrackingState state) =>
+        tracking.Report(Cards.Name(k), state, poses[k].Position, poses[k].Rotation);
+}
