@@ -1,0 +1,99 @@
+using Enquete.Platform.Devices;
+using Enquete.Platform.Keyboard;
+using Enquete.Platform.Tracking;
+
+namespace Enquete.Game.Automation;
+
+/// <summary>Every script command, and the reading of a script into bound actions.</summary>
+internal static class SessionCommands
+{
+    static readonly CommandSpec[] Table =
+    [
+        new("start", "start N", CommandPlace.Setup, a => { int n = a.Int(0); return s => s.SetStartScene(n); }),
+        new("arsupport", "arsupport Supported|Unsupported", CommandPlace.Setup,
+            a => { var state = a.Enum<ArSupportState>(0); return s => s.SetArSupport(state); }),
+        new("fps", "fps F", CommandPlace.Anywhere, a =>
+        {
+            float f = a.Number(0);
+            if (f <= 0) throw a.Error("the rate must be above 0");
+            return s => s.FrameDuration = 1f / f;
+        }),
+        new("advance", "advance S", CommandPlace.Anywhere, a =>
+        {
+            double seconds = a.Double(0);
+            if (seconds < 0) throw a.Error("the clock cannot go back");
+            return s => s.Advance(seconds);
+        }),
+        new("frames", "frames N", CommandPlace.Scene, a => { int n = a.Int(0); return s => s.Frames(n); }),
+        new("load", "load N", CommandPlace.Scene, a => { int n = a.Int(0); return s => s.Load(n); }),
+        new("click", "click NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Click(n); }),
+        new("down", "down NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Down(n); }),
+        new("up", "up NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Up(n); }),
+        new("touch", "touch NAME N", CommandPlace.Scene, a =>
+        {
+            var name = a.Word(0);
+            int n = a.Int(1, min: 1);
+            return s => s.Touch(name, n);
+        }),
+        new("touchxy", "touchxy X Y N", CommandPlace.Scene, a =>
+        {
+            var p = new Vector2(a.Number(0), a.Number(1));
+            int n = a.Int(2, min: 1);
+            return s => s.Hold(p, n);
+        }),
+        new("drag", "drag X1 Y1 X2 Y2 N", CommandPlace.Scene, a =>
+        {
+            var from = new Vector2(a.Number(0), a.Number(1));
+            var to = new Vector2(a.Number(2), a.Number(3));
+            int n = a.Int(4, min: 1);
+            return s => s.Drag(from, to, n);
+        }),
+        new("type", "type TEXT", CommandPlace.Scene, a => { var t = a.Word(0); return s => s.Type(t); }),
+        new("submit", "submit", CommandPlace.Scene, _ => s => s.EndKeyboard(KeyboardStatus.Done)),
+        new("cancel", "cancel", CommandPlace.Scene, _ => s => s.EndKeyboard(KeyboardStatus.Canceled)),
+        new("blur", "blur", CommandPlace.Scene, _ => s => s.EndKeyboard(KeyboardStatus.LostFocus)),
+        new("back", "back", CommandPlace.Scene, _ => s => s.Back()),
+        new("track", "track CARD STATE", CommandPlace.Scene, a =>
+        {
+            var card = a.Word(0);
+            var state = a.Enum<TrackingState>(1);
+            return s => s.Track(card, state);
+        }),
+        new("untrack", "untrack CARD", CommandPlace.Scene, a => { var c = a.Word(0); return s => s.Untrack(c); }),
+        new("aim", "aim NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Aim(n); }),
+        new("dump", "dump", CommandPlace.Scene, _ => s => s.Dump()),
+        new("shot", "shot NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Shot(n); }),
+    ];
+
+    /// <summary>One bound line of a script.</summary>
+    internal sealed record Bound(int Line, CommandPlace Place, Action<Session> Run);
+
+    /// <summary>Reads the whole script; the first line that cannot be read throws a <see cref="ScriptError"/>.</summary>
+    public static List<Bound> Read(string text)
+    {
+        var bound = new List<Bound>();
+        bool sceneCommandSeen = false;
+        foreach (var line in ScriptTokenizer.Tokenize(text))
+        {
+            var spec = Find(line);
+            if (line.Words.Count - 1 != spec.Arity)
+                throw new ScriptError(line.Number, $"{spec.Name} takes {Plural(spec.Arity)}: {spec.Usage}");
+            if (spec.Name == "start" && bound.Count > 0)
+                throw new ScriptError(line.Number, "start may only be the first command");
+            if (spec.Place == CommandPlace.Setup && sceneCommandSeen)
+                throw new ScriptError(line.Number, $"{spec.Name} may only come before the first frame");
+            sceneCommandSeen |= spec.Place == CommandPlace.Scene;
+            bound.Add(new Bound(line.Number, spec.Place, spec.Bind(new ScriptArgs(line))));
+        }
+        return bound;
+    }
+
+    static CommandSpec Find(ScriptLine line)
+    {
+        foreach (var spec in Table)
+            if (spec.Name == line.Words[0]) return spec;
+        throw new ScriptError(line.Number, $"unknown command \"{line.Words[0]}\"");
+    }
+
+    static string Plural(int n) => n switch { 0 => "no argument", 1 => "1 argument", _ => $"{n} arguments" };
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Enquete.Platform.Physics;
+
+namespace Enquete.Game.Automation;
+
+/// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, device.</summary>
+public static class Snapshot
+{
+    public static string Write(GameHost host, bool indented = false)
+    {
+        var context = host.Context;
+        var scene = host.Scene;
+        var json = new JsonWriter(indented);
+        json.StartObject(multiline: true);
+        json.Name("frame").Int(context.Time.FrameCount);
+        json.Name("clock").String(context.Clock.Now.ToString(ScriptFields.DateFormat, CultureInfo.InvariantCulture));
+        json.Name("scene");
+        if (scene == null) json.Null();
+        else json.StartObject().Name("name").String(scene.Name).Name("buildIndex").Int(scene.BuildIndex).EndObject();
+
+        json.Name("objects").StartArray(multiline: true);
+        if (scene != null)
+            foreach (var o in scene.AllObjects()) WriteObject(json, o);
+        json.EndArray();
+
+        json.Name("scripts").StartObject(multiline: true);
+        if (scene != null) WriteScripts(json, scene);
+        json.EndObject();
+
+        var device = context.Device;
+        json.Name("vibrations").Int(device.Vibrations);
+        json.Name("log").StartArray();
+        foreach (var line in device.Log) json.String(line);
+        json.EndArray();
+        json.Name("quit").Bool(device.QuitRequested);
+        json.EndObject();
+        return json.ToString();
+    }
+
+    static void WriteObject(JsonWriter json, SceneObject o)
+    {
+        json.StartObject();
+        json.Name("path").String(o.Path);
+        json.Name("name").String(o.Name);
+        json.Name("active").Bool(o.ActiveSelf);
+        json.Name("activeInHierarchy").Bool(o.ActiveInHierarchy);
+        if (o.Get<Label>() is { } label) json.Name("label").String(label.Text);
+        else if (o.Get<Text3D>() is { } text3D) json.Name("label").String(text3D.Text);
+        if (o.Get<Image>() is { } image)
+        {
+            var t = image.Tint;
+            json.Name("tint").StartArray().Int(t.R).Int(t.G).Int(t.B).Int(t.A).EndArray();
+            json.Name("fill").Number(image.FillAmount);
+        }
+        if (o.Get<Slider>() is { } slider) json.Name("slider").Number(slider.Value);
+        if (o.Get<Scrollbar>() is { } scrollbar) json.Name("scrollbar").Number(scrollbar.Value);
+        if (o.Get<Collider>() is { } collider) json.Name("collider").Bool(collider.Enabled);
+        var p = o.LocalPosition;
+        json.Name("localPosition").StartArray().Number(p.X).Number(p.Y).Number(p.Z).EndArray();
+        json.EndObject();
+    }
+
+    /// <summary>One entry per script class, the first of its class in scene order.</summary>
+    static void WriteScripts(JsonWriter json, Scene scene)
+    {
+        var scripts = new List<SceneScript>();
+        scene.CollectElements(scripts);
+        var written = new HashSet<string>();
+        foreach (var script in scripts)
+        {
+            var name = script.GetType().Name;
+            if (!written.Add(name)) continue;
+            json.Name(name).StartObject();
+            ScriptFields.Write(json, script);
+            json.EndObject();
+        }
+    }
+}
