@@ -1,0 +1,69 @@
+namespace Enquete.Game.Scenes;
+
+/// <summary>Every text of the two menu scenes.</summary>
+public static class MenuTexts
+{
+    const string Nbsp = "\u00A0";
+
+    public const string Title = "ENQUÊTE";
+    public const string Tagline = "Des cartes sur la table, une affaire à résoudre.";
+
+    public const string ModeCamera = "AVEC CAMÉRA";
+    public const string ModeNoCamera = "SANS CAMÉRA";
+    public static readonly string ModeCameraHint =
+        "Les cartes de la boîte sont reconnues par la caméra, la scène se pose sur la carte de base.";
+    public static readonly string ModeNoCameraHint =
+        "La scène s’affiche à l’écran" + Nbsp + "; les cartes se choisissent sur le tableau des preuves.";
+
+    public static readonly MenuCardText Tutorial = new(
+        "TUTORIEL",
+        "La bombe",
+        "15 minutes  ·  12 cartes",
+        "Une boîte cadeau cache une bombe. Trouvez ses pièces et coupez le bon fil avant la fin du compte à rebours.",
+        "Jouer le tutoriel  ›");
+
+    public static readonly MenuCardText Investigation1 = new(
+        "ENQUÊTE 1",
+        "Mort d’un détective",
+        "60 minutes  ·  43 preuves  ·  13 suspects",
+        "Un détective est retrouvé mort chez lui. Examinez les lieux, recoupez les indices, déverrouillez son téléphone et désignez le coupable.",
+        "Ouvrir l’enquête  ›");
+
+    public const string Options = "Options";
+    public const string Quit = "Quitter";
+
+    // ---- presentation ----
+    public const string WelcomeTitle = "Bienvenue dans Enquête";
+    public static readonly string WelcomeIntro =
+        "Enquête est un jeu de détective à vivre ensemble, autour d’une table, avec les cartes numérotées de la boîte. "
+        + "L’application mène la partie" + Nbsp + ": elle révèle vos découvertes, vous dit quelles cartes prendre et lesquelles défausser, "
+        + "et tient le compte à rebours.";
+    public const string WelcomeCameraTitle = "Avec caméra";
+    public static readonly string WelcomeCamera =
+        "Posez la carte de base sur la table" + Nbsp + ": la scène apparaît en 3D. Visez un objet et maintenez le bouton de scan, "
+        + "ou montrez des cartes à la caméra. Sur ordinateur, une table de jeu virtuelle tient lieu de caméra.";
+    public const string WelcomeNoCameraTitle = "Sans caméra";
+    public static readonly string WelcomeNoCamera =
+        "La scène s’affiche à l’écran et se tourne à la souris. Maintenez le clic sur un objet pour l’examiner, "
+        + "choisissez des cartes sur le tableau des preuves, puis validez.";
+    public static readonly string WelcomeFooter =
+        "Un indice coûte 30 points" + Nbsp + ": plus il vous reste de temps, meilleur est votre score.";
+    public const string Begin = "Commencer";
+
+    // ---- back-key prompt ----
+    public static readonly string QuitQuestion = "Voulez-vous quitter Enquête" + Nbsp + "?";
+    public const string QuitNote = "Rien n’est enregistré d’une partie à l’autre.";
+    public const string Continue = "Continuer";
+
+    // ---- options ----
+    public const string OptionsTitle = "Options";
+    public static readonly string OptionsNote = "F11 bascule aussi le plein écran, Échap ouvre le menu de sortie.";
+    public const string Close = "Fermer";
+
+    // ---- loading screen ----
+    public const string Loading = "Chargement de l’enquête…";
+    public static readonly string LoadingTipCamera =
+        "Astuce" + Nbsp + ": maintenez la barre d’espace pour scanner l’objet que vise le réticule.";
+    public static readonly string LoadingTipNoCamera =
+        "Astuce" + Nbsp + ": maintenez le clic sur un objet de la scène pour l’examiner.";
+}

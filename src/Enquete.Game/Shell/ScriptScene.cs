@@ -1,0 +1,99 @@
+using Enquete.Platform.Devices;
+
+namespace Enquete.Game.Shell;
+
+/// <summary>
+/// The shell of a scene: the presentation shown once per run, the fallback to the no-camera menu,
+/// the back-key prompt, the music switch, the options panel, loading a scene behind the loading
+/// screen, and quitting. Menu scenes hold one; play scenes hold one for the prompt, the options
+/// and the way back to a menu.
+/// </summary>
+public sealed class ScriptScene : SceneScript
+{
+    public const string MenuCamera = "ScenePrincipal";
+    public const string MenuNoCamera = "ScenePrincipalNoAR";
+    public const string SoundOn = "SOUND / ON";
+    public const string SoundOff = "SOUND / OFF";
+    public const string QuitLogLine = "Fermeture de l'application";
+    const int FallbackScene = 1;
+
+    public SceneObject? Presentation;
+    public SceneObject? loadingScreen;
+    public SceneObject? Option;
+    public SceneObject? SoundMusic;
+    public SceneObject? YouWantContinue;
+
+    /// <summary>False until the first scene start of the process; never reset by the game.</summary>
+    public static bool NoRepeatPresentation;
+
+    protected override void Start()
+    {
+        Context.Device.Vibrate();
+        Context.Device.SleepTimeout = Device.SleepNever;
+        if (Context.SceneName == MenuCamera && !NoRepeatPresentation)
+        {
+            // a phone without a camera tracker goes straight to the other menu; the load is not watched
+            if (Context.Device.ArSupport == ArSupportState.Unsupported)
+                Context.Scenes.LoadAsync(FallbackScene);
+            Presentation?.SetActive(true);
+        }
+        NoRepeatPresentation = true;
+    }
+
+    protected override void Update()
+    {
+        // the prompt only opens here: its own buttons close it
+        if (Context.Input.BackKeyDown) YouWantContinue?.SetActive(true);
+    }
+
+    public void BtnSound()
+    {
+        Context.Device.Vibrate();
+        if (SoundMusic == null) return;
+        SoundMusic.SetActive(!SoundMusic.ActiveInHierarchy);
+        var label = Context.Find("ButtonSound")?.Label;
+        if (label != null) label.Text = SoundMusic.ActiveInHierarchy ? SoundOn : SoundOff;
+    }
+
+    public void BtnReturnBegin(bool Return)
+    {
+        if (Context.SceneName is MenuCamera or MenuNoCamera) Presentation?.SetActive(false);
+        YouWantContinue?.SetActive(Return);
+    }
+
+    public void BtnChangementScene(int sceneIndex)
+    {
+        Context.Device.Vibrate();
+        Context.Device.StopArLoader();
+        Context.Device.StartArLoader();
+        StartRoutine(LoadAsync(sceneIndex));
+    }
+
+    /// <summary>Loads a scene behind the loading screen; ends when the scene has been replaced.</summary>
+    public IEnumerator<Wait> LoadAsync(int sceneIndex)
+    {
+        var operation = Context.Scenes.LoadAsync(sceneIndex);
+        loadingScreen?.SetActive(true);
+        while (!operation.IsDone)
+        {
+            float fraction = LoadingProgress.Fraction(operation.Progress);
+            var label = Context.Find("TextPourcentage")?.Label;
+            if (label != null) label.Text = LoadingProgress.Percent(fraction);
+            var slider = Context.Find("SliderChargement")?.GetInChildren<Slider>();
+            if (slider != null) slider.Value = fraction;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    public void BtnOption()
+    {
+        Context.Device.Vibrate();
+        Option?.SetActive(!Option.ActiveInHierarchy);
+    }
+
+    public void BtnQuit()
+    {
+        Context.Device.DebugLog(QuitLogLine);
+        Context.Device.Quit();
+    }
+}
