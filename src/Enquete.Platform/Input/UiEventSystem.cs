@@ -234,6 +234,8 @@ public sealed class UiEventSystem
     {
         if (o.Get<RectSize>() == null) return false;
         if (o.Get<Button>() != null || o.Get<Scrollbar>() != null || o.Get<Slider>() is { Interactable: true }) return true;
+        // a viewport takes drags on the gaps of its content, even when it draws nothing itself
+        if (o.Get<ScrollView>() != null) return true;
         return o.Get<Image>() is { RaycastTarget: true } img && img.Tint.A > 0;
     }
 }

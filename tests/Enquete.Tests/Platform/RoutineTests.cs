@@ -1,0 +1,76 @@
+namespace Enquete.Tests.Platform;
+
+public class RoutineTests
+{
+    /// <summary>Starts its routine in the Update of the frame given, and notes the frames the routine runs in.</summary>
+    sealed class Starter : SceneScript
+    {
+        public long StartFrame = 1;
+        public Func<Starter, IEnumerator<Wait>> Body = s => s.Frames(Wait.NextFrame, 2);
+        public readonly List<long> Ran = new();
+
+        protected override void Update()
+        {
+            if (Context.Time.FrameCount == StartFrame) StartRoutine(Body(this));
+        }
+
+        public IEnumerator<Wait> Frames(Wait wait, int waits)
+        {
+            for (int i = 0; i < waits; i++)
+            {
+                Ran.Add(Context.Time.FrameCount);
+                yield return wait;
+            }
+            Ran.Add(Context.Time.FrameCount);
+        }
+
+        public IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                Ran.Add(Context.Time.FrameCount);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    static (EngineRig Rig, Starter A, Starter B) Rig()
+    {
+        var rig = new EngineRig();
+        var o = rig.Scene.AddRoot(new SceneObject("Scripts"));
+        return (rig, o.Add(new Starter()), o.Add(new Starter()));
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_then_resumes_in_the_next_frames_not_the_same_one()
+    {
+        var (rig, a, _) = Rig();
+        rig.Frames(5);
+        Assert.Equal([1, 2, 3], a.Ran);
+    }
+
+    [Theory]
+    [InlineData(0.5, 3)]   // started at 0.25 s: 0.75 s is frame 3
+    [InlineData(0.6, 4)]   // 0.85 s falls between frames: the first frame after it
+    [InlineData(0.01, 2)]  // never in the frame it was started in
+    public void A_real_time_wait_resumes_in_the_first_frame_at_or_after_its_end(double seconds, long frame)
+    {
+        var (rig, a, _) = Rig();
+        a.Body = s => s.Frames(Wait.ForRealSeconds(seconds), 1);
+        rig.Frames(6, deltaTime: 0.25f);
+        Assert.Equal([1, frame], a.Ran);
+    }
+
+    [Fact]
+    public void StopAllRoutines_stops_only_the_scripts_own_routines()
+    {
+        var (rig, a, b) = Rig();
+        a.Body = s => s.Forever();
+        b.Body = s => s.Forever();
+        rig.Frames(2);
+        a.StopAllRoutines();
+        rig.Frames(2);
+        Assert.Equal([1, 2], a.Ran);
+        Assert.Equal([1, 2, 3, 4], b.Ran);
+    }
+}

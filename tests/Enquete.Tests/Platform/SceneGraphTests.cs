@@ -1,0 +1,91 @@
+namespace Enquete.Tests.Platform;
+
+public class SceneGraphTests
+{
+    // Hidden(inactive)/Bouton, Menu/Panneau/Bouton, Menu/Bouton, Menu/Eteint(inactive)
+    static (Scene Scene, SceneObject Hidden, SceneObject Deep, SceneObject Shallow) Menu()
+    {
+        var scene = new Scene("Menu", 0);
+        var hidden = scene.AddRoot(new SceneObject("Hidden"));
+        hidden.SetActive(false);
+        var inHidden = hidden.AddChild(new SceneObject("Bouton"));
+        var menu = scene.AddRoot(new SceneObject("Menu"));
+        var deep = menu.AddChild(new SceneObject("Panneau")).AddChild(new SceneObject("Bouton"));
+        var shallow = menu.AddChild(new SceneObject("Bouton"));
+        menu.AddChild(new SceneObject("Eteint")).SetActive(false);
+        return (scene, inHidden, deep, shallow);
+    }
+
+    [Fact]
+    public void Find_returns_the_first_active_object_in_hierarchy_order_and_skips_inactive_subtrees()
+    {
+        var (scene, hidden, deep, _) = Menu();
+        Assert.Same(deep, scene.Find("Bouton"));
+        Assert.Same(hidden, scene.FindAny("Bouton"));
+        Assert.Null(scene.Find("Eteint"));
+        Assert.NotNull(scene.FindAny("Eteint"));
+        deep.Parent!.SetActive(false);
+        Assert.Equal("Menu/Bouton", scene.Find("Bouton")!.Path);
+    }
+
+    [Fact]
+    public void FindChild_looks_only_at_direct_children_whatever_their_state()
+    {
+        var (scene, _, _, shallow) = Menu();
+        var menu = scene.Find("Menu")!;
+        Assert.Same(shallow, menu.FindChild("Bouton"));
+        Assert.NotNull(menu.FindChild("Eteint"));
+        Assert.Null(scene.FindAny("Hidden")!.FindChild("Panneau"));
+        Assert.Null(menu.FindChild("Menu"));
+    }
+
+    [Fact]
+    public void A_renamed_object_is_found_by_its_new_name_only()
+    {
+        var (scene, _, deep, _) = Menu();
+        deep.Name = "Slot3";
+        Assert.Same(deep, scene.Find("Slot3"));
+        Assert.Equal("Menu/Panneau/Slot3", deep.Path);
+        Assert.Equal("Menu/Bouton", scene.Find("Bouton")!.Path);
+    }
+
+    [Fact]
+    public void Instantiate_copies_the_subtree_and_its_elements_under_the_parent()
+    {
+        var template = new SceneObject("Slot") { LocalPosition = new Vector3(-127, 1143, 0), LocalScale = new Vector3(2) };
+        int clicks = 0;
+        template.Add(new Button()).AddClickListener(() => clicks++);
+        var badge = template.AddChild(new SceneObject("HelpNotification"));
+        badge.SetActive(false);
+        badge.Add(new Image(Color32.White));
+        template.AddChild(new SceneObject("Texte")).Add(new Label("?"));
+        var board = new SceneObject("Board") { LocalPosition = new Vector3(10, 0, 0) };
+
+        var copy = SceneObject.Instantiate(template, board);
+
+        Assert.Same(board, copy.Parent);
+        Assert.Equal(template.LocalPosition, copy.LocalPosition);
+        Assert.Equal(template.LocalScale, copy.LocalScale);
+        Assert.Equal(["HelpNotification", "Texte"], copy.Children.Select(c => c.Name));
+        Assert.False(copy.FindChild("HelpNotification")!.ActiveSelf);
+        copy.Label!.Text = "28";
+        copy.FindChild("HelpNotification")!.Get<Image>()!.Tint = Color32.Black;
+        Assert.Equal("?", template.Label!.Text);
+        Assert.Equal(Color32.White, badge.Get<Image>()!.Tint);
+        Assert.Same(copy.FindChild("Texte"), copy.Label!.Owner);
+        copy.Get<Button>()!.Click();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_label_of_an_object_is_its_own_or_the_first_found_depth_first()
+    {
+        var o = new SceneObject("Slot");
+        var first = o.AddChild(new SceneObject("A"));
+        first.AddChild(new SceneObject("A1")).Add(new Label("deep"));
+        o.AddChild(new SceneObject("B")).Add(new Label("second"));
+        Assert.Equal("deep", o.Label!.Text);
+        o.Add(new Label("own"));
+        Assert.Equal("own", o.Label!.Text);
+    }
+}
