@@ -6,8 +6,8 @@ namespace Enquete.Game.Recognition;
 /// The cards the players hold up to a camera that is not a real one (the desktop's card table).
 /// It feeds the tracker as a real one would: a held card is reported Tracking every frame; a card
 /// taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
-/// another source reports (a scripted session) are taken into the hand or let go, so the hand
-/// always shows what the tracker sees. Each card on the table keeps a spot: spot 0 is the base
+/// another source reports (a scripted session) are taken into the hand and let go as that source
+/// says, so the table always shows what the tracker sees. Each card on the table keeps a spot: spot 0 is the base
 /// card's, the others go to the lowest free spot and free it once the card is gone.
 /// </summary>
 public sealed class CardHand
@@ -69,32 +69,27 @@ public sealed class CardHand
         Report(k, TrackingState.Limited);
     }
 
-    /// <summary>Once a frame, before the tracking step: refreshes held cards and lets leaving ones go.</summary>
+    /// <summary>Once a frame, before the tracking step: refreshes seen cards and lets leaving ones go.</summary>
     public void Step()
     {
         for (int k = 0; k < held.Length; k++)
         {
             var state = tracking.Find(Cards.Name(k))?.State;
-            if (held[k])
+            if (state == TrackingState.Tracking)
             {
                 // a real tracker refreshes the pose of what it sees every frame
-                if (state == TrackingState.Tracking) Report(k, TrackingState.Tracking);
-                else LeaveTable(k);
-            }
-            else if (leaving[k] > 0)
-            {
-                if (state != TrackingState.Limited) LeaveTable(k);
-                else if (--leaving[k] == 0)
-                {
-                    Report(k, TrackingState.None);
-                    LeaveTable(k);
-                }
-            }
-            else if (state == TrackingState.Tracking)
-            {
                 PutOnTable(k);
                 Report(k, TrackingState.Tracking);
+                continue;
             }
+            held[k] = false;
+            if (leaving[k] > 0 && state == TrackingState.Limited && --leaving[k] == 0)
+            {
+                Report(k, TrackingState.None);
+                state = TrackingState.None;
+            }
+            // a card faded by another source stays on the table until that source lets it go
+            if (state != TrackingState.Limited) LeaveTable(k);
         }
     }
 

@@ -92,7 +92,10 @@ public class CardHandTests
         rig.Context.Tracking.Report("Mission7", TrackingState.Limited, Vector3.Zero, Quaternion.Identity);
         Frames(CardHand.LeavingFrames + 1);
         Assert.False(hand.IsHeld(7));
+        Assert.Equal((1, TrackingState.Limited), (hand.SpotOf(7), hand.StateOf(7)));
+
+        rig.Context.Tracking.Remove("Mission7");
+        Frames(1);
         Assert.Equal(-1, hand.SpotOf(7));
-        Assert.Equal(TrackingState.Limited, hand.StateOf(7));
     }
 }

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Enquete.Game;
+using Enquete.Game.Recognition;
+using Enquete.Platform;
+using Enquete.Platform.Elements;
+using Enquete.Platform.SceneGraph;
+using Raylib_cs;
+
+namespace Enquete.Desktop.CardTable;
+
+/// <summary>
+/// Camera play without a camera: the main camera becomes a phone held over a table, the base card
+/// lies under the 3D set, and a tray holds the players' cards; a click shows a card to the
+/// tracker, another click takes it away. Per frame, in the main loop:
+/// <see cref="Update"/> before the game's frame, <see cref="DrawWorld"/> inside the 3D pass,
+/// <see cref="DrawOverlay"/> after the UI. <see cref="WantsPointer"/> tells whether the left mouse
+/// button belongs to the tray rather than to the game.
+/// </summary>
+public sealed class CardTableView : IDisposable
+{
+    const float DragDegreesPerPixel = 0.3f;
+    const float KeyDegreesPerSecond = 45f;
+
+    readonly CardFonts fonts = new();
+    readonly CardFaces faces;
+    Scene? scene;
+    CardHand? hand;
+    CardTray? tray;
+    TableLayout? table;
+    PhoneOrbit? phone;
+    Camera? camera;
+    Button? scanHeld;
+    bool orbiting;
+
+    public CardTableView() => faces = new CardFaces(fonts);
+
+    /// <summary>The two camera play scenes: investigation 1 and the tutorial.</summary>
+    public bool AppliesTo(Scene? scene) => Cards(scene) != null;
+
+    static CardNames? Cards(Scene? scene) => scene?.Name switch
+    {
+        "SceneEnquete1" => TrackedImageExtendedInfoManagerEnquete1.Cards,
+        "SceneTutorial" => TrackedImageExtendedInfoManagerTutorial.Cards,
+        _ => null,
+    };
+
+    bool Active => scene != null && hand != null;
+
+    /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
+    public void Update(GameHost host)
+    {
+        if (!ReferenceEquals(host.Scene, scene)) Enter(host);
+        if (!Active) return;
+        var context = host.Context;
+        var mouse = Raylib.GetMousePosition();
+        int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        tray!.Layout(screenW, screenH);
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            int hit = tray.HitTest(mouse);
+            if (hit == -1) tray.Open = !tray.Open;
+            else if (hit >= 0) hand!.Toggle(hit);
+        }
+        MovePhone(context, mouse, screenH);
+        HoldScanWithSpace(context);
+        hand!.Step();
+    }
+
+    void Enter(GameHost host)
+    {
+        scene = host.Scene;
+        var cards = Cards(scene);
+        ReleaseScan();
+        if (scene == null || cards == null)
+        {
+            hand = null;
+            return;
+        }
+        camera = scene.MainCamera;
+        table = TableLayout.Measure(SetRoot(scene), camera);
+        phone = new PhoneOrbit(table);
+        hand = new CardHand(cards, host.Context.Tracking, table.Place);
+        tray = new CardTray(fonts, cards);
+        PlaceCamera();
+    }
+
+    static SceneObject? SetRoot(Scene scene) =>
+        scene.FindScript<TrackedImageExtendedInfoManagerEnquete1>()?.SceneEnquete1
+        ?? scene.FindScript<TrackedImageExtendedInfoManagerTutorial>()?.SceneTuto;
+
+    // the camera is written only when the phone moves, so a script's aim stays put until then
+    void PlaceCamera()
+    {
+        if (camera == null || phone == null) return;
+        camera.Owner.Position = phone.Position;
+        camera.Owner.Rotation = phone.Rotation;
+    }
+
+    void MovePhone(PlatformContext context, Vector2 mouse, int screenH)
+    {
+        var p = phone!;
+        bool moved = false;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) orbiting = true;
+        else if (!Raylib.IsMouseButtonDown(MouseButton.Right)) orbiting = false;
+        else if (orbiting)
+        {
+            var d = Raylib.GetMouseDelta();
+            if (d != Vector2.Zero)
+            {
+                if (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift))
+                    p.Aim(-d.X * DragDegreesPerPixel * 0.5f, -d.Y * DragDegreesPerPixel * 0.5f);
+                else p.Orbit(-d.X * DragDegreesPerPixel, d.Y * DragDegreesPerPixel);
+                moved = true;
+            }
+        }
+
+        float wheel = Raylib.GetMouseWheelMove();
+        // the wheel still scrolls the game's panels when the mouse is over them
+        if (wheel != 0 && !tray!.Contains(mouse) && scene != null
+            && context.Ui.HitTest(scene, new Vector2(mouse.X, screenH - mouse.Y)) == null)
+        {
+            p.Zoom(wheel);
+            moved = true;
+        }
+
+        if (!context.Keyboard.Visible)
+        {
+            float step = KeyDegreesPerSecond * Raylib.GetFrameTime();
+            float h = (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0);
+            float v = (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0);
+            if (h != 0 || v != 0)
+            {
+                p.Aim(h * step, v * step);
+                moved = true;
+            }
+        }
+        if (moved) PlaceCamera();
+    }
+
+    void HoldScanWithSpace(PlatformContext context)
+    {
+        if (context.Keyboard.Visible) return;
+        if (Raylib.IsKeyPressed(KeyboardKey.Space) && scanHeld == null)
+        {
+            scanHeld = scene?.Find("BoutonScan")?.Get<Button>();
+            scanHeld?.PointerDown();
+        }
+        else if (scanHeld != null && !Raylib.IsKeyDown(KeyboardKey.Space)) ReleaseScan();
+    }
+
+    void ReleaseScan()
+    {
+        scanHeld?.PointerUp();
+        scanHeld = null;
+    }
+
+    /// <summary>The table and the cards lying on it; inside BeginMode3D.</summary>
+    public void DrawWorld(Camera3D cam)
+    {
+        if (!Active) return;
+        TableDrawing.Table(table!);
+        TableDrawing.Cards(table!, hand!, faces);
+    }
+
+    /// <summary>The tray; after the game's UI.</summary>
+    public void DrawOverlay(int screenW, int screenH)
+    {
+        if (!Active) return;
+        tray!.Layout(screenW, screenH);
+        tray.Draw(hand!, Raylib.GetMousePosition());
+    }
+
+    /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>
+    public bool WantsPointer(Vector2 mouse) => Active && tray!.Contains(mouse);
+
+    public void Dispose()
+    {
+        faces.Dispose();
+        fonts.Dispose();
+    }
+}

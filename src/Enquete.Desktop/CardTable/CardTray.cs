@@ -1,0 +1,117 @@
+using System.Numerics;
+using Enquete.Game.Recognition;
+using Enquete.Platform.Tracking;
+using Raylib_cs;
+
+namespace Enquete.Desktop.CardTable;
+
+/// <summary>
+/// The cards the players hold, laid out in a panel on the left of the screen (the base card takes
+/// two cells); it folds away into a small tab. Screen coordinates are raylib's (top left, y down).
+/// </summary>
+public sealed class CardTray
+{
+    static readonly string[] Hints =
+    [
+        "Clic : montrer / reprendre",
+        "Clic droit : tourner",
+        "Molette : approcher",
+        "Fl\u00e8ches : viser",
+        "Espace : scanner",
+    ];
+
+    static readonly Color Panel = new(18, 20, 30, 228);
+    static readonly Color Frame = new(92, 80, 64, 255);
+    static readonly Color Ink = new(40, 32, 28, 255);
+    static readonly Color Muted = new(170, 160, 140, 255);
+    static readonly Color Seen = new(200, 40, 40, 255);
+    static readonly Color Fading = new(222, 160, 60, 255);
+
+    readonly CardFonts fonts;
+    readonly CardNames cards;
+    readonly int columns;
+    float unit, left, top, cellW, cellH, gap, pad, headerH, hintsH;
+
+    public CardTray(CardFonts fonts, CardNames cards)
+    {
+        this.fonts = fonts;
+        this.cards = cards;
+        columns = cards.Count > 20 ? 5 : 3;
+    }
+
+    public bool Open { get; set; } = true;
+
+    int Rows => (cards.Count + 1 + columns - 1) / columns;
+
+    /// <summary>Fits the tray to the screen; call before hit tests and drawing.</summary>
+    public void Layout(int screenW, int screenH)
+    {
+        unit = MathF.Max(screenH / 720f, 0.5f);
+        cellW = 32 * unit; cellH = 38 * unit; gap = 4 * unit; pad = 8 * unit;
+        headerH = 28 * unit; hintsH = Hints.Length * 15 * unit + 6 * unit;
+        left = 8 * unit;
+        top = MathF.Max(8 * unit, (screenH - PanelHeight) * 0.5f);
+    }
+
+    float PanelWidth => Open ? columns * cellW + (columns - 1) * gap + 2 * pad : 96 * unit;
+    float PanelHeight => Open ? headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad : headerH + pad;
+
+    Rectangle PanelRect => new(left, top, PanelWidth, PanelHeight);
+    Rectangle TabRect => new(left, top, PanelWidth, headerH + pad * 0.5f);
+
+    public bool Contains(Vector2 mouse) => Raylib.CheckCollisionPointRec(mouse, PanelRect);
+
+    /// <summary>The card under the mouse, −1 for the fold tab, −2 for nothing.</summary>
+    public int HitTest(Vector2 mouse)
+    {
+        if (Raylib.CheckCollisionPointRec(mouse, TabRect)) return -1;
+        if (!Open) return -2;
+        for (int k = 0; k < cards.Count; k++)
+            if (Raylib.CheckCollisionPointRec(mouse, CellRect(k))) return k;
+        return -2;
+    }
+
+    Rectangle CellRect(int k)
+    {
+        int cell = k == 0 ? 0 : k + 1;
+        int row = cell / columns, col = cell % columns;
+        float w = k == 0 ? 2 * cellW + gap : cellW;
+        return new Rectangle(left + pad + col * (cellW + gap), top + pad + headerH + row * (cellH + gap), w, cellH);
+    }
+
+    public void Draw(CardHand hand, Vector2 mouse)
+    {
+        Raylib.DrawRectangleRounded(PanelRect, 0.06f, 6, Panel);
+        Raylib.DrawRectangleRoundedLinesEx(PanelRect, 0.06f, 6, MathF.Max(1, unit), Frame);
+        var title = fonts.At(Px(15));
+        Raylib.DrawTextEx(title, Open ? "Cartes \u25c2" : "Cartes \u25b8", new Vector2(left + pad, top + pad * 0.8f), Px(15), 1, Muted);
+        if (!Open) return;
+
+        int hover = HitTest(mouse);
+        var label = fonts.At(Px(14));
+        for (int k = 0; k < cards.Count; k++) DrawCard(hand, k, CellRect(k), label, k == hover);
+
+        var hint = fonts.At(Px(11));
+        float y = top + pad + headerH + Rows * (cellH + gap) + 2 * unit;
+        for (int i = 0; i < Hints.Length; i++)
+            Raylib.DrawTextEx(hint, Hints[i], new Vector2(left + pad, y + i * 15 * unit), Px(11), 0.5f, Muted);
+    }
+
+    void DrawCard(CardHand hand, int k, Rectangle r, Font font, bool hovered)
+    {
+        var state = hand.StateOf(k);
+        string text = cards.Label(k);
+        var paper = CardFaces.Paper(text);
+        if (state == TrackingState.None) paper = new Color(paper.R * 5 / 8, paper.G * 5 / 8, paper.B * 5 / 8, 255);
+        if (hovered) paper = new Color(Math.Min(paper.R + 24, 255), Math.Min(paper.G + 24, 255), Math.Min(paper.B + 24, 255), 255);
+        // a card shown to the camera sits a little higher, as if lifted from the hand
+        if (state == TrackingState.Tracking) r.Y -= 3 * unit;
+        Raylib.DrawRectangleRounded(r, 0.18f, 4, paper);
+        var edge = state switch { TrackingState.Tracking => Seen, TrackingState.Limited => Fading, _ => Ink };
+        Raylib.DrawRectangleRoundedLinesEx(r, 0.18f, 4, state == TrackingState.None ? unit : 2.5f * unit, edge);
+        var size = Raylib.MeasureTextEx(font, text, font.BaseSize, 1);
+        Raylib.DrawTextEx(font, text, new Vector2(r.X + (r.Width - size.X) * 0.5f, r.Y + (r.Height - size.Y) * 0.5f), font.BaseSize, 1, Ink);
+    }
+
+    int Px(float canvasSize) => Math.Max(8, (int)MathF.Round(canvasSize * unit));
+}

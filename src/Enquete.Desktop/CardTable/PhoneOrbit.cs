@@ -1,0 +1,55 @@
+using System.Numerics;
+using Enquete.Platform;
+
+namespace Enquete.Desktop.CardTable;
+
+/// <summary>
+/// The virtual phone held over the table: it circles the base card (heading, height angle,
+/// distance) and can be turned a little on the spot to aim the scan reticle.
+/// </summary>
+public sealed class PhoneOrbit
+{
+    readonly Vector3 target;
+    readonly float minDistance, maxDistance;
+    float heading, elevation, distance, aimHeading, aimPitch;
+
+    public PhoneOrbit(TableLayout table)
+    {
+        target = table.BasePose.Position + new Vector3(0, table.SetHeight * 0.3f, 0);
+        minDistance = table.SetRadius * 0.6f;
+        maxDistance = table.SetRadius * 8f;
+        heading = table.FrontYaw;
+        elevation = 42f;
+        distance = table.SetRadius * 2.2f;
+    }
+
+    /// <summary>Right drag: degrees around the card and up or down.</summary>
+    public void Orbit(float dHeading, float dElevation)
+    {
+        heading += dHeading;
+        elevation = Math.Clamp(elevation + dElevation, 8f, 89f);
+    }
+
+    /// <summary>Wheel: positive notches bring the phone closer.</summary>
+    public void Zoom(float notches) =>
+        distance = Math.Clamp(distance * MathF.Pow(0.88f, notches), minDistance, maxDistance);
+
+    /// <summary>Turning the phone on the spot, to aim at another object of the set.</summary>
+    public void Aim(float dHeading, float dPitch)
+    {
+        aimHeading = Math.Clamp(aimHeading + dHeading, -40f, 40f);
+        aimPitch = Math.Clamp(aimPitch + dPitch, -35f, 35f);
+    }
+
+    public Vector3 Position
+    {
+        get
+        {
+            float h = heading * MathF.PI / 180f, e = elevation * MathF.PI / 180f;
+            return target + distance * new Vector3(MathF.Cos(e) * MathF.Sin(h), MathF.Sin(e), MathF.Cos(e) * MathF.Cos(h));
+        }
+    }
+
+    /// <summary>Looking at the card from where the phone is (heading h, pitch −elevation), plus the aim.</summary>
+    public Quaternion Rotation => Rotations.Euler(Math.Clamp(-elevation + aimPitch, -89f, 89f), heading + aimHeading, 0);
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Enquete.Game.Recognition;
+using Enquete.Platform;
+using Enquete.Platform.Elements;
+using Enquete.Platform.SceneGraph;
+
+namespace Enquete.Desktop.CardTable;
+
+/// <summary>
+/// Where things lie on the card table of one scene: the base card right under the 3D set as the
+/// scene built it (so the set does not jump when the card is shown), the other cards in columns
+/// on the right of the set as the phone first sees it (the tray covers the left), all sized to the set.
+/// </summary>
+public sealed class TableLayout
+{
+    const float CardAspect = 88f / 63f;
+    const int PerColumn = 4;
+
+    TableLayout(CardPose basePose, float setRadius, float setHeight, float frontYaw)
+    {
+        BasePose = basePose;
+        SetRadius = setRadius;
+        SetHeight = setHeight;
+        FrontYaw = frontYaw;
+        CardWidth = setRadius * 0.32f;
+        CardLength = CardWidth * CardAspect;
+    }
+
+    public CardPose BasePose { get; }
+    /// <summary>Horizontal reach of the set from its root (world units).</summary>
+    public float SetRadius { get; }
+    public float SetHeight { get; }
+    /// <summary>The heading (degrees) from which the scene's camera first looked at the set.</summary>
+    public float FrontYaw { get; }
+    public float CardWidth { get; }
+    public float CardLength { get; }
+    public float TableHeight => BasePose.Position.Y;
+
+    /// <summary>Measures the set under <paramref name="root"/> (null: a set-sized default at the origin).</summary>
+    public static TableLayout Measure(SceneObject? root, Camera? camera)
+    {
+        var origin = root?.Position ?? Vector3.Zero;
+        var rotation = root?.Rotation ?? Quaternion.Identity;
+        float radius = 0, height = 0;
+        if (root != null) Reach(root, origin, ref radius, ref height);
+        if (radius <= 0.001f) radius = 0.3f;
+        if (height <= 0.001f) height = radius;
+
+        float yaw = 0;
+        if (camera != null)
+        {
+            var offset = camera.Owner.Position - origin;
+            if (offset.X * offset.X + offset.Z * offset.Z > 1e-6f) yaw = MathF.Atan2(offset.X, offset.Z) * 180f / MathF.PI;
+        }
+        return new TableLayout(new CardPose(origin, rotation), radius, height, yaw);
+    }
+
+    static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height)
+    {
+        if (o.Get<Shape>() != null)
+        {
+            var d = o.Position - origin;
+            var s = o.LossyScale;
+            float half = 0.5f * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Z));
+            radius = MathF.Max(radius, MathF.Sqrt(d.X * d.X + d.Z * d.Z) + half);
+            height = MathF.Max(height, d.Y + 0.5f * MathF.Abs(s.Y));
+        }
+        var children = o.Children;
+        for (int i = 0; i < children.Count; i++) Reach(children[i], origin, ref radius, ref height);
+    }
+
+    /// <summary>The pose of a card put on the table at this spot (spot 0: the base card's place).</summary>
+    public CardPose Place(int card, int spot)
+    {
+        if (spot == 0) return BasePose;
+        int i = spot - 1, col = i / PerColumn, row = i % PerColumn;
+        var facing = Rotations.Euler(0, FrontYaw, 0);
+        float across = SetRadius * 1.1f + CardWidth * (0.6f + col * 1.25f);
+        float ahead = (row - (PerColumn - 1) * 0.5f) * CardLength * 1.15f;
+        var local = new Vector3(across, 0, ahead);
+        return new CardPose(BasePose.Position + Vector3.Transform(local, facing), facing);
+    }
+}
