@@ -14,7 +14,7 @@ public static class LoadingProgress
     /// <summary>The fill as a whole percentage, halves rounded up ("50%").</summary>
     public static string Percent(float fraction)
     {
-        int whole = (int)Math.Round(Math.Clamp(fraction, 0f, 1f) * 100.0, MidpointRounding.AwayFromZero);
+        int whole = (int)MathF.Round(Math.Clamp(fraction, 0f, 1f) * 100f, MidpointRounding.AwayFromZero);
         return Percents[whole];
     }
 
