@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace Enquete.Desktop.CardTable;
 
 /// <summary>
-/// The cards the players hold, laid out in a panel on the left of the screen (the base card takes
-/// two cells); it folds away into a small tab. Screen coordinates are raylib's (top left, y down).
+/// The cards the players hold, laid out in a panel on the left of the screen, between the play
+/// HUD's top and bottom rows (the base card takes two cells); it folds away into a small tab.
+/// Sizes follow the canvas scale; screen coordinates are raylib's (top left, y down).
 /// </summary>
 public sealed class CardTray
 {
@@ -36,7 +37,7 @@ public sealed class CardTray
     {
         this.fonts = fonts;
         this.cards = cards;
-        columns = cards.Count > 20 ? 5 : 3;
+        columns = cards.Count > 20 ? 6 : 3;
     }
 
     public bool Open { get; set; } = true;
@@ -46,11 +47,13 @@ public sealed class CardTray
     /// <summary>Fits the tray to the screen; call before hit tests and drawing.</summary>
     public void Layout(int screenW, int screenH)
     {
-        unit = MathF.Max(screenH / 720f, 0.5f);
-        cellW = 32 * unit; cellH = 38 * unit; gap = 4 * unit; pad = 8 * unit;
-        headerH = 28 * unit; hintsH = Hints.Length * 15 * unit + 6 * unit;
+        unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
+        cellW = 30 * unit; cellH = 34 * unit; gap = 4 * unit; pad = 8 * unit;
+        headerH = 26 * unit; hintsH = Hints.Length * 14 * unit + 4 * unit;
         left = 8 * unit;
-        top = MathF.Max(8 * unit, (screenH - PanelHeight) * 0.5f);
+        // the band left free by the HUD: below the examination gauge, above the search buttons
+        float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
+        top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - PanelHeight) * 0.5f);
     }
 
     float PanelWidth => Open ? columns * cellW + (columns - 1) * gap + 2 * pad : 96 * unit;
@@ -94,7 +97,7 @@ public sealed class CardTray
         var hint = fonts.At(Px(11));
         float y = top + pad + headerH + Rows * (cellH + gap) + 2 * unit;
         for (int i = 0; i < Hints.Length; i++)
-            Raylib.DrawTextEx(hint, Hints[i], new Vector2(left + pad, y + i * 15 * unit), Px(11), 0.5f, Muted);
+            Raylib.DrawTextEx(hint, Hints[i], new Vector2(left + pad, y + i * 14 * unit), Px(11), 0.5f, Muted);
     }
 
     void DrawCard(CardHand hand, int k, Rectangle r, Font font, bool hovered)
