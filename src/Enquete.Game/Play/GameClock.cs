@@ -1,0 +1,89 @@
+using Enquete.Platform.Devices;
+using Enquete.Platform.Text;
+
+namespace Enquete.Game.Play;
+
+/// <summary>
+/// The countdown against the wall clock and its pause while the options menu is open. Wall-clock
+/// time keeps running in the background; only the options menu gives the time back.
+/// </summary>
+public sealed class GameClock
+{
+    readonly SceneLookup timer = new("Timer");
+    int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
+    string text = "";
+
+    /// <summary>The clock text of the last running frame ("mm:ss").</summary>
+    public string Text => text;
+
+    /// <summary>Scene start: the screen stays on and the deadline is set.</summary>
+    public static void Begin(PlatformContext context, ref DateTime timerEnd, double minutes)
+    {
+        context.Device.SleepTimeout = Device.SleepNever;
+        timerEnd = context.Clock.Now.AddMinutes(minutes);
+    }
+
+    /// <summary>
+    /// While the game runs: shows the time left on the "Timer" label and on the second clock (the phone's
+    /// label or the bomb's 3D text), or ends the game with the time-out prompt; the score is the whole
+    /// seconds left.
+    /// </summary>
+    public void Countdown(PlatformContext context, DateTime timerEnd, ref bool gameOver, ref int score,
+        SceneObject? timeOutPrompt, Label? phoneClock, Text3D? bombClock)
+    {
+        if (gameOver) return;
+        var span = timerEnd - context.Clock.Now;
+        if (timerEnd > context.Clock.Now)
+        {
+            ShowTime(span);
+            SetTimerLabel(context, text);
+            if (phoneClock != null) phoneClock.Text = text;
+            if (bombClock != null) bombClock.Text = text;
+        }
+        else
+        {
+            gameOver = true;
+            SetTimerLabel(context, "");
+            if (phoneClock != null) phoneClock.Text = "";
+            if (bombClock != null) bombClock.Text = "BOOM";
+            DisplayPanel.Open(timeOutPrompt, PlayTexts.TimeOutPrompt);
+        }
+        score = span.Hours * 3600 + span.Minutes * 60 + span.Seconds;
+    }
+
+    void ShowTime(TimeSpan span)
+    {
+        // whole minutes, hours included: the very instant the countdown starts reads 60:00, not 00:00
+        int minutes = span.Hours * 60 + span.Minutes, seconds = span.Seconds;
+        if (minutes == shownMinutes && seconds == shownSeconds) return;
+        shownMinutes = minutes;
+        shownSeconds = seconds;
+        text = TextCulture.TwoDigits(minutes) + ":" + TextCulture.TwoDigits(seconds);
+    }
+
+    void SetTimerLabel(PlatformContext context, string value)
+    {
+        if (timer.Find(context)?.Label is { } label) label.Text = value;
+    }
+
+    /// <summary>
+    /// Measures how long the options menu stays open, from the first frame it is seen open to the
+    /// first frame it is seen closed, and moves the deadline back by that much.
+    /// </summary>
+    public static void CompensatePause(PlatformContext context, SceneObject? options, ref bool paused,
+        ref DateTime pauseBegin, ref DateTime pauseEnd, ref DateTime timerEnd)
+    {
+        bool open = options != null && options.ActiveInHierarchy;
+        if (open && !paused)
+        {
+            pauseBegin = context.Clock.Now;
+            paused = true;
+        }
+        if (!open && paused)
+        {
+            pauseEnd = context.Clock.Now;
+            timerEnd += pauseEnd - pauseBegin;
+            paused = false;
+        }
+    }
+}

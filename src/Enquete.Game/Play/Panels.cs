@@ -1,0 +1,28 @@
+using Enquete.Platform.Keyboard;
+
+namespace Enquete.Game.Play;
+
+/// <summary>What the panel buttons do: the display panel, the evidence-board menu and the search keyboard.</summary>
+public static class Panels
+{
+    /// <summary>Shows or hides the display panel; the object closed with it (the phone, a guidance overlay) always closes.</summary>
+    public static void ShowPanel(SceneObject? panel, bool choice, SceneObject? closedWithIt)
+    {
+        panel?.SetActive(choice);
+        closedWithIt?.SetActive(false);
+    }
+
+    /// <summary>
+    /// Opens or closes the board menu; opening scrolls back to the top. The scroll bar is looked up
+    /// among the active objects, so closing the menu hides it and the reset is skipped.
+    /// </summary>
+    public static void BoardMenu(PlatformContext context, SceneObject? menu, bool choice, bool resetScroll = true)
+    {
+        menu?.SetActive(choice);
+        if (!resetScroll) return;
+        if (context.Find("ScrollbarIndice")?.Get<Scrollbar>() is { } bar) bar.Value = 1;
+    }
+
+    /// <summary>A new, empty search keyboard; the one kept before is forgotten.</summary>
+    public static KeyboardHandle OpenKeyboard(PlatformContext context) => context.Keyboard.Open("");
+}

@@ -1,0 +1,20 @@
+namespace Enquete.Game.Play;
+
+/// <summary>The texts the play core writes itself, whatever the scenario.</summary>
+public static class PlayTexts
+{
+    public const string CounterPrefix = "Preuves Obtenues:     <size=44>";
+    public const string CounterSuffix = "</size>";
+
+    /// <summary>The question asked when the countdown runs out (answered by <c>btnChoiceEndGame</c>).</summary>
+    public const string TimeOutPrompt =
+        "<b>ATTENTION</b>\n\n<Size=32>Le temps est dépassé... Voulez-vous arrêter  l\u2019enquête\u00A0et voir la solution?</size>";
+
+    public const string LostLine = "<size=80><b>GAME OVER</b></size>\nSCORE: ";
+    public const string WonLine = "<size=80><b>BRAVO</b></size>\nSCORE: ";
+    public const string RankSeparator = "     RANG: ";
+
+    /// <summary>What the validation leaves in the display panel when no association holds.</summary>
+    public const string NoAssociation =
+        "<size=42><b>AUCUNE CORRESPONDANCE\n</b></size>\n\n<size=25>\nVotre association de carte(s) est fausse ou incomplète.\nSoyez plus précis et faites attention à l'orthographe.</size>";
+}
