@@ -1,7 +1,129 @@
+using System.Reflection;
+using Enquete.Game.Play;
+using Enquete.Game.Recognition;
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
+using Enquete.Game.Shell;
+using Enquete.Platform.Tracking;
+
 namespace Enquete.Game.Scenes;
 
-/// <summary>The four play scenes. (Placeholder until the play core is built.)</summary>
+/// <summary>
+/// The four play scenes: the shared layout, then the scene's play script bound to it, the card
+/// detector (camera) or the touch rotation of the 3D set (no camera), the scene shell, and the buttons.
+/// </summary>
 public static class PlaySceneBuilder
 {
-    public static IEnumerable<float> Build(Scene scene, PlaySceneKind kind) => ShowcaseScene.Build(scene);
+    const float LayoutShare = 0.8f;
+
+    public static IEnumerable<float> Build(Scene scene, PlaySceneKind kind)
+    {
+        var layout = new PlayLayout(scene, kind);
+        foreach (var fraction in PlayLayoutBuilder.Build(layout)) yield return fraction * LayoutShare;
+
+        var game = scene.AddRoot(new SceneObject("ScriptJeu"));
+        var detector = AddCardReading(layout);
+        var script = AddPlayScript(game, kind);
+        BindFields(script, layout, detector);
+        yield return 0.9f;
+
+        var shell = game.Add(new ScriptScene
+        {
+            Option = layout.MenuOptions,
+            YouWantContinue = layout.YouWantContinue,
+            loadingScreen = layout.LoadingScreen,
+        });
+        BindButtons(layout, script, shell);
+        yield return 1f;
+    }
+
+    static SceneScript AddPlayScript(SceneObject game, PlaySceneKind kind) => kind switch
+    {
+        PlaySceneKind.Enquete1 => game.Add(new ScriptEnquete1()),
+        PlaySceneKind.Enquete1NoAR => game.Add(new ScriptEnquete1NoAR()),
+        PlaySceneKind.Tutorial => game.Add(new ScriptTutorial()),
+        _ => game.Add(new ScriptTutorialNoAR()),
+    };
+
+    /// <summary>With the camera the detector sits on the tracking origin and anchors the set; without, a finger turns the set.</summary>
+    static CardDetector? AddCardReading(PlayLayout layout)
+    {
+        if (!layout.Camera)
+        {
+            layout.SceneRoot.Add(new Move3DObject());
+            return null;
+        }
+        var origin = layout.TrackingOrigin ?? layout.Scene.AddRoot(new SceneObject("XROrigin"));
+        // the detector finds its manager on its own object when it wakes
+        origin.Add(new TrackedImageManager());
+        return layout.Investigation
+            ? origin.Add(new TrackedImageExtendedInfoManagerEnquete1 { SceneEnquete1 = layout.SceneRoot })
+            : origin.Add(new TrackedImageExtendedInfoManagerTutorial { SceneTuto = layout.SceneRoot });
+    }
+
+    /// <summary>
+    /// Every public field of the play script takes the layout's object of the same name; the camera,
+    /// the detector and the crime scene have names of their own.
+    /// </summary>
+    static void BindFields(SceneScript script, PlayLayout layout, CardDetector? detector)
+    {
+        foreach (var field in script.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            object? value = field.Name switch
+            {
+                "arCamera" => layout.MainCamera,
+                "Detection" => detector,
+                "SceneDeCrime" => layout.SceneRoot,
+                _ => typeof(PlayLayout).GetProperty(field.Name)?.GetValue(layout),
+            };
+            if (value != null && field.FieldType.IsInstanceOfType(value)) field.SetValue(script, value);
+        }
+    }
+
+    static void BindButtons(PlayLayout layout, SceneScript script, ScriptScene shell)
+    {
+        var play = (IPlayButtons)script;
+        if (script is IScanButton scan)
+        {
+            var button = layout.Button("BoutonScan");
+            button.AddPointerDownListener(scan.BtnScanDown);
+            button.AddPointerUpListener(scan.BtnScanUp);
+        }
+        if (script is IValidationButton validation) layout.Button("BoutonValider").AddClickListener(validation.ValidateTheNewCard);
+        layout.Button("BoutonRecherche").AddClickListener(play.OpenKeyBoard);
+        layout.Button("BoutonAide").AddClickListener(play.HowWin);
+        layout.Button("BoutonPreuves").AddClickListener(() => play.BtnIndiceMenu(true));
+        layout.Button("FermerPreuves").AddClickListener(() => play.BtnIndiceMenu(false));
+        layout.Button("OuvrirPanneau").AddClickListener(() => play.BtnPanneauAffichage(true));
+        layout.Button("FermerPanneau").AddClickListener(() => play.BtnPanneauAffichage(false));
+        layout.Button("BoutonOui").AddClickListener(() => play.btnChoiceEndGame(true));
+        layout.Button("BoutonNon").AddClickListener(() => play.btnChoiceEndGame(false));
+        if (script is IPhoneButtons phone) BindPhone(layout, phone);
+
+        int menu = layout.Camera ? SceneCatalog.ScenePrincipal : SceneCatalog.ScenePrincipalNoAR;
+        layout.Button("BoutonOptions").AddClickListener(shell.BtnOption);
+        layout.Button("FermerOptions").AddClickListener(shell.BtnOption);
+        layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));
+        layout.Button("BoutonContinuer").AddClickListener(() => shell.BtnReturnBegin(false));
+        layout.Button("BoutonQuitterPartie").AddClickListener(() => shell.BtnChangementScene(menu));
+    }
+
+    /// <summary>The keypad and the questionnaire, where the layout has them.</summary>
+    static void BindPhone(PlayLayout layout, IPhoneButtons phone)
+    {
+        for (int d = 0; d <= 9; d++)
+        {
+            int digit = d;
+            Optional(layout, "ButtonTel" + d)?.AddClickListener(() => phone.BtnTelephone(digit));
+        }
+        Optional(layout, "BoutonTelC")?.AddClickListener(phone.BtnTelephoneC);
+        Optional(layout, "BoutonTelOK")?.AddClickListener(phone.BtnTelephoneOK);
+        for (int a = 1; a <= 3; a++)
+        {
+            int answer = a;
+            Optional(layout, "AnswerQuestion" + a)?.AddClickListener(() => phone.ButtonAnswer(answer));
+        }
+    }
+
+    static Button? Optional(PlayLayout layout, string name) => layout.Scene.FindAny(name)?.Get<Button>();
 }

@@ -5,7 +5,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 with the camera: cards are recognised, objects and card sets are scanned.</summary>
-public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play
+public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButtons, IScanButton, IPhoneButtons
 {
     public const int Slots = 57;
     static readonly bool[] NoFlags = new bool[Slots];

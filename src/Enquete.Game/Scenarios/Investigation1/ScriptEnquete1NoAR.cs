@@ -4,7 +4,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 without the camera: objects are touched on screen, card sets chosen on the board.</summary>
-public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play
+public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlayButtons, IValidationButton, IPhoneButtons
 {
     public const int Slots = 57;
     /// <summary>The accusation and the locked phone open prompts of their own.</summary>

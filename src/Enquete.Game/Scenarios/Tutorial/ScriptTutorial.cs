@@ -5,7 +5,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial with the camera, led by guidance overlays from the base card to the first bomb part.</summary>
-public sealed class ScriptTutorial : SceneScript, ITutorialPlay
+public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, IScanButton
 {
     public const int Slots = 13;
     static readonly bool[] NoFlags = new bool[11];

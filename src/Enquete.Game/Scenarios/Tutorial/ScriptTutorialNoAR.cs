@@ -4,7 +4,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial without the camera: the gift and the bomb's parts are touched, cards associated on the board.</summary>
-public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay
+public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButtons, IValidationButton
 {
     public const int Slots = 13;
     /// <summary>The wire cut opens its own prompt.</summary>

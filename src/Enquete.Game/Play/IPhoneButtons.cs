@@ -1,0 +1,10 @@
+namespace Enquete.Game.Play;
+
+/// <summary>The phone keypad and the questionnaire's answers of investigation 1.</summary>
+public interface IPhoneButtons
+{
+    void BtnTelephone(int digit);
+    void BtnTelephoneC();
+    void BtnTelephoneOK();
+    void ButtonAnswer(int answer);
+}

@@ -1,0 +1,11 @@
+namespace Enquete.Game.Play;
+
+/// <summary>The buttons every play scene binds to its play script.</summary>
+public interface IPlayButtons
+{
+    void OpenKeyBoard();
+    void HowWin();
+    void BtnIndiceMenu(bool Choice);
+    void BtnPanneauAffichage(bool Choice);
+    void btnChoiceEndGame(bool Choice);
+}

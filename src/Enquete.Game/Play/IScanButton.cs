@@ -1,0 +1,8 @@
+namespace Enquete.Game.Play;
+
+/// <summary>The scan button of camera play: held down to scan.</summary>
+public interface IScanButton
+{
+    void BtnScanDown();
+    void BtnScanUp();
+}
