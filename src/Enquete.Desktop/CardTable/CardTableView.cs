@@ -79,7 +79,7 @@ public sealed class CardTableView : IDisposable
         }
         camera = scene.MainCamera;
         table = TableLayout.Measure(SetRoot(scene), camera);
-        phone = new PhoneOrbit(table);
+        phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, table.Place);
         tray = new CardTray(fonts, cards);
         PlaceCamera();

@@ -9,11 +9,14 @@ namespace Enquete.Desktop.CardTable;
 /// </summary>
 public sealed class PhoneOrbit
 {
+    const float MinElevation = 8f, MaxElevation = 89f;
+
     readonly Vector3 target;
     readonly float minDistance, maxDistance;
     float heading, elevation, distance, aimHeading, aimPitch;
 
-    public PhoneOrbit(TableLayout table)
+    /// <param name="eye">Where the scene holds its camera at first: the phone starts there if it looks down on the table.</param>
+    public PhoneOrbit(TableLayout table, Vector3? eye)
     {
         target = table.BasePose.Position + new Vector3(0, table.SetHeight * 0.3f, 0);
         minDistance = table.SetRadius * 0.6f;
@@ -21,13 +24,20 @@ public sealed class PhoneOrbit
         heading = table.FrontYaw;
         elevation = 42f;
         distance = table.SetRadius * 2.2f;
+        var offset = (eye ?? target) - target;
+        float length = offset.Length();
+        if (length > 1e-4f && offset.Y > 0)
+        {
+            distance = Math.Clamp(length, minDistance, maxDistance);
+            elevation = Math.Clamp(MathF.Asin(offset.Y / length) * 180f / MathF.PI, MinElevation, MaxElevation);
+        }
     }
 
     /// <summary>Right drag: degrees around the card and up or down.</summary>
     public void Orbit(float dHeading, float dElevation)
     {
         heading += dHeading;
-        elevation = Math.Clamp(elevation + dElevation, 8f, 89f);
+        elevation = Math.Clamp(elevation + dElevation, MinElevation, MaxElevation);
     }
 
     /// <summary>Wheel: positive notches bring the phone closer.</summary>
