@@ -1,0 +1,129 @@
+using Enquete.Game.Play;
+
+namespace Enquete.Tests.Play;
+
+public class GameClockTests
+{
+    const string TimeOut =
+        "<b>ATTENTION</b>\n\n<Size=32>Le temps est dépassé... Voulez-vous arrêter  l\u2019enquête\u00A0et voir la solution?</size>";
+
+    [Fact]
+    public void The_first_frame_shows_59_59_on_both_clocks_and_keeps_the_screen_on()
+    {
+        var rig = Rigs.Enquete1();
+        rig.Frame();
+        Assert.Equal("59:59", rig.LabelOf("Timer").Text);
+        Assert.Equal("59:59", rig.LabelOf("TimerPhone").Text);
+        Assert.Equal(3599, rig.Field<int>("Score"));
+        Assert.Equal("Sherlock Holmes", rig.Field<string>("Rank"));
+        Assert.Equal(Enquete.Platform.Devices.Device.SleepNever, rig.Context.Device.SleepTimeout);
+    }
+
+    [Fact]
+    public void The_very_instant_of_the_start_reads_a_full_hour()
+    {
+        var rig = Rigs.Enquete1NoAR();
+        rig.Engine.Frame(1 / 60f);
+        Assert.Equal("60:00", rig.LabelOf("Timer").Text);
+        Assert.Equal(3600, rig.Field<int>("Score"));
+    }
+
+    [Fact]
+    public void Time_spent_in_the_options_menu_is_given_back_and_pauses_add_up()
+    {
+        var rig = Rigs.Enquete1NoAR();
+        rig.Frame();
+        Pause(rig, 90);
+        Assert.Equal("59:59", rig.LabelOf("Timer").Text);
+        rig.Clock.Advance(10);
+        rig.Frame();
+        Pause(rig, 200);
+        // ten seconds and a few frames of play
+        Assert.Equal("59:49", rig.LabelOf("Timer").Text);
+        Assert.Equal(3589, rig.Field<int>("Score"));
+    }
+
+    static void Pause(IPlayRig rig, double seconds)
+    {
+        var options = rig.Object("MenuOptions");
+        options.SetActive(true);
+        rig.Frame();
+        rig.Clock.Advance(seconds);
+        options.SetActive(false);
+        rig.Frame();
+        // the deadline moves in the frame that sees the menu closed; the clock shows it from the next
+        rig.Frame();
+    }
+
+    [Fact]
+    public void When_the_time_is_up_the_game_ends_on_the_prompt_with_nothing_left()
+    {
+        var rig = Rigs.Enquete1();
+        rig.Frame();
+        rig.Clock.Advance(3600);
+        rig.Frame();
+        Assert.True(rig.Field<bool>("GameOver"));
+        Assert.True(rig.Active("MenuAskForGoodEnd"));
+        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
+        Assert.Equal("", rig.LabelOf("Timer").Text);
+        Assert.Equal("", rig.LabelOf("TimerPhone").Text);
+        Assert.Equal(0, rig.Field<int>("Score"));
+        Assert.Equal("T'es mauvais Jack!", rig.Field<string>("Rank"));
+
+        // the clock is frozen: closing the options later does not restart it
+        rig.Set("Bonus", 300);
+        rig.Object("ScoreMenu").SetActive(true);
+        rig.Frame();
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf("TextScore").Text);
+    }
+
+    [Fact]
+    public void The_tutorial_clock_waits_for_the_gift_and_its_bomb_goes_boom()
+    {
+        var rig = Rigs.Tutorial();
+        rig.Frame();
+        Assert.Equal("", rig.LabelOf("Timer").Text);
+        Assert.Equal(0, rig.Field<int>("Score"));
+
+        rig.Set("GameOver", false);
+        rig.Frame();
+        Assert.Equal("14:59", rig.Script.TimerBomb!.Text);
+        Assert.Equal("14:59", rig.LabelOf("Timer").Text);
+        rig.Clock.Advance(15 * 60);
+        rig.Frame();
+        Assert.Equal("BOOM", rig.Script.TimerBomb.Text);
+        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
+    }
+
+    [Theory]
+    [InlineData(true, 1200, 300, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 1470     RANG: Sherlock Holmes")]
+    [InlineData(true, 20, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: -10     RANG: Amateur")]
+    [InlineData(false, 1200, 300, 0, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: Sherlock Holmes")]
+    public void The_investigation_end_line_follows_the_verdict(bool goodEnd, int left, int bonus, int malus, string line)
+    {
+        var rig = Rigs.Enquete1NoAR();
+        rig.Set("GameOver", true);
+        rig.Set("GoodEnd", goodEnd);
+        rig.Set("Score", left);
+        rig.Set("Bonus", bonus);
+        rig.Set("Malus", malus);
+        rig.Object("ScoreMenu").SetActive(true);
+        rig.Frame();
+        Assert.Equal(line, rig.LabelOf("TextScore").Text);
+    }
+
+    [Theory]
+    [InlineData(60, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 60     RANG: T'es mauvais Jack!")]
+    [InlineData(30, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
+    [InlineData(450, 0, "<size=80><b>BRAVO</b></size>\nSCORE: 450     RANG: Inspecteur")]
+    public void The_tutorial_end_line_shows_the_seconds_left_and_wins_above_the_malus(int left, int malus, string line)
+    {
+        var rig = Rigs.TutorialNoAR();
+        rig.Set("Score", left);
+        rig.Set("Malus", malus);
+        rig.Script.btnChoiceEndGame(true);
+        rig.Frame();
+        Assert.Equal(line, rig.LabelOf("TextScore").Text);
+        Assert.Equal(left > malus, rig.LabelOf("PanneauDAffichage").Text.Contains("fabricant"));
+    }
+}

@@ -1,0 +1,165 @@
+using System.Reflection;
+using Enquete.Game.Play;
+using Enquete.Game.Recognition;
+using Enquete.Platform.Physics;
+using Enquete.Platform.Timing;
+
+namespace Enquete.Tests.Play;
+
+/// <summary>
+/// A small play scene around one play script: the HUD and panels it reads, a board template, a
+/// camera looking down −Z at two examinable boxes, and the objects bound to the script's public
+/// fields by name. Each frame steps the wall clock by the frame's duration, as the headless runner does.
+/// </summary>
+public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
+{
+    public const string Target = "Cible", Other = "Autre";
+
+    readonly Dictionary<string, object> bound = new();
+
+    public PlayRig(TScript script)
+    {
+        Script = script;
+        Context = new PlatformContext(Clock);
+        Engine = new Engine(Context);
+        Scene = new Scene(typeof(TScript).Name, 9);
+        BuildCanvas();
+        Build3D();
+        var game = Scene.AddRoot(new SceneObject("ScriptJeu"));
+        if (typeof(TScript).GetField("Detection")?.FieldType is { } detector)
+            bound["Detection"] = game.Add((CardDetector)Activator.CreateInstance(detector)!);
+        game.Add(script);
+        foreach (var field in typeof(TScript).GetFields(BindingFlags.Public | BindingFlags.Instance))
+            if (bound.TryGetValue(field.Name, out var value) && field.FieldType.IsInstanceOfType(value)) field.SetValue(script, value);
+        Engine.Activate(Scene);
+    }
+
+    public SimulatedWallClock Clock { get; } = new();
+    public PlatformContext Context { get; }
+    public Engine Engine { get; }
+    public Scene Scene { get; }
+    public TScript Script { get; }
+
+    public SceneObject Object(string name) => Scene.FindAny(name) ?? throw new InvalidOperationException(name);
+    public Label LabelOf(string name) => Object(name).Label!;
+    public bool Active(string name) => Object(name).ActiveInHierarchy;
+    public bool[] Flags => (bool[])Bound("Detection").GetType().GetFields().First(f => f.FieldType == typeof(bool[])).GetValue(Bound("Detection"))!;
+    object Bound(string name) => bound[name];
+
+    /// <summary>The script's board, as its rules reach it.</summary>
+    public EvidenceBoard Board => (EvidenceBoard)Info("board").GetValue(Script)!;
+
+    public T Field<T>(string name) => (T)Info(name).GetValue(Script)!;
+    public void Set(string name, object value) => Info(name).SetValue(Script, value);
+    static FieldInfo Info(string name) =>
+        typeof(TScript).GetField(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+        ?? throw new InvalidOperationException(name);
+
+    public void Frame() => Frame(1 / 60f);
+
+    public void Frame(float dt)
+    {
+        Clock.Advance(dt);
+        Engine.Frame(dt);
+    }
+
+    public void Frames(int n, float dt)
+    {
+        for (int i = 0; i < n; i++) Frame(dt);
+    }
+
+    public void Frames(int n) => Frames(n, 1 / 60f);
+
+    /// <summary>Puts an examinable box at a place of the 3D set; the camera looks at the origin.</summary>
+    public void Place(string name, Vector3 position) => Object(name).LocalPosition = position;
+
+    /// <summary>Where the camera sees an object, in screen pixels.</summary>
+    public Vector2 ScreenPoint(string name)
+    {
+        var p = Scene.MainCamera!.WorldToScreenPoint(Object(name).Position, Context.Display.Size);
+        return new Vector2(p.X, p.Y);
+    }
+
+    public void Touch(Vector2 at) => Context.Input.SetPointer(true, at);
+    public void Lift() => Context.Input.SetPointer(false, default);
+
+    void BuildCanvas()
+    {
+        var canvas = Scene.AddRoot(new SceneObject("Canvas"));
+        canvas.Add(new Canvas());
+        canvas.Add(new RectSize(1280, 720));
+        WithLabel(canvas, "Timer");
+        var panel = WithLabel(canvas, "PanneauDAffichage", active: false);
+        var menu = Node(canvas, "MenuAide", active: false);
+        Node(menu, "ScrollbarIndice").Add(new Scrollbar());
+        Node(menu, "Contenant").Add(new RectSize(100, 100));
+        Bind("TextProgressionHelpTutorial", WithLabel(menu, "TextProgressionHelpTutorial").Label!);
+        Node(menu, "HideHandleSliderHelp");
+        Node(canvas, "NotificationButton");
+        Node(canvas, "MenuOptions", active: false);
+        WithLabel(canvas, "MenuAskForGoodEnd", active: false);
+        var score = Node(canvas, "ScoreMenu", active: false);
+        Bind("TextScore", WithLabel(score, "TextScore").Label!);
+        Bind("TimerPhone", WithLabel(Node(canvas, "Phone", active: false), "TimerPhone").Label!);
+        Node(canvas, "QuestionMenu", active: false);
+        Node(canvas, "YouWantContinue", active: false);
+        Node(canvas, "ScanBegin", active: false).Add(new Image());
+        Bind("ScanPourcentage", Node(canvas, "ScanPourcentage").Add(new Image()));
+        Node(canvas, "TextTrigger").Add(new Image());
+        Node(canvas, "ExaminationSceneCrime").Add(new Slider());
+        Node(canvas, "PourcentageBarreDeProgression").Add(new Image());
+        Node(canvas, "ScanObjectDetected", active: false);
+        var gauges = new SceneObject?[7];
+        var fills = new Image?[7];
+        for (int i = 0; i < 7; i++)
+        {
+            gauges[i] = Node(canvas, "Gauge" + i, active: false);
+            fills[i] = gauges[i]!.Add(new Image());
+        }
+        Bind("ScanNumberObjectDetected", gauges);
+        Bind("ScanNumberObjectAvancement", fills);
+        foreach (var name in new[] { "Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto" }) Node(canvas, name, active: false);
+        Bind("PrefabTutorial", Template());
+        Bind(panel.Name, panel);
+    }
+
+    static SceneObject Template()
+    {
+        var slot = new SceneObject("PrefabTutorial");
+        slot.Add(new Image(new Color32(90, 80, 70, 255)));
+        slot.Add(new Button());
+        slot.AddChild(new SceneObject("Text")).Add(new Label(EvidenceBoard.Hidden));
+        slot.AddChild(new SceneObject("HelpNotification"));
+        slot.AddChild(new SceneObject("HelpSelect"));
+        return slot;
+    }
+
+    void Build3D()
+    {
+        var set = Scene.AddRoot(new SceneObject("Decor"));
+        var eye = set.AddChild(new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, 5) });
+        Bind("arCamera", eye.Add(new Camera()));
+        foreach (var (name, x) in new[] { (Target, 0f), (Other, 3f) })
+            set.AddChild(new SceneObject(name) { LocalPosition = new Vector3(x, 0, 0) }).Add(new BoxCollider());
+        foreach (var name in new[] { "Cachette", "PhoneLight", "Planche", "Bombe", "Gift", "SceneDeCrime" }) Bind(name, set.AddChild(new SceneObject(name)));
+        Bind("TimerBomb", set.AddChild(new SceneObject("BombClock")).Add(new Text3D()));
+    }
+
+    SceneObject Node(SceneObject parent, string name, bool active = true)
+    {
+        var o = parent.AddChild(new SceneObject(name));
+        o.Add(new RectSize(10, 10));
+        o.SetActive(active);
+        Bind(name, o);
+        return o;
+    }
+
+    SceneObject WithLabel(SceneObject parent, string name, bool active = true)
+    {
+        var o = Node(parent, name, active);
+        o.AddChild(new SceneObject("Texte")).Add(new Label());
+        return o;
+    }
+
+    void Bind(string name, object value) => bound[name] = value;
+}

@@ -1,0 +1,117 @@
+using Enquete.Game.Play;
+using Enquete.Game.Scenarios.Investigation1;
+
+namespace Enquete.Tests.Play;
+
+public class ScanControlTests
+{
+    int fired;
+    readonly List<string> effects = new();
+
+    PlayRig<ScriptEnquete1> Rig() => Rigs.Enquete1(Rigs.Book(
+        objects: [new(PlayRig<ScriptEnquete1>.Target, p => { fired++; DisplayPanel.SetText(p.PanneauDAffichage, "cible"); })],
+        cards: [new(p => p.Seen(28) && p.Cards == 1, p => effects.Add("portefeuille"))]));
+
+    static void AwayFromTheReticle(PlayRig<ScriptEnquete1> rig) => rig.Place(PlayRig<ScriptEnquete1>.Target, new Vector3(0, 50, 0));
+
+    [Theory]
+    [InlineData(60, 50)]
+    [InlineData(30, 34)]
+    public void A_held_scan_fires_when_the_progress_reaches_100(int fps, int frames)
+    {
+        var rig = Rig();
+        rig.Script.BtnScanDown();
+        rig.Frames(frames - 1, 1f / fps);
+        Assert.Equal(0, fired);
+        Assert.True(rig.Active("ScanBegin"));
+        rig.Frame(1f / fps);
+        Assert.Equal(1, fired);
+        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.Equal("cible", rig.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal((0, false), (rig.Field<int>("ProgressSearchClue"), rig.Field<bool>("ActifButtonEnquete")));
+        Assert.Equal(new Vector3(50), rig.Object("ScanBegin").LocalScale);
+    }
+
+    [Fact]
+    public void A_released_scan_winds_back_to_zero_and_never_below()
+    {
+        var rig = Rig();
+        rig.Script.BtnScanDown();
+        rig.Frames(11, 1 / 30f);
+        Assert.Equal(33, rig.Field<int>("ProgressSearchClue"));
+        rig.Script.BtnScanUp();
+        var ring = rig.Script.ScanPourcentage!;
+        for (int i = 0; i < 30; i++)
+        {
+            rig.Frame();
+            Assert.InRange(ring.FillAmount, 0f, 0.33f);
+        }
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+        Assert.Equal(0f, ring.FillAmount);
+        Assert.False(rig.Active("ScanBegin"));
+    }
+
+    [Fact]
+    public void Pressing_again_resumes_what_is_left()
+    {
+        var rig = Rig();
+        rig.Script.BtnScanDown();
+        rig.Frames(30);
+        rig.Script.BtnScanUp();
+        rig.Frames(5);
+        rig.Script.BtnScanDown();
+        rig.Frames(24);
+        Assert.Equal(0, fired);
+        rig.Frame();
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void An_object_no_rule_names_holds_the_ring_where_it_is()
+    {
+        var rig = Rig();
+        rig.Script.BtnScanDown();
+        rig.Frames(10);
+        rig.Object(PlayRig<ScriptEnquete1>.Target).Name = "Mur";
+        rig.Frames(20);
+        Assert.Equal(20, rig.Field<int>("ProgressSearchClue"));
+        Assert.Equal(0.2f, rig.Script.ScanPourcentage!.FillAmount);
+    }
+
+    [Fact]
+    public void A_finger_left_on_the_button_after_a_scan_starts_nothing_until_pressed_again()
+    {
+        var rig = Rig();
+        rig.Script.BtnScanDown();
+        rig.Frames(50 + 60);
+        Assert.Equal(1, fired);
+        Assert.False(rig.Active("ScanBegin"));
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+        rig.Script.BtnScanDown();
+        rig.Frames(50);
+        Assert.Equal(2, fired);
+    }
+
+    [Fact]
+    public void With_nothing_hit_the_cards_in_view_are_scanned_and_no_match_winds_back_even_held()
+    {
+        var rig = Rig();
+        AwayFromTheReticle(rig);
+        rig.Flags[28] = true;
+        rig.Script.BtnScanDown();
+        rig.Frames(30);
+        rig.Flags[28] = false;
+        rig.Flags[0] = true;
+        rig.Frames(10);
+        Assert.Equal(40, rig.Field<int>("ProgressSearchClue"));
+        Assert.Equal(1, rig.Field<int>("NumberOfDetectedCard"));
+        Assert.True(rig.Active("ScanObjectDetected"));
+
+        rig.Flags[0] = false;
+        rig.Flags[28] = true;
+        rig.Frames(29);
+        Assert.Empty(effects);
+        rig.Frame();
+        Assert.Equal(["portefeuille"], effects);
+    }
+}

@@ -1,0 +1,84 @@
+using Enquete.Game.Play;
+using Enquete.Game.Scenarios.Investigation1;
+
+namespace Enquete.Tests.Play;
+
+public class TouchExaminationTests
+{
+    const string Target = PlayRig<ScriptEnquete1NoAR>.Target, Other = PlayRig<ScriptEnquete1NoAR>.Other;
+    readonly List<string> examined = new();
+
+    PlayRig<ScriptEnquete1NoAR> Rig() => Rigs.Enquete1NoAR(Rigs.Book(objects:
+    [
+        new(Target, p => examined.Add(Target)),
+        new(Other, p => examined.Add(Other)),
+    ]));
+
+    [Theory]
+    [InlineData(60, 50)]
+    [InlineData(30, 34)]
+    public void A_finger_held_on_an_object_examines_it_and_the_reticle_follows_the_finger(int fps, int frames)
+    {
+        var rig = Rig();
+        var at = rig.ScreenPoint(Target);
+        rig.Touch(at);
+        rig.Frames(frames - 1, 1f / fps);
+        Assert.Empty(examined);
+        Assert.True(rig.Active("ScanBegin"));
+        Assert.Equal(new Vector3(at.X, at.Y, 0), rig.Object("ScanBegin").Position);
+        rig.Frame(1f / fps);
+        Assert.Equal([Target], examined);
+        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+        // the reticle stays until the finger lifts
+        Assert.True(rig.Active("ScanBegin"));
+        rig.Lift();
+        rig.Frames(2);
+        Assert.False(rig.Active("ScanBegin"));
+    }
+
+    [Fact]
+    public void A_frame_of_5_ms_adds_nothing()
+    {
+        var rig = Rig();
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(10, 0.005f);
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+    }
+
+    [Fact]
+    public void Sliding_onto_another_object_keeps_the_progress_and_lifting_resets_it()
+    {
+        var rig = Rig();
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(30);
+        rig.Touch(rig.ScreenPoint(Other));
+        rig.Frames(20);
+        Assert.Equal([Other], examined);
+
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(10);
+        rig.Lift();
+        rig.Frames(2);
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+    }
+
+    [Theory]
+    [InlineData("MenuAide")]
+    [InlineData("MenuOptions")]
+    [InlineData("ScoreMenu")]
+    [InlineData("QuestionMenu")]
+    public void An_open_menu_freezes_the_examination(string menu)
+    {
+        var rig = Rig();
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(10);
+        var reticle = rig.Object("ScanBegin").Position;
+        rig.Object(menu).SetActive(true);
+        rig.Touch(rig.ScreenPoint(Other));
+        rig.Frames(60);
+        Assert.Equal(20, rig.Field<int>("ProgressSearchClue"));
+        Assert.Equal(reticle, rig.Object("ScanBegin").Position);
+        Assert.Empty(examined);
+    }
+}
