@@ -34,6 +34,8 @@ public sealed class PlayLayout
     public Text3D? TimerBomb { get; set; }
 
     // ---- HUD ----
+    /// <summary>The one canvas of the play screen; its children are drawn in hierarchy order.</summary>
+    public SceneObject Canvas { get; set; } = null!;
     public SceneObject Timer { get; set; } = null!;
     public SceneObject ScanBegin { get; set; } = null!;
     public Image ScanPourcentage { get; set; } = null!;

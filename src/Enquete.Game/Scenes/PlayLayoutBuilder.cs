@@ -1,11 +1,42 @@
+using Enquete.Game.Scenes.Sets;
+
 namespace Enquete.Game.Scenes;
 
-/// <summary>Builds the layout shared by the four play scenes. (Placeholder: being written.)</summary>
+/// <summary>
+/// Builds the layout shared by the four play scenes: the 3D stage and set first, then one canvas
+/// whose children are drawn (and take touches) in this order, bottom to top: the HUD, the tutorial's
+/// guidance cards, the evidence board, the end screen, the display panel, the phone, the
+/// questionnaire, the end prompt, the pause menu, the quit prompt and the loading screen.
+/// </summary>
 public static class PlayLayoutBuilder
 {
     /// <summary>Fills <paramref name="layout"/> step by step, yielding the fraction built.</summary>
     public static IEnumerable<float> Build(PlayLayout layout)
     {
+        SetStage.Build(layout, layout.Investigation ? CrimeSceneSet.RootName : BombSet.RootName);
+        yield return 0.05f;
+        var set = layout.Investigation ? CrimeSceneSet.Build(layout) : BombSet.Build(layout);
+        foreach (var f in set) yield return 0.05f + f * 0.5f;
+
+        var canvas = Ui.Canvas(layout.Scene);
+        layout.Canvas = canvas;
+        var hud = PlayLayoutHud.Build(layout, canvas);
+        PlayLayoutScan.Build(layout, hud);
+        if (!layout.Investigation) PlayLayoutGuides.Build(layout, canvas);
+        yield return 0.7f;
+        PlayLayoutBoard.Build(layout, canvas);
+        PlayLayoutPrompts.EndScreen(layout, canvas);
+        PlayLayoutPanels.DisplayPanel(layout, canvas);
+        yield return 0.85f;
+        if (layout.Investigation)
+        {
+            PlayLayoutPhone.Build(layout, canvas);
+            PlayLayoutPanels.Questionnaire(layout, canvas);
+        }
+        PlayLayoutPrompts.EndPrompt(layout, canvas);
+        PlayLayoutPrompts.Options(layout, canvas);
+        PlayLayoutPrompts.QuitPrompt(layout, canvas);
+        PlayLayoutPrompts.LoadingScreen(layout, canvas);
         yield return 1f;
     }
 }

@@ -1,0 +1,96 @@
+using static Enquete.Game.Scenes.PlayLayoutKit;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// The evidence-board menu: a scrolling three-column grid of card slots on the left (the scripts
+/// fill <c>Contenant</c> with slots 127 units apart), the counter, a legend and the buttons on the right.
+/// </summary>
+public static class PlayLayoutBoard
+{
+    public const float SlotSize = 115, ContentWidth = 375, ViewHeight = 508;
+    /// <summary>A face-down card: anything but white, which means found.</summary>
+    public static readonly Color32 HiddenTint = new(176, 160, 128, 255);
+    public static readonly Color32 DiscardedTint = new(200, 200, 200, 255);
+    const float RightX = 232;
+
+    public static void Build(PlayLayout layout, SceneObject canvas)
+    {
+        var menu = Layer(canvas, "MenuAide", 120);
+        var board = Plate(menu, "Tableau", 0, -26, 900, 576);
+        Grid(layout, board);
+        Caption(board, "Titre", T.BoardTitle, RightX, 238, 380, 40, 31, Palette.Brass, FontFace.Serif);
+        Decor(Ui.Panel(board, "Filet", RightX, 212, 300, 2, Outline, ImageStyle.Rectangle));
+        layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
+            T.Counter(layout.Investigation ? 56 : 12), RightX, 164, 390, 64, 24, Palette.Cream);
+        Legend(board, layout.Camera);
+        if (!layout.Camera)
+            Button(board, "BoutonValider", T.Validate, RightX, -160, 330, 68, Tone.Accent, 25);
+        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -226 : -244, 260, 56, Tone.Paper, 24);
+        menu.SetActive(false);
+        layout.MenuAide = menu;
+        layout.PrefabTutorial = SlotTemplate();
+    }
+
+    static void Grid(PlayLayout layout, SceneObject board)
+    {
+        var content = Ui.ScrollView(board, "Grille", -212, -6, 404, ViewHeight, ViewHeight, out var bar, "ScrollbarIndice");
+        content.Name = "Contenant";
+        content.Get<RectSize>()!.Width = ContentWidth;
+        content.LocalPosition = new Vector3(-6, 0, 0);
+        board.FindChild("Grille")!.Get<Image>()!.Tint = Palette.Night.WithAlpha(110);
+        bar.Handle = Palette.Brass;
+        bar.Track = Palette.Night.WithAlpha(220);
+        layout.Contenant = content;
+        // the scripts hide this on boards that fit without scrolling
+        layout.HideHandleSliderHelp = bar.Owner;
+    }
+
+    static void Legend(SceneObject board, bool camera)
+    {
+        float y = 96;
+        Entry(board, ref y, "?", HiddenTint, T.LegendHidden);
+        Entry(board, ref y, "7", Color32.White, camera ? T.LegendFoundCamera : T.LegendFoundNoCamera);
+        Entry(board, ref y, "7", DiscardedTint, T.LegendDiscarded);
+        var badge = Entry(board, ref y, "", Color32.White, T.LegendNew);
+        Dot(badge, "Pastille", 14, 14, 14, Palette.AccentBright);
+        if (camera) return;
+        var chosen = Entry(board, ref y, "7", Color32.White, T.LegendSelected);
+        Frame(chosen, "Cadre", 44);
+    }
+
+    static SceneObject Entry(SceneObject board, ref float y, string mark, Color32 tint, string text)
+    {
+        var card = Decor(Ui.Panel(board, "Legende", RightX - 160, y, 36, 36, tint));
+        card.Get<Image>()!.Radius = 5;
+        if (mark.Length > 0) Caption(card, "Marque", mark, 0, 0, 36, 36, 20, Palette.Ink);
+        Caption(board, "LegendeTexte", text, RightX + 28, y, 330, 40, 18, Palette.Cream, align: TextAlign.Left);
+        y -= 44;
+        return card;
+    }
+
+    static void Frame(SceneObject parent, string name, float size)
+    {
+        var frame = Decor(Ui.Panel(parent, name, 0, 0, size, size, Palette.Brass, ImageStyle.Frame));
+        frame.Get<Image>()!.Radius = 4;
+    }
+
+    /// <summary>
+    /// The slot every board instance is copied from; kept out of the scene. Its label comes first,
+    /// its badge and selection marker are the direct children the board build looks for.
+    /// </summary>
+    public static SceneObject SlotTemplate()
+    {
+        var slot = new SceneObject("PrefabTutorial");
+        slot.Add(new RectSize(SlotSize, SlotSize));
+        slot.Add(new Image(HiddenTint, ImageStyle.Rounded) { Radius = 10, Outline = Palette.Ink.WithAlpha(90) });
+        slot.Add(new Button());
+        Caption(slot, "Texte", "?", 0, 0, SlotSize, SlotSize, 56, Palette.Ink, FontFace.Serif);
+        Frame(slot, "HelpSelect", SlotSize + 8);
+        slot.FindChild("HelpSelect")!.Get<Image>()!.Radius = 6;
+        var badge = Dot(slot, "HelpNotification", 46, 46, 26, Palette.AccentBright);
+        badge.Get<Image>()!.Outline = Palette.Cream;
+        return slot;
+    }
+}

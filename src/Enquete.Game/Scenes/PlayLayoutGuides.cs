@@ -1,0 +1,36 @@
+using static Enquete.Game.Scenes.PlayLayoutKit;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// The tutorial's three guidance cards. They never take a touch, so they can stand over the scene
+/// and beside the buttons they point at.
+/// </summary>
+public static class PlayLayoutGuides
+{
+    public static void Build(PlayLayout layout, SceneObject canvas)
+    {
+        bool camera = layout.Camera;
+        layout.Avancement1Tuto = Card(canvas, "Avancement1Tuto", T.StepOneTitle,
+            camera ? T.StepOneCamera : T.StepOneNoCamera, 0, 186, 640, default);
+        layout.AvancementButtonSearchTuto = camera
+            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -470, 212, 440, Ui.BottomRight)
+            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, 0, 182, 560, Ui.Bottom);
+        layout.Avancement2Tuto = Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
+    }
+
+    static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)
+    {
+        const float h = 116;
+        var card = Ui.Node(canvas, name, x, y, w, h, anchor);
+        Decor(Ui.Panel(card, "Ombre", 6, -8, w, h, ShadowTint));
+        var paper = Decor(Ui.Paper(card, "Feuille", 0, 0, w, h));
+        paper.Get<Image>()!.Outline = Palette.Brass;
+        Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
+        Caption(card, "Titre", title, 12, 36, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
+        Ui.Text(card, "Texte", text, 12, -12, w - 50, 70, 21, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
+        card.SetActive(false);
+        return card;
+    }
+}

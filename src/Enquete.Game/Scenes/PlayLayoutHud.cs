@@ -1,0 +1,77 @@
+using static Enquete.Game.Scenes.PlayLayoutKit;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// The always-visible layer: the clock and the examination gauge along the top edge, options and
+/// message at the top right, search, hint and board along the bottom. Everything is anchored to a
+/// screen edge so that a wider window only spreads the HUD out.
+/// </summary>
+public static class PlayLayoutHud
+{
+    public const float EdgeY = 52, ButtonH = 68;
+
+    public static SceneObject Build(PlayLayout layout, SceneObject canvas)
+    {
+        var hud = Ui.Fill(canvas, "HUD");
+        layout.Timer = Clock(hud, layout.Investigation ? "60:00" : "15:00");
+        ExamGauge(hud, layout.Investigation ? T.ExamInvestigation : T.ExamTutorial);
+
+        var options = IconButton(hud, "BoutonOptions", T.Options, -98, -50, 166, 60, Ui.TopRight);
+        PlayLayoutIcons.Menu(options, -52, 0, 24, Palette.Cream);
+        var message = IconButton(hud, "OuvrirPanneau", T.Message, -284, -50, 186, 60, Ui.TopRight);
+        PlayLayoutIcons.Sheet(message, -64, 0, 28, Palette.Paper, Palette.Ink);
+
+        var search = IconButton(hud, "BoutonRecherche", T.Search, 132, EdgeY, 236, ButtonH, Ui.BottomLeft);
+        PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
+        var help = IconButton(hud, "BoutonAide", T.Help, 370, EdgeY, 196, ButtonH, Ui.BottomLeft);
+        PlayLayoutIcons.Question(help, -62, 0, 34, Palette.Brass);
+        var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
+        PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
+        var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);
+        badge.Get<Image>()!.Outline = Palette.Cream;
+        badge.SetActive(false);
+        layout.NotificationButton = badge;
+
+        if (!layout.Camera && layout.Investigation)
+            Caption(hud, "AideTactile", T.TurnHint, 0, 122, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
+                .Get<RectSize>()!.Anchor = Ui.Bottom;
+        return hud;
+    }
+
+    static SceneObject Clock(SceneObject hud, string start)
+    {
+        var plate = Plate(hud, "Timer", 0, -52, 224, 88, Ui.Top);
+        // the script writes the first label under "Timer": the digits come before the caption
+        Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
+        Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        return plate;
+    }
+
+    static void ExamGauge(SceneObject hud, string caption)
+    {
+        var plate = Plate(hud, "PlaqueExamen", 182, -52, 336, 88, Ui.TopLeft);
+        Caption(plate, "Titre", caption, 0, 20, 310, 28, 21, Palette.Cream);
+        var gauge = Ui.Slider(plate, "ExaminationSceneCrime", 0, -16, 296, 20);
+        gauge.Track = Palette.Night;
+        gauge.Fill = Color32.Clear;
+        var bar = Ui.Panel(gauge.Owner, "PourcentageBarreDeProgression", 0, 0, 296, 20, new Color32(154, 90, 78, 180));
+        var image = bar.Get<Image>()!;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillAmount = 0;
+        image.Radius = 6;
+        image.RaycastTarget = false;
+        gauge.Owner.Add(new PlayLayoutGaugeFill(gauge, image));
+    }
+
+    /// <summary>A HUD button with a pictogram on the left of its caption.</summary>
+    public static SceneObject IconButton(SceneObject hud, string name, string caption, float x, float y, float w, float h, Vector2 anchor)
+    {
+        var o = Button(hud, name, caption, x, y, w, h, Tone.Navy, 24, anchor).Owner;
+        var text = o.FindChild("Texte")!;
+        text.LocalPosition = new Vector3(22, 0, 0);
+        text.Get<RectSize>()!.Width = w - 58;
+        return o;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// The few widgets every part of the play layout is made of: brass-rimmed plates, paper sheets
+/// with a soft shadow, dimmed full-screen layers and buttons whose caption is always their first label.
+/// </summary>
+public static class PlayLayoutKit
+{
+    public static readonly Color32 Outline = Palette.Brass.WithAlpha(200);
+    public static readonly Color32 ShadowTint = new(0, 0, 0, 110);
+
+    /// <summary>A dark navy plate with a brass rim.</summary>
+    public static SceneObject Plate(SceneObject parent, string name, float x, float y, float w, float h,
+        Vector2 anchor = default, Color32? color = null)
+    {
+        var o = Ui.Panel(parent, name, x, y, w, h, color ?? Palette.Navy, ImageStyle.Rounded, anchor);
+        o.Get<Image>()!.Outline = Outline;
+        return o;
+    }
+
+    /// <summary>
+    /// A sheet of aged paper lifted off the table by a shadow; the returned object holds both, so
+    /// that hiding it hides the shadow too.
+    /// </summary>
+    public static SceneObject Sheet(SceneObject parent, string name, float x, float y, float w, float h)
+    {
+        var holder = Ui.Node(parent, name, x, y, w, h);
+        Decor(Ui.Panel(holder, "Ombre", 7, -9, w, h, ShadowTint, ImageStyle.Rounded));
+        var paper = Ui.Paper(holder, "Feuille", 0, 0, w, h);
+        paper.Get<Image>()!.Outline = Palette.InkSoft.WithAlpha(120);
+        return holder;
+    }
+
+    /// <summary>A full-screen layer that dims what lies under it and takes the touches meant for it.</summary>
+    public static SceneObject Layer(SceneObject canvas, string name, byte dim = 150)
+    {
+        var layer = Ui.Fill(canvas, name);
+        layer.Add(new Image(Palette.Night.WithAlpha(dim)));
+        return layer;
+    }
+
+    public enum Tone { Navy, Accent, Paper, Ring }
+
+    /// <summary>A button with its caption as first label (scripts that re-caption or re-tint it read that one).</summary>
+    public static Button Button(SceneObject parent, string name, string caption, float x, float y, float w, float h,
+        Tone tone = Tone.Navy, float textSize = 26, Vector2 anchor = default)
+    {
+        var (fill, ink, style) = tone switch
+        {
+            Tone.Accent => (Palette.Accent, Palette.Cream, ImageStyle.Rounded),
+            Tone.Paper => (Palette.PaperDark, Palette.Ink, ImageStyle.Rounded),
+            Tone.Ring => (Color32.White, Color32.White, ImageStyle.Ring),
+            _ => (Palette.Navy, Palette.Cream, ImageStyle.Rounded),
+        };
+        var o = Ui.Panel(parent, name, x, y, w, h, fill, style, anchor);
+        var image = o.Get<Image>()!;
+        if (tone == Tone.Ring) image.Radius = 3;
+        else image.Outline = Outline;
+        var button = o.Add(new Button());
+        Ui.Text(o, "Texte", caption, 0, 0, w - 14, h, textSize, ink, TextAlign.Center, VerticalAlign.Middle);
+        return button;
+    }
+
+    /// <summary>A purely decorative image: it never takes a touch.</summary>
+    public static SceneObject Decor(SceneObject o)
+    {
+        var image = o.Get<Image>();
+        if (image != null) image.RaycastTarget = false;
+        return o;
+    }
+
+    public static SceneObject Dot(SceneObject parent, string name, float x, float y, float d, Color32 color) =>
+        Decor(Ui.Panel(parent, name, x, y, d, d, color, ImageStyle.Circle));
+
+    /// <summary>A centred caption.</summary>
+    public static Label Caption(SceneObject parent, string name, string text, float x, float y, float w, float h,
+        float size, Color32 color, FontFace face = FontFace.Sans, TextAlign align = TextAlign.Center) =>
+        Ui.Text(parent, name, text, x, y, w, h, size, color, align, VerticalAlign.Middle, face);
+}

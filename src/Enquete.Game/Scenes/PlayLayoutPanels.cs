@@ -1,0 +1,50 @@
+using static Enquete.Game.Scenes.PlayLayoutKit;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>The display panel every discovery is written into, and the final questionnaire.</summary>
+public static class PlayLayoutPanels
+{
+    public const float MessageWidth = 690, MessageViewHeight = 452;
+
+    public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
+    {
+        var panel = Sheet(canvas, "PanneauDAffichage", 0, -14, 780, 552);
+        var content = Ui.ScrollView(panel, "Defilement", 0, 28, 730, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
+        bar.Handle = Palette.InkSoft;
+        bar.Track = Palette.PaperDark.WithAlpha(160);
+        content.Name = "Contenu";
+        content.Get<RectSize>()!.Width = MessageWidth;
+        content.LocalPosition = new Vector3(-8, 0, 0);
+        // the message is the first label under the panel
+        var text = Ui.Fill(content, "Texte");
+        var label = text.Add(new Label("", 25) { Color = Palette.Ink, Face = FontFace.Serif });
+        panel.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
+        Pin(panel, -356, 244);
+        Pin(panel, 356, 244);
+        Button(panel, "FermerPanneau", T.Close, 0, -238, 230, 54, Tone.Navy, 24);
+        panel.SetActive(false);
+        layout.PanneauDAffichage = panel;
+    }
+
+    static void Pin(SceneObject panel, float x, float y)
+    {
+        var pin = Dot(panel, "Punaise", x, y, 20, Palette.Accent);
+        pin.Get<Image>()!.Outline = Palette.Ink.WithAlpha(140);
+        Dot(pin, "Reflet", -3, 3, 6, Palette.Cream.WithAlpha(180));
+    }
+
+    public static void Questionnaire(PlayLayout layout, SceneObject canvas)
+    {
+        var menu = Layer(canvas, "QuestionMenu", 150);
+        var sheet = Sheet(menu, "Questionnaire", 0, -14, 820, 560);
+        Caption(sheet, "Titre", T.Questionnaire, 0, 244, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
+        Ui.Text(sheet, "QuestionnaireText", "", 0, 138, 760, 160, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        for (int k = 1; k <= 3; k++)
+            Button(sheet, "AnswerQuestion" + k, "", 0, 26 - (k - 1) * 84, 580, 68, Tone.Navy, 27);
+        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, 0, -226, 760, 60, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        menu.SetActive(false);
+        layout.QuestionMenu = menu;
+    }
+}

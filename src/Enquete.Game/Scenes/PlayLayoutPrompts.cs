@@ -1,0 +1,75 @@
+using static Enquete.Game.Scenes.PlayLayoutKit;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>The layers that interrupt play: the end prompt, the end screen, the pause menu, the quit prompt and the loading screen.</summary>
+public static class PlayLayoutPrompts
+{
+    public static void EndPrompt(PlayLayout layout, SceneObject canvas)
+    {
+        var prompt = Layer(canvas, "MenuAskForGoodEnd", 160);
+        var sheet = Sheet(prompt, "Feuillet", 0, 0, 720, 470);
+        // the scripts write the question into the first label of the prompt
+        Ui.Text(sheet, "Question", "", 0, 52, 660, 310, 36, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Button(sheet, "BoutonOui", T.Yes, -140, -170, 230, 70, Tone.Accent, 30);
+        Button(sheet, "BoutonNon", T.No, 140, -170, 230, 70, Tone.Navy, 30);
+        prompt.SetActive(false);
+        layout.MenuAskForGoodEnd = prompt;
+    }
+
+    /// <summary>
+    /// The end screen sits under the display panel, so that the explanation of the case can be read
+    /// over it and closed back to the score.
+    /// </summary>
+    public static void EndScreen(PlayLayout layout, SceneObject canvas)
+    {
+        var end = Layer(canvas, "ScoreMenu", 238);
+        Caption(end, "Titre", layout.Investigation ? T.EndInvestigation : T.EndTutorial, 0, 236, 800, 40, 28, Palette.Brass, FontFace.Serif);
+        Decor(Ui.Panel(end, "FiletHaut", 0, 208, 520, 2, Outline, ImageStyle.Rectangle));
+        layout.TextScore = Ui.Text(end, "TextScore", "", 0, 70, 1160, 240, 40, Palette.Cream, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Decor(Ui.Panel(end, "FiletBas", 0, -62, 520, 2, Outline, ImageStyle.Rectangle));
+        Button(end, "BoutonExplication", T.Explanation, 0, -138, 420, 72, Tone.Accent, 27);
+        Button(end, "BoutonRetourMenu", T.BackToMenu, 0, -230, 420, 64, Tone.Navy, 25);
+        end.SetActive(false);
+        layout.ScoreMenu = end;
+    }
+
+    public static void Options(PlayLayout layout, SceneObject canvas)
+    {
+        var menu = Layer(canvas, "MenuOptions", 170);
+        var plate = Plate(menu, "Cadre", 0, 0, 580, 430);
+        Caption(plate, "Titre", T.PauseTitle, 0, 160, 520, 50, 36, Palette.Brass, FontFace.Serif);
+        Decor(Ui.Panel(plate, "Filet", 0, 128, 380, 2, Outline, ImageStyle.Rectangle));
+        Caption(plate, "Note", T.PauseNote, 0, 84, 500, 50, 20, Palette.Cream.WithAlpha(200));
+        Button(plate, "FermerOptions", T.Resume, 0, -10, 380, 70, Tone.Accent, 27);
+        Button(plate, "BoutonMenu", T.BackToMenu, 0, -110, 380, 66, Tone.Paper, 25);
+        menu.SetActive(false);
+        layout.MenuOptions = menu;
+    }
+
+    public static void QuitPrompt(PlayLayout layout, SceneObject canvas)
+    {
+        var prompt = Layer(canvas, "YouWantContinue", 170);
+        var sheet = Sheet(prompt, "Feuillet", 0, 0, 660, 330);
+        Caption(sheet, "Question", T.QuitQuestion, 0, 82, 600, 60, 36, Palette.Ink, FontFace.Serif);
+        Caption(sheet, "Note", T.QuitNote, 0, 30, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
+        Button(sheet, "BoutonContinuer", T.Continue, -150, -90, 260, 68, Tone.Navy, 26);
+        Button(sheet, "BoutonQuitterPartie", T.Quit, 150, -90, 260, 68, Tone.Accent, 26);
+        prompt.SetActive(false);
+        layout.YouWantContinue = prompt;
+    }
+
+    public static void LoadingScreen(PlayLayout layout, SceneObject canvas)
+    {
+        var screen = Layer(canvas, "LoadingScreen", 255);
+        Caption(screen, "Titre", T.Title, 0, 110, 800, 100, 84, Palette.Brass, FontFace.Serif);
+        Caption(screen, "Sous-titre", T.Loading, 0, 20, 600, 40, 26, Palette.Cream);
+        var slider = Ui.Slider(screen, "SliderChargement", 0, -50, 620, 20);
+        slider.Track = Palette.Navy;
+        slider.Fill = Palette.Accent;
+        Caption(screen, "TextPourcentage", "0%", 0, -100, 300, 50, 32, Palette.Cream);
+        screen.SetActive(false);
+        layout.LoadingScreen = screen;
+    }
+}

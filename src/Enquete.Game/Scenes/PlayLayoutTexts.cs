@@ -1,0 +1,65 @@
+namespace Enquete.Game.Scenes;
+
+/// <summary>The fixed French texts of the play screens (the scripts write the changing ones).</summary>
+public static class PlayLayoutTexts
+{
+    public const string Clock = "TEMPS RESTANT";
+    public const string ExamInvestigation = "Examen de la scène";
+    public const string ExamTutorial = "Désamorçage";
+    public const string Options = "OPTIONS";
+    public const string Message = "MESSAGE";
+    public const string Search = "RECHERCHE";
+    public const string Help = "AIDE\n<size=15>-30 points</size>";
+    public const string Board = "PREUVES";
+    public const string Scan = "SCANNER";
+    public const string CardsSeen = "CARTES DÉTECTÉES";
+    public const string Deduction = "Déduction";
+    public const string TurnHint = "Faites glisser pour tourner la scène · gardez le doigt sur un objet pour l'examiner";
+
+    public static string GaugeCaption(int cards) => cards switch
+    {
+        6 => Deduction,
+        1 => "1 carte",
+        _ => cards + " cartes",
+    };
+
+    public const string BoardTitle = "TABLEAU DES PREUVES";
+    public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
+    public const string LegendHidden = "Carte à trouver";
+    public const string LegendFoundCamera = "Trouvée : touchez pour la lire";
+    public const string LegendFoundNoCamera = "Trouvée : touchez pour la choisir";
+    public const string LegendDiscarded = "Défaussée";
+    public const string LegendNew = "Nouvelle carte";
+    public const string LegendSelected = "Choisie pour l'association";
+    public const string Validate = "CHERCHE ET TROUVE";
+    public const string Close = "FERMER";
+
+    public const string PhoneCode = "Code de déverrouillage";
+    public const string Questionnaire = "QUESTIONNAIRE FINAL";
+    public const string FirstAnswerHint = "Choisissez une réponse";
+
+    public const string Yes = "OUI";
+    public const string No = "NON";
+    public const string EndInvestigation = "FIN DE L'ENQUÊTE";
+    public const string EndTutorial = "FIN DU TUTORIEL";
+    public const string Explanation = "LIRE L'EXPLICATION";
+    public const string BackToMenu = "RETOUR AU MENU";
+    public const string PauseTitle = "PAUSE — OPTIONS";
+    public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
+    public const string Resume = "REPRENDRE";
+    public const string QuitQuestion = "Voulez-vous quitter la partie ?";
+    public const string QuitNote = "Votre progression sera perdue.";
+    public const string Continue = "CONTINUER";
+    public const string Quit = "QUITTER";
+    public const string Title = "ENQUÊTE";
+    public const string Loading = "Chargement…";
+
+    public const string StepOneTitle = "POUR COMMENCER";
+    public const string StepOneCamera = "Montrez la carte de base (Tuto0) à la caméra : la scène apparaît dessus.";
+    public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l'observer sous tous les angles.";
+    public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
+    public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu'à ce que le cercle soit plein.";
+    public const string StepSearchNoCamera = "Touchez le cadeau et gardez le doigt dessus jusqu'à ce que le cercle soit plein.";
+    public const string StepBoardTitle = "NOUVELLE CARTE";
+    public const string StepBoard = "Ouvrez le tableau des PREUVES pour voir la carte que vous venez d'obtenir.";
+}

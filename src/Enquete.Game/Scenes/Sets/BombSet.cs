@@ -1,0 +1,66 @@
+using static Enquete.Game.Scenes.Sets.SetKit;
+
+namespace Enquete.Game.Scenes.Sets;
+
+/// <summary>
+/// The tutorial's set: a parlour corner with a pedestal table and a wrapped present on it. Under
+/// the wrapping, the bomb (hidden until the present is opened).
+/// </summary>
+public static class BombSet
+{
+    public const string RootName = "SceneTuto";
+    public const float Size = 2.4f, WallHeight = 1.1f, TableTop = 0.76f;
+    /// <summary>Two metres forty of parlour make thirty centimetres of set.</summary>
+    public const float ModelScale = 0.125f;
+
+    public static IEnumerable<float> Build(PlayLayout layout)
+    {
+        var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, 0.003f, 0), new Vector3(ModelScale));
+        SetRoom.Build(model, Size, Size, WallHeight, Rgb(40, 50, 74));
+        SetRoom.Window(model, 0.35f, 0.66f, -Size * 0.5f, 0.62f, 0.46f);
+        Clock(Group(model, "Pendule", new Vector3(-Size * 0.5f + 0.01f, 0.78f, -0.3f)));
+        yield return 0.4f;
+        Table(Group(model, "Table", Vector3.Zero));
+        Box(model, "Tapis", new(0, 0.004f, 0.1f), new(1.5f, 0.008f, 1.3f), Rgb(110, 36, 40));
+        layout.Gift = Present(Group(model, "Gift", new Vector3(0, TableTop, 0), Turn(0, -18, 0)));
+        yield return 0.7f;
+        var bomb = Group(model, "Bombe", new Vector3(0, TableTop, 0), Turn(0, -18, 0));
+        layout.TimerBomb = BombParts.Build(bomb, ModelScale);
+        bomb.SetActive(false);
+        layout.Bombe = bomb;
+        yield return 1f;
+    }
+
+    static void Table(SceneObject t)
+    {
+        var wood = Rgb(88, 54, 32);
+        Rod(t, "Plateau", new(0, TableTop - 0.025f, 0), 1.1f, 0.05f, wood);
+        Rod(t, "Chant", new(0, TableTop - 0.06f, 0), 1.04f, 0.03f, Rgb(66, 40, 24));
+        Rod(t, "Fut", new(0, TableTop * 0.5f, 0), 0.12f, TableTop - 0.08f, Rgb(66, 40, 24));
+        Rod(t, "Pied", new(0, 0.025f, 0), 0.56f, 0.05f, Rgb(66, 40, 24));
+    }
+
+    static SceneObject Present(SceneObject gift)
+    {
+        var paper = Rgb(150, 28, 40);
+        var ribbon = Rgb(222, 184, 84);
+        BoxShape(gift, new Vector3(0.42f, 0.42f, 0.42f), new Vector3(0, 0.2f, 0));
+        Box(gift, "Boite", new(0, 0.14f, 0), new(0.36f, 0.28f, 0.36f), paper);
+        Box(gift, "Couvercle", new(0, 0.3f, 0), new(0.38f, 0.07f, 0.38f), Rgb(164, 34, 46));
+        Box(gift, "RubanX", new(0, 0.17f, 0), new(0.39f, 0.345f, 0.06f), ribbon);
+        Box(gift, "RubanZ", new(0, 0.17f, 0), new(0.06f, 0.345f, 0.39f), ribbon);
+        Ball(gift, "BoucleG", new(-0.07f, 0.37f, 0), new(0.13f, 0.07f, 0.07f), ribbon);
+        Ball(gift, "BoucleD", new(0.07f, 0.37f, 0), new(0.13f, 0.07f, 0.07f), ribbon);
+        Ball(gift, "Noeud", new(0, 0.36f, 0), new(0.05f, 0.05f, 0.05f), Rgb(200, 160, 64));
+        Box(gift, "Etiquette", new(0.15f, 0.05f, 0.2f), new(0.08f, 0.05f, 0.004f), Rgb(236, 228, 206), Turn(0, 0, 12));
+        return gift;
+    }
+
+    static void Clock(SceneObject clock)
+    {
+        Box(clock, "Caisse", Vector3.Zero, new(0.04f, 0.34f, 0.26f), Rgb(70, 44, 26));
+        Glow(Rod(clock, "Cadran", new(0.025f, 0.05f, 0), 0.18f, 0.01f, Rgb(230, 222, 196), AlongX), 0.2f);
+        Box(clock, "Aiguille", new(0.032f, 0.08f, 0), new(0.004f, 0.07f, 0.01f), Rgb(20, 20, 20));
+        Box(clock, "Aiguille2", new(0.032f, 0.05f, 0.03f), new(0.004f, 0.01f, 0.06f), Rgb(20, 20, 20));
+    }
+}

@@ -1,0 +1,38 @@
+using static Enquete.Game.Scenes.Sets.SetKit;
+
+namespace Enquete.Game.Scenes.Sets;
+
+/// <summary>
+/// The victim's flat: a bedroom with its bed, bedside table, table and chairs, the body lying in
+/// its blood, and every object the players can examine, each under the name the game knows it by.
+/// Modelled life-size, then shrunk to stand on a playing card.
+/// </summary>
+public static class CrimeSceneSet
+{
+    public const string RootName = "SceneDeCrime";
+    public const float Width = 4f, Depth = 3.2f, WallHeight = 1.3f;
+    /// <summary>Four metres of flat make thirty centimetres of set.</summary>
+    public const float ModelScale = 0.075f;
+    /// <summary>The loose board: a row near the front, left of the body.</summary>
+    public const int PlankRow = 13;
+    public const float PlankFrom = -1.5f, PlankTo = -0.7f;
+
+    public static IEnumerable<float> Build(PlayLayout layout)
+    {
+        var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, 0.003f, 0), new Vector3(ModelScale));
+        SetRoom.Build(model, Width, Depth, WallHeight, Rgb(50, 68, 62), new SetRoom.Gap(PlankRow, PlankFrom, PlankTo));
+        SetRoom.Window(model, 0.45f, 0.78f, -Depth * 0.5f, 0.8f, 0.55f);
+        yield return 0.25f;
+        CrimeSceneFurniture.Build(model);
+        yield return 0.5f;
+        CrimeSceneBody.Build(Group(model, "Victime", new Vector3(0, 0, 0.35f)));
+        yield return 0.75f;
+        CrimeSceneEvidence.Build(model);
+        var spot = new Vector3((PlankFrom + PlankTo) * 0.5f, 0, SetRoom.RowZ(Depth, PlankRow));
+        var hide = CrimeSceneHidingPlace.Build(model, spot, PlankTo - PlankFrom);
+        layout.Planche = hide.Plank;
+        layout.Cachette = hide.Hole;
+        layout.PhoneLight = hide.Light;
+        yield return 1f;
+    }
+}
