@@ -1,0 +1,47 @@
+using System.Reflection;
+using Enquete.Game;
+using Enquete.Game.Scenes;
+using Enquete.Game.Shell;
+using Enquete.Platform.Timing;
+using Enquete.Tests.Shell;
+
+namespace Enquete.Tests.Play;
+
+/// <summary>The four play scenes as the game builds them.</summary>
+[Collection(ShellCollection.Name)]
+public class PlaySceneTests
+{
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1, "ScriptEnquete1", 56, "59:59")]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "ScriptEnquete1NoAR", 56, "59:59")]
+    [InlineData(SceneCatalog.SceneTutorial, "ScriptTutorial", 12, null)]
+    [InlineData(SceneCatalog.SceneTutorialNoAR, "ScriptTutorialNoAR", 12, null)]
+    public void A_play_scene_runs_its_script_on_a_full_board_with_every_reference_bound(int index, string script, int cards, string? clock)
+    {
+        var wall = new SimulatedWallClock();
+        var host = new GameHost(wall);
+        host.Start(index);
+        wall.Advance(1 / 60.0);
+        host.Frame(1 / 60f);
+        var scene = host.Scene!;
+
+        var play = FindScript(scene, script);
+        foreach (var field in play.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            Assert.True(field.GetValue(play) != null, field.Name + " is not bound");
+        Assert.NotNull(scene.FindScript<ScriptScene>());
+
+        var container = scene.FindAny("BtnAidePreuve1")!.Parent!;
+        Assert.Equal(cards, container.Children.Count);
+        Assert.Equal("BtnAidePreuve" + cards, container.Children[^1].Name);
+        Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", ((Label)play.GetType().GetField("TextProgressionHelpTutorial")!.GetValue(play)!).Text);
+        // the tutorial's clock waits for the gift to be opened
+        if (clock != null) Assert.Equal(clock, scene.FindAny("Timer")!.Label!.Text);
+    }
+
+    static SceneScript FindScript(Scene scene, string name)
+    {
+        var scripts = new List<SceneScript>();
+        scene.CollectElements(scripts);
+        return Assert.Single(scripts, s => s.GetType().Name == name);
+    }
+}
