@@ -23,10 +23,8 @@ public static class PlayLayoutGuides
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)
     {
         const float h = 116;
-        var card = Ui.Node(canvas, name, x, y, w, h, anchor);
-        Decor(Ui.Panel(card, "Ombre", 6, -8, w, h, ShadowTint));
-        var paper = Decor(Ui.Paper(card, "Feuille", 0, 0, w, h));
-        paper.Get<Image>()!.Outline = Palette.Brass;
+        var card = Decor(Ui.Paper(canvas, name, x, y, w, h, anchor));
+        card.Get<Image>()!.Outline = Palette.Brass;
         Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
         Caption(card, "Titre", title, 12, 36, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
         Ui.Text(card, "Texte", text, 12, -12, w - 50, 70, 21, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);

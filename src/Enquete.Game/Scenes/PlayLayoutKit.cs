@@ -18,18 +18,9 @@ public static class PlayLayoutKit
         return o;
     }
 
-    /// <summary>
-    /// A sheet of aged paper lifted off the table by a shadow; the returned object holds both, so
-    /// that hiding it hides the shadow too.
-    /// </summary>
-    public static SceneObject Sheet(SceneObject parent, string name, float x, float y, float w, float h)
-    {
-        var holder = Ui.Node(parent, name, x, y, w, h);
-        Decor(Ui.Panel(holder, "Ombre", 7, -9, w, h, ShadowTint, ImageStyle.Rounded));
-        var paper = Ui.Paper(holder, "Feuille", 0, 0, w, h);
-        paper.Get<Image>()!.Outline = Palette.InkSoft.WithAlpha(120);
-        return holder;
-    }
+    /// <summary>A sheet of aged paper (the renderer lifts it off the table with its own shadow).</summary>
+    public static SceneObject Sheet(SceneObject parent, string name, float x, float y, float w, float h) =>
+        Ui.Paper(parent, name, x, y, w, h);
 
     /// <summary>A full-screen layer that dims what lies under it and takes the touches meant for it.</summary>
     public static SceneObject Layer(SceneObject canvas, string name, byte dim = 150)

@@ -20,7 +20,8 @@ public static class PlayLayoutPanels
         // the message is the first label under the panel
         var text = Ui.Fill(content, "Texte");
         var label = text.Add(new Label("", 25) { Color = Palette.Ink, Face = FontFace.Serif });
-        panel.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
+        // on the canvas, so that a message written while the panel is closed is fitted before it opens
+        canvas.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
         Pin(panel, -356, 244);
         Pin(panel, 356, 244);
         Button(panel, "FermerPanneau", T.Close, 0, -238, 230, 54, Tone.Navy, 24);
