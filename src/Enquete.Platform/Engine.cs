@@ -107,8 +107,11 @@ public sealed class Engine
         var display = Context.Display;
         float scale = display.CanvasScale;
         canvases.Clear();
-        foreach (var root in scene.Roots)
+        // indexed: a foreach over the read-only list would box its enumerator every frame
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             var canvas = root.Get<Canvas>();
             if (canvas == null) continue;
             root.LocalPosition = new Vector3(display.Size.X * 0.5f, display.Size.Y * 0.5f, 0);

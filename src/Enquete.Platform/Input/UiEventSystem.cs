@@ -37,13 +37,12 @@ public sealed class UiEventSystem
     }
 
     /// <summary>The screen rectangle (pixels, origin bottom left) of a UI object.</summary>
-    public static Rect ScreenRect(SceneObject o)
+    public static Rect ScreenRect(SceneObject o) => RectAround(o.Position, o.Get<RectSize>(), o.LossyScale);
+
+    static Rect RectAround(Vector3 c, RectSize? size, Vector3 lossyScale)
     {
-        var size = o.Get<RectSize>();
-        var c = o.Position;
         if (size == null) return new Rect(c.X, c.Y, c.X, c.Y);
-        var s = o.LossyScale;
-        float hw = size.Width * MathF.Abs(s.X) * 0.5f, hh = size.Height * MathF.Abs(s.Y) * 0.5f;
+        float hw = size.Width * MathF.Abs(lossyScale.X) * 0.5f, hh = size.Height * MathF.Abs(lossyScale.Y) * 0.5f;
         return new Rect(c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
     }
 
@@ -199,11 +198,13 @@ public sealed class UiEventSystem
     {
         SceneObject? best = null;
         int bestSort = int.MinValue;
-        foreach (var root in scene.Roots)
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++) // indexed: no boxed enumerator while a finger is down
         {
+            var root = roots[i];
             var canvas = root.Get<Canvas>();
             if (canvas == null || !root.ActiveSelf) continue;
-            var hit = HitTestTree(root, point, null);
+            var hit = HitTestTree(root, point, null, Matrix4x4.Identity, Vector3.One);
             if (hit != null && canvas.SortOrder >= bestSort)
             {
                 best = hit;
@@ -213,18 +214,21 @@ public sealed class UiEventSystem
         return best;
     }
 
-    static SceneObject? HitTestTree(SceneObject o, Vector2 point, Rect? clip)
+    // the parents' world matrix and scale are carried down so that each object is placed once
+    static SceneObject? HitTestTree(SceneObject o, Vector2 point, Rect? clip, in Matrix4x4 parentWorld, Vector3 parentScale)
     {
         if (!o.ActiveSelf) return null;
+        var world = o.LocalMatrix * parentWorld;
+        var scale = o.LocalScale * parentScale;
         SceneObject? result = null;
-        var rect = ScreenRect(o);
+        var rect = RectAround(world.Translation, o.Get<RectSize>(), scale);
         bool inside = rect.Contains(point) && (clip == null || clip.Value.Contains(point));
         if (inside && TakesTouches(o)) result = o;
         Rect? childClip = clip;
         if (o.Get<ScrollView>() != null) childClip = clip == null ? rect : clip.Value.Intersect(rect);
         foreach (var c in o.ChildList)
         {
-            var h = HitTestTree(c, point, childClip);
+            var h = HitTestTree(c, point, childClip, world, scale);
             if (h != null) result = h; // later children are drawn on top
         }
         return result;
