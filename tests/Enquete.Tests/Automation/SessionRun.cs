@@ -12,12 +12,12 @@ public sealed class SessionRun
     public string Error { get; private init; } = "";
     public GameHost Host { get; private init; } = null!;
 
-    public static SessionRun Of(string script, string? outDir = null)
+    public static SessionRun Of(string script, string? outDir = null, ISessionDriver? driver = null)
     {
         GameHost? host = null;
         var stdout = new StringWriter();
         var stderr = new StringWriter();
-        int code = SessionRunner.Run(new StringReader(script), outDir, new HeadlessDriver(), stdout, stderr,
+        int code = SessionRunner.Run(new StringReader(script), outDir, driver ?? new HeadlessDriver(), stdout, stderr,
             clock => host = ProbeScenes.Host(clock));
         return new SessionRun { ExitCode = code, Out = stdout.ToString(), Error = stderr.ToString(), Host = host! };
     }

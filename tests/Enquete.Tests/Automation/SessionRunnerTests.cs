@@ -182,6 +182,22 @@ public class SessionRunnerTests
     }
 
     [Fact]
+    public void In_the_window_the_clock_is_real_yet_can_be_moved_and_shots_go_to_the_output_folder()
+    {
+        var window = new WindowDriver();
+        var before = DateTime.Now;
+        var dir = Path.Combine(Path.GetTempPath(), "enquete-shots-" + Guid.NewGuid().ToString("N"));
+        var run = SessionRun.Of("start 90\nadvance 3600\nshot menu\n", dir, window);
+        Directory.Delete(dir);
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal([Path.Combine(dir, "menu.png")], window.Shots);
+        Assert.InRange(run.Host.Context.Clock.Now, before.AddHours(1), DateTime.Now.AddHours(1));
+
+        var noFolder = SessionRun.Of("start 90\nshot menu\n", driver: new WindowDriver());
+        Assert.Equal("script line 2: shot needs --out DIR", noFolder.Error.TrimEnd());
+    }
+
+    [Fact]
     public void The_showcase_scene_runs_headless()
     {
         var run = SessionRun.Of("start 6\nframes 5\ndump\n");

@@ -1,0 +1,16 @@
+using Enquete.Game;
+using Enquete.Game.Automation;
+
+namespace Enquete.Tests.Automation;
+
+/// <summary>A window that keeps its screenshots as paths: enough to run a windowed session in a test.</summary>
+public sealed class WindowDriver : ISessionDriver
+{
+    public List<string> Shots { get; } = new();
+
+    public bool Windowed => true;
+
+    public void RunFrame(GameHost host, float deltaTime) => host.Frame(deltaTime);
+
+    public void SaveShot(string path) => Shots.Add(path);
+}
