@@ -1,0 +1,28 @@
+using Enquete.Platform.SceneGraph;
+
+namespace Enquete.Desktop.Audio;
+
+/// <summary>
+/// Whether the music plays: the menus carry an object "SoundMusic" whose own active flag is the
+/// players' music switch; scenes without one (the play scenes) keep whatever was chosen last.
+/// </summary>
+public sealed class MusicSwitch
+{
+    public const string ObjectName = "SoundMusic";
+
+    Scene? scene;
+    SceneObject? marker;
+
+    public bool On { get; private set; } = true;
+
+    public bool Update(Scene? current)
+    {
+        if (!ReferenceEquals(current, scene))
+        {
+            scene = current;
+            marker = current?.FindAny(ObjectName);
+        }
+        if (marker != null) On = marker.ActiveSelf;
+        return On;
+    }
+}

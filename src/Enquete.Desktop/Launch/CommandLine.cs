@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Enquete.Desktop.Launch;
+
+/// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
+public static class CommandLine
+{
+    public const string Usage = "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR]";
+
+    public const string Help = Usage + """
+
+
+        Plays the Enquête detective board game companion in a window.
+
+          --camera virtual  camera play through the desktop card table: a virtual phone over the table (default)
+          --camera none     the computer reports no camera: the game falls back to the no-camera menu
+          --fullscreen      start in fullscreen; F11 toggles it at any time
+          --size WxH        window size in pixels, for example 1600x900 (default 1280x720)
+          --script FILE     play a scripted session: clicks, touches, typing, cards, time, snapshots, screenshots
+          --out DIR         where a scripted session writes its snapshots (dump-N.json) and screenshots (NAME.png)
+          --headless        with --script: no window and no sound, a simulated clock, as fast as the machine goes
+          --help            this text
+
+        In the window: the left mouse button is the finger, the wheel scrolls, Escape is the back key,
+        F11 toggles fullscreen, the space bar holds the scan button.
+        """;
+
+    /// <summary>The options, or null with <paramref name="error"/> set.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new LaunchOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--help":
+                case "-h":
+                    o = o with { Help = true };
+                    break;
+                case "--fullscreen":
+                    o = o with { Fullscreen = true };
+                    break;
+                case "--headless":
+                    o = o with { Headless = true };
+                    break;
+                case "--camera":
+                    var mode = Value();
+                    if (mode == "virtual") o = o with { Camera = CameraMode.Virtual };
+                    else if (mode == "none") o = o with { Camera = CameraMode.None };
+                    else return Fail(out error, $"--camera takes virtual or none, not {Shown(mode)}");
+                    break;
+                case "--size":
+                    var size = Value();
+                    if (!TryParseSize(size, out int w, out int h))
+                        return Fail(out error, $"--size takes WxH in pixels (for example 1280x720), not {Shown(size)}");
+                    o = o with { Width = w, Height = h };
+                    break;
+                case "--script":
+                    var script = Value();
+                    if (script == null) return Fail(out error, "--script needs a file");
+                    o = o with { Script = script };
+                    break;
+                case "--out":
+                    var dir = Value();
+                    if (dir == null) return Fail(out error, "--out needs a folder");
+                    o = o with { Out = dir };
+                    break;
+                default:
+                    return Fail(out error, $"unknown option {arg} (see --help)");
+            }
+        }
+        if (o.Help) return o;
+        if (o.Headless && o.Script == null) return Fail(out error, "--headless needs --script FILE");
+        if (o.Out != null && o.Script == null) return Fail(out error, "--out goes with --script FILE");
+        return o;
+    }
+
+    static LaunchOptions? Fail(out string? error, string message)
+    {
+        error = message;
+        return null;
+    }
+
+    static string Shown(string? value) => value == null ? "nothing" : $"\"{value}\"";
+
+    static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        if (text == null) return false;
+        int x = text.IndexOfAny(['x', 'X']);
+        if (x <= 0) return false;
+        const NumberStyles digits = NumberStyles.None;
+        return int.TryParse(text.AsSpan(0, x), digits, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(text.AsSpan(x + 1), digits, CultureInfo.InvariantCulture, out height)
+            && width is >= 320 and <= 16384 && height is >= 200 and <= 16384;
+    }
+}

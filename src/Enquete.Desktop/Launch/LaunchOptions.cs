@@ -1,0 +1,17 @@
+namespace Enquete.Desktop.Launch;
+
+/// <summary>How the program was asked to run, read from its command line.</summary>
+public sealed record LaunchOptions
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    public CameraMode Camera { get; init; } = CameraMode.Virtual;
+    public bool Fullscreen { get; init; }
+    public int Width { get; init; } = DefaultWidth;
+    public int Height { get; init; } = DefaultHeight;
+    public bool Headless { get; init; }
+    public string? Script { get; init; }
+    public string? Out { get; init; }
+    public bool Help { get; init; }
+}

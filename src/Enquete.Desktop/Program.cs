@@ -1,0 +1,3 @@
+using Enquete.Desktop.Launch;
+
+return Launcher.Run(args, Console.Out, Console.Error);

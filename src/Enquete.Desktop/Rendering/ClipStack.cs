@@ -1,0 +1,46 @@
+using Enquete.Platform.Input;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Rendering;
+
+/// <summary>
+/// Nested scroll views clip to the intersection of their viewports. Raylib's scissor does not
+/// nest, so the stack re-applies the outer clip when an inner one ends.
+/// </summary>
+public sealed class ClipStack
+{
+    readonly List<UiEventSystem.Rect> stack = new();
+
+    public bool Active => stack.Count > 0;
+    public UiEventSystem.Rect Current => stack[^1];
+
+    public void Push(UiEventSystem.Rect rect, in ScreenSpace space)
+    {
+        stack.Add(stack.Count == 0 ? rect : stack[^1].Intersect(rect));
+        Apply(space);
+    }
+
+    public void Pop(in ScreenSpace space)
+    {
+        stack.RemoveAt(stack.Count - 1);
+        if (stack.Count == 0) Raylib.EndScissorMode();
+        else Apply(space);
+    }
+
+    /// <summary>Whether a rectangle can show at all inside the current clip.</summary>
+    public bool Shows(UiEventSystem.Rect r)
+    {
+        if (stack.Count == 0) return true;
+        var c = stack[^1];
+        return r.MaxX > c.MinX && r.MinX < c.MaxX && r.MaxY > c.MinY && r.MinY < c.MaxY;
+    }
+
+    void Apply(in ScreenSpace space)
+    {
+        var r = space.ToRaylib(stack[^1]);
+        int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
+        int w = Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), h = Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y);
+        Raylib.EndScissorMode();
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+}

@@ -1,0 +1,93 @@
+using Enquete.Platform.Elements;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Typography;
+
+/// <summary>
+/// The DejaVu faces (sans and serif, four cuts each), loaded on first use as atlases at a ladder of
+/// pixel sizes: small text gets an atlas of its own size (sharpest), larger text the next rung up,
+/// drawn with bilinear filtering. Measuring and drawing go through the same atlas. A missing file
+/// is reported once and falls back to the regular cut, then to raylib's built-in font.
+/// </summary>
+public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
+{
+    static readonly int[] Rungs = [28, 32, 40, 48, 64, 80, 96, 128];
+    const int ExactUpTo = 24;
+
+    readonly string?[] paths = new string?[8];
+    readonly Dictionary<int, Font> atlases = new();
+
+    public FontSet(TextWriter log)
+    {
+        string? missing = null;
+        for (int slot = 0; slot < 8; slot++)
+        {
+            var (face, style) = ((FontFace)(slot / 4), (TextStyle)(slot % 4));
+            var own = FileName(face, style);
+            paths[slot] = FontFiles.Find(own)
+                ?? FontFiles.Find(FileName(face, TextStyle.Regular))
+                ?? FontFiles.Find(FileName(FontFace.Sans, TextStyle.Regular));
+            if (missing == null && FontFiles.Find(own) == null) missing = own;
+        }
+        if (missing != null)
+            log.WriteLine(paths[0] == null
+                ? $"font {missing} not found in the usual font folders: text uses the built-in font"
+                : $"font {missing} not found in the usual font folders: another DejaVu cut stands in");
+    }
+
+    static string FileName(FontFace face, TextStyle style) => FontFiles.FileName(face, style);
+
+    /// <summary>The atlas pixel size that text of this pixel size is drawn from.</summary>
+    public static int AtlasSize(float pixelSize)
+    {
+        int px = (int)MathF.Ceiling(pixelSize);
+        if (px <= ExactUpTo) return Math.Max(px, 6);
+        foreach (var rung in Rungs)
+            if (rung >= px) return rung;
+        return Rungs[^1];
+    }
+
+    /// <summary>The font to draw text of this face, cut and pixel size with.</summary>
+    public Font For(FontFace face, TextStyle style, float pixelSize)
+    {
+        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        var path = paths[slot];
+        if (path == null) return Raylib.GetFontDefault();
+        int size = AtlasSize(pixelSize);
+        int key = slot * 1000 + size;
+        if (atlases.TryGetValue(key, out var font)) return font;
+        font = Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        GiveNoBreakSpacesWidth(font);
+        atlases[key] = font;
+        return font;
+    }
+
+    // the atlas gives no-break spaces no advance at all; they are as wide as a space
+    static void GiveNoBreakSpacesWidth(Font font)
+    {
+        int space = Raylib.GetGlyphIndex(font, ' ');
+        foreach (int cp in (ReadOnlySpan<int>)[0xA0, 0x202F])
+        {
+            int i = Raylib.GetGlyphIndex(font, cp);
+            if (i != space && font.Glyphs[i].Value == cp) font.Glyphs[i].AdvanceX = font.Glyphs[space].AdvanceX;
+        }
+    }
+
+    public float Advance(int codepoint, float pixelSize, FontFace face, TextStyle style)
+    {
+        var font = For(face, style, pixelSize);
+        int i = Raylib.GetGlyphIndex(font, codepoint);
+        float advance = font.Glyphs[i].AdvanceX;
+        if (advance == 0) advance = font.Recs[i].Width + font.Glyphs[i].OffsetX;
+        float scale = pixelSize / font.BaseSize;
+        // the built-in font is drawn with one pixel of spacing between letters
+        return advance * scale + (paths[0] == null ? scale : 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in atlases.Values) Raylib.UnloadFont(font);
+        atlases.Clear();
+    }
+}

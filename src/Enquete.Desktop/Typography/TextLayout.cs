@@ -1,0 +1,141 @@
+using System.Text;
+using Enquete.Platform.Elements;
+
+namespace Enquete.Desktop.Typography;
+
+/// <summary>
+/// Lays styled text out in a box: lines break at spaces when the next word would pass the box's
+/// width (a word wider than the box is cut where it overflows), '\n' always breaks, no-break
+/// spaces never do. Lines of mixed sizes share one baseline; each line advances by its largest
+/// size times the line spacing. The instance keeps its buffers, so laying out again allocates nothing.
+/// </summary>
+public sealed class TextLayout
+{
+    /// <summary>Where the baseline sits in a line box, as a share of the font size (DejaVu's ascent).</summary>
+    public const float BaselineRatio = 0.8f;
+
+    readonly record struct Line(int Start, int End, float Width, float Size);
+
+    readonly List<Line> lines = new();
+    List<PlacedGlyph> glyphs = null!;
+    int lineStart;
+    float penX;        // where the next glyph goes, spaces included
+    float inkEnd;      // end of the last word on the line: the line's width
+    float lastSize;    // size of the latest span, for the height of blank lines
+
+    public LayoutResult Build(IReadOnlyList<StyledSpan> spans, in LayoutRequest request, IGlyphMetrics metrics, List<PlacedGlyph> into)
+    {
+        glyphs = into;
+        into.Clear();
+        lines.Clear();
+        lineStart = 0;
+        penX = inkEnd = 0;
+        lastSize = spans.Count > 0 ? spans[0].PixelSize : 0;
+        bool inWord = false;
+        int wordStart = 0;
+        float wordStartX = 0, inkBeforeWord = 0;
+        float maxWidth = request.Wrap ? request.Width : float.PositiveInfinity;
+
+        for (int s = 0; s < spans.Count; s++)
+        {
+            var span = spans[s];
+            lastSize = span.PixelSize;
+            foreach (var rune in span.Text.EnumerateRunes())
+            {
+                int cp = rune.Value;
+                if (cp == '\r') continue;
+                if (cp == '\n')
+                {
+                    EndLine(into.Count, inkEnd);
+                    inWord = false;
+                    continue;
+                }
+                float advance = metrics.Advance(cp, span.PixelSize, request.Face, span.Style);
+                if (cp is ' ' or '\t')
+                {
+                    inWord = false;
+                    penX += advance;
+                    continue;
+                }
+                if (!inWord)
+                {
+                    inWord = true;
+                    wordStart = into.Count;
+                    wordStartX = penX;
+                    inkBeforeWord = inkEnd;
+                }
+                if (penX + advance > maxWidth && into.Count > lineStart)
+                {
+                    if (wordStart > lineStart)
+                    {
+                        // the whole word moves down to a line of its own
+                        float carried = penX - wordStartX;
+                        EndLine(wordStart, inkBeforeWord);
+                        for (int i = wordStart; i < into.Count; i++)
+                            into[i] = into[i] with { X = into[i].X - wordStartX };
+                        penX = inkEnd = carried;
+                    }
+                    else
+                    {
+                        // a word wider than the box is cut where it overflows
+                        EndLine(into.Count, inkEnd);
+                    }
+                    wordStart = lineStart;
+                    wordStartX = 0;
+                    inkBeforeWord = 0;
+                }
+                into.Add(new PlacedGlyph(cp, penX, 0, span.PixelSize, span.Style));
+                penX += advance;
+                if (!PlacedGlyph.BlankCodepoint(cp)) inkEnd = penX;
+            }
+        }
+        if (into.Count > lineStart || lines.Count > 0) EndLine(into.Count, inkEnd);
+        return Place(request);
+    }
+
+    void EndLine(int end, float width)
+    {
+        float size = 0;
+        for (int i = lineStart; i < end; i++) size = MathF.Max(size, glyphs[i].Size);
+        if (size == 0) size = lastSize;
+        lines.Add(new Line(lineStart, end, width, size));
+        lineStart = end;
+        penX = inkEnd = 0;
+    }
+
+    LayoutResult Place(in LayoutRequest request)
+    {
+        float height = 0, widest = 0;
+        for (int l = 0; l < lines.Count; l++)
+        {
+            height += l == lines.Count - 1 ? lines[l].Size : lines[l].Size * request.LineSpacing;
+            widest = MathF.Max(widest, lines[l].Width);
+        }
+        float top = request.VerticalAlign switch
+        {
+            VerticalAlign.Middle => (request.Height - height) * 0.5f,
+            VerticalAlign.Bottom => request.Height - height,
+            _ => 0,
+        };
+        for (int l = 0; l < lines.Count; l++)
+        {
+            var line = lines[l];
+            float left = request.Align switch
+            {
+                TextAlign.Center => (request.Width - line.Width) * 0.5f,
+                TextAlign.Right => request.Width - line.Width,
+                _ => 0,
+            };
+            // whole pixels for the line keep the glyphs crisp
+            left = MathF.Round(left);
+            float baseline = MathF.Round(top + line.Size * BaselineRatio);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var g = glyphs[i];
+                glyphs[i] = g with { X = left + g.X, Y = baseline - g.Size * BaselineRatio };
+            }
+            top += line.Size * request.LineSpacing;
+        }
+        return new LayoutResult(lines.Count, widest, height);
+    }
+}

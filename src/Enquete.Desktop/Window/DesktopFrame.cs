@@ -1,0 +1,156 @@
+using System.Numerics;
+using Enquete.Desktop.Audio;
+using Enquete.Desktop.CardTable;
+using Enquete.Desktop.Input;
+using Enquete.Desktop.Rendering;
+using Enquete.Desktop.Typography;
+using Enquete.Game;
+using Enquete.Platform;
+using Enquete.Platform.SceneGraph;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Window;
+
+/// <summary>
+/// One frame of the desktop, for a person at the mouse or for a scripted session:
+/// window (size, fullscreen) → real input (people only) → the game's frame with the real clock
+/// and frame time → device effects (vibration, music) → drawing: 3D, UI canvases, keyboard strip,
+/// card tray.
+/// </summary>
+public sealed class DesktopFrame : IDisposable
+{
+    const float LongestFrame = 0.25f;
+
+    readonly TextWriter stdout;
+    readonly FontSet fonts;
+    readonly TextDrawer text;
+    readonly LabelLayouts layouts;
+    readonly UiRenderer ui;
+    readonly WorldRenderer world;
+    readonly PointerInput pointer = new();
+    readonly ScanKey scanKey = new();
+    readonly ViewShake shake = new();
+    readonly MusicSwitch musicSwitch = new();
+    readonly AudioOutput audio;
+    readonly CardTableView cardTable = new();
+    readonly Func<Vector2, bool> pressTakenElsewhere;
+    readonly Action<Camera3D> drawTable;
+    GameHost? host;
+    bool people;
+    int vibrationsSeen;
+
+    public DesktopFrame(TextWriter stdout)
+    {
+        this.stdout = stdout;
+        fonts = new FontSet(stdout);
+        text = new TextDrawer(fonts);
+        layouts = new LabelLayouts(fonts);
+        ui = new UiRenderer(layouts, text);
+        world = new WorldRenderer(text);
+        audio = new AudioOutput(stdout);
+        pressTakenElsewhere = PressTakenElsewhere;
+        drawTable = cardTable.DrawWorld;
+    }
+
+    /// <summary>Runs one frame. <paramref name="people"/>: the mouse and keys play; otherwise only the script does.</summary>
+    public void Run(GameHost game, bool people, float fallbackDeltaTime)
+    {
+        Attach(game);
+        this.people = people;
+        var context = game.Context;
+        GameWindow.Sync(context.Display, readKeys: people && !context.Keyboard.Visible);
+        if (people) ReadInput(game);
+
+        float dt = Raylib.GetFrameTime();
+        if (dt <= 0) dt = fallbackDeltaTime;
+        game.Frame(MathF.Min(dt, LongestFrame), Raylib.GetTime());
+
+        if (context.Device.Vibrations > vibrationsSeen)
+        {
+            vibrationsSeen = context.Device.Vibrations;
+            shake.Start(Raylib.GetTime());
+            audio.Click();
+        }
+        audio.Update(musicSwitch.Update(game.Scene));
+
+        Raylib.BeginDrawing();
+        DrawScreen(game);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the current state again and saves it as a PNG at an absolute path.</summary>
+    public void SaveShot(GameHost? game, string path)
+    {
+        Raylib.BeginDrawing();
+        if (game != null) DrawScreen(game);
+        else Raylib.ClearBackground(Color.Black);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        if (!saved) throw new IOException($"cannot write the screenshot {path}");
+    }
+
+    void Attach(GameHost game)
+    {
+        if (ReferenceEquals(game, host)) return;
+        host = game;
+        game.Context.Device.Logged += stdout.WriteLine;
+        game.Engine.SceneChanged += _ =>
+        {
+            layouts.Clear();
+            scanKey.Release();
+        };
+        game.Context.Display.Fullscreen = GameWindow.Fullscreen;
+        vibrationsSeen = game.Context.Device.Vibrations;
+    }
+
+    bool TableShown(GameHost game) => people && cardTable.AppliesTo(game.Scene);
+
+    void ReadInput(GameHost game)
+    {
+        var context = game.Context;
+        bool table = TableShown(game);
+        if (table) cardTable.Update(game);
+        pointer.Read(context, pressTakenElsewhere);
+        bool escapeTaken = KeyboardStrip.Read(context);
+        if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
+        // the card table holds the scan button itself while it is shown
+        if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
+    }
+
+    bool PressTakenElsewhere(Vector2 windowPoint)
+    {
+        var game = host!;
+        if (KeyboardStrip.LoseFocusOutside(game.Context, windowPoint)) return true;
+        if (game.Context.Keyboard.Visible) return true;
+        return TableShown(game) && cardTable.WantsPointer(windowPoint);
+    }
+
+    void DrawScreen(GameHost game)
+    {
+        var context = game.Context;
+        var size = context.Display.Size;
+        var space = new ScreenSpace(size.Y, shake.Offset(Raylib.GetTime()));
+        var scene = game.Scene;
+        if (scene == null)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        bool table = TableShown(game);
+        world.Draw(scene, size, space, table ? drawTable : null);
+        ui.Draw(scene, context.Display, space);
+        KeyboardStrip.Draw(context, text, space);
+        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y);
+    }
+
+    public void Dispose()
+    {
+        cardTable.Dispose();
+        world.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
+    }
+}

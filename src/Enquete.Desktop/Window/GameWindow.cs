@@ -1,0 +1,39 @@
+using System.Numerics;
+using Enquete.Desktop.Launch;
+using Enquete.Platform.Devices;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Window;
+
+/// <summary>
+/// The game's window: resizable, 60 frames per second with vsync, Escape left to the game (it is
+/// the back key), F11 or the game's options for fullscreen (borderless, at the desktop's size).
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public GameWindow(LaunchOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, "Enquête");
+        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    public static bool Fullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Brings the window and the game's display into agreement: size, and fullscreen either way.</summary>
+    public static void Sync(Display display, bool readKeys)
+    {
+        if (readKeys && Raylib.IsKeyPressed(KeyboardKey.F11)) display.Fullscreen = !display.Fullscreen;
+        if (display.Fullscreen != Fullscreen) Raylib.ToggleBorderlessWindowed();
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (size.X > 0 && size.Y > 0 && size != display.Size) display.Size = size;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}
