@@ -12,9 +12,10 @@ namespace Enquete.Desktop.CardTable;
 /// Camera play without a camera: the main camera becomes a phone held over a table, the base card
 /// lies under the 3D set, and a tray holds the players' cards; a click shows a card to the
 /// tracker, another click takes it away. Per frame, in the main loop:
-/// <see cref="Update"/> before the game's frame, <see cref="DrawWorld"/> inside the 3D pass,
-/// <see cref="DrawOverlay"/> after the UI. <see cref="WantsPointer"/> tells whether the left mouse
-/// button belongs to the tray rather than to the game.
+/// <see cref="Update"/> (people play) or <see cref="Watch"/> (a script plays) before the game's
+/// frame, <see cref="DrawWorld"/> inside the 3D pass, <see cref="DrawOverlay"/> after the UI.
+/// <see cref="WantsPointer"/> tells whether the left mouse button belongs to the tray rather than
+/// to the game.
 /// </summary>
 public sealed class CardTableView : IDisposable
 {
@@ -31,6 +32,7 @@ public sealed class CardTableView : IDisposable
     Camera? camera;
     Button? scanHeld;
     bool orbiting;
+    bool watching;
 
     public CardTableView() => faces = new CardFaces(fonts);
 
@@ -49,7 +51,7 @@ public sealed class CardTableView : IDisposable
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
     public void Update(GameHost host)
     {
-        if (!ReferenceEquals(host.Scene, scene)) Enter(host);
+        if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
         var context = host.Context;
         var mouse = Raylib.GetMousePosition();
@@ -67,9 +69,27 @@ public sealed class CardTableView : IDisposable
         hand!.Step();
     }
 
-    void Enter(GameHost host)
+    /// <summary>
+    /// A script drives the tracker and the camera: the table only shows what the tracker sees, lying
+    /// where it says the base card is, and neither the tracker nor the camera is touched.
+    /// </summary>
+    public void Watch(GameHost host)
+    {
+        if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
+        if (!Active) return;
+        var baseCard = host.Context.Tracking.Find(hand!.Cards.BaseCard);
+        if (baseCard != null && (baseCard.Position != table!.BasePose.Position || baseCard.Rotation != table.BasePose.Rotation))
+        {
+            table = table.OnCard(new CardPose(baseCard.Position, baseCard.Rotation));
+            hand.Replan();
+        }
+        hand.Watch();
+    }
+
+    void Enter(GameHost host, bool watch)
     {
         scene = host.Scene;
+        watching = watch;
         var cards = Cards(scene);
         ReleaseScan();
         if (scene == null || cards == null)
@@ -80,9 +100,9 @@ public sealed class CardTableView : IDisposable
         camera = scene.MainCamera;
         table = TableLayout.Measure(SetRoot(scene), camera);
         phone = new PhoneOrbit(table, camera?.Owner.Position);
-        hand = new CardHand(cards, host.Context.Tracking, table.Place);
+        hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
         tray = new CardTray(fonts, cards);
-        PlaceCamera();
+        if (!watch) PlaceCamera();
     }
 
     static SceneObject? SetRoot(Scene scene) =>

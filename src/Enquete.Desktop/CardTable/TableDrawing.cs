@@ -14,13 +14,20 @@ public static class TableDrawing
 
     public static void Table(TableLayout table)
     {
-        var c = table.BasePose.Position;
-        float half = table.SetRadius * 12f, y = table.TableHeight - table.SetRadius * 0.004f;
-        Quad(new Vector3(c.X, y, c.Z), Vector3.UnitX, Vector3.UnitZ, half, half, Rlgl.GetTextureIdDefault(), Wood);
-        // planks along x
+        var up = table.Up;
+        var right = Vector3.Transform(Vector3.UnitX, table.Frame);
+        var toward = Vector3.Transform(Vector3.UnitZ, table.Frame);
+        var c = table.BasePose.Position - up * (table.SetRadius * 0.004f);
+        float half = table.SetRadius * 12f;
+        Quad(c, right, toward, half, half, Rlgl.GetTextureIdDefault(), Wood);
+        // planks across the players' view
+        var seamLift = up * (table.SetRadius * 0.001f);
         float plank = table.SetRadius * 0.5f;
         for (float z = -half; z <= half; z += plank)
-            Raylib.DrawLine3D(new Vector3(c.X - half, y + table.SetRadius * 0.001f, c.Z + z), new Vector3(c.X + half, y + table.SetRadius * 0.001f, c.Z + z), Seam);
+        {
+            var mid = c + seamLift + toward * z;
+            Raylib.DrawLine3D(mid - right * half, mid + right * half, Seam);
+        }
     }
 
     /// <summary>Every card on the table; a card being taken away fades out, lifted a little.</summary>
@@ -37,11 +44,12 @@ public static class TableDrawing
             var right = Vector3.Transform(Vector3.UnitX, pose.Rotation);
             var toward = Vector3.Transform(Vector3.UnitZ, pose.Rotation);
             bool leaving = state == TrackingState.Limited;
-            var at = pose.Position + new Vector3(0, leaving ? table.CardLength * 0.4f : lift, 0);
+            var up = Vector3.Transform(Vector3.UnitY, pose.Rotation);
+            var at = pose.Position + up * (leaving ? table.CardLength * 0.4f : lift);
             byte alpha = leaving ? (byte)110 : (byte)255;
             float hw = table.CardWidth * 0.5f, hl = table.CardLength * 0.5f;
             if (!leaving)
-                Quad(at + new Vector3(0, -lift * 0.5f, 0) + toward * hl * 0.04f, right, toward, hw * 1.04f, hl * 1.04f,
+                Quad(at - up * (lift * 0.5f) + toward * hl * 0.04f, right, toward, hw * 1.04f, hl * 1.04f,
                     Rlgl.GetTextureIdDefault(), Shadow);
             Quad(at, right, toward, hw, hl, faces.Face(cards.Label(k)).Id, new Color((byte)255, (byte)255, (byte)255, alpha));
         }
@@ -55,7 +63,8 @@ public static class TableDrawing
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
-        Rlgl.Normal3f(0, 1, 0);
+        var n = Vector3.Cross(toward, right);
+        Rlgl.Normal3f(n.X, n.Y, n.Z);
         Vertex(centre - r - t, 0, 0);
         Vertex(centre - r + t, 0, 1);
         Vertex(centre + r + t, 1, 1);

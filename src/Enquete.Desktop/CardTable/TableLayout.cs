@@ -9,32 +9,46 @@ namespace Enquete.Desktop.CardTable;
 /// <summary>
 /// Where things lie on the card table of one scene: the base card right under the 3D set as the
 /// scene built it (so the set does not jump when the card is shown), the other cards in columns
-/// on the right of the set as the phone first sees it (the tray covers the left), all sized to the set.
+/// on the right of the set as the phone first sees it (the tray covers the left), all sized to the
+/// set. The table's frame has the table's normal as its Y axis and the players' side as +Z.
 /// </summary>
 public sealed class TableLayout
 {
     const float CardAspect = 88f / 63f;
     const int PerColumn = 4;
 
-    TableLayout(CardPose basePose, float setRadius, float setHeight, float frontYaw)
+    TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight)
     {
         BasePose = basePose;
+        Frame = frame;
         SetRadius = setRadius;
         SetHeight = setHeight;
-        FrontYaw = frontYaw;
         CardWidth = setRadius * 0.32f;
         CardLength = CardWidth * CardAspect;
     }
 
     public CardPose BasePose { get; }
+    /// <summary>The table's orientation, turned towards the players.</summary>
+    public Quaternion Frame { get; }
     /// <summary>Horizontal reach of the set from its root (world units).</summary>
     public float SetRadius { get; }
     public float SetHeight { get; }
-    /// <summary>The heading (degrees) from which the scene's camera first looked at the set.</summary>
-    public float FrontYaw { get; }
     public float CardWidth { get; }
     public float CardLength { get; }
-    public float TableHeight => BasePose.Position.Y;
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Frame);
+
+    /// <summary>
+    /// The heading (degrees, about world Y) of the players' side: where the scene's camera first
+    /// looked at the set from.
+    /// </summary>
+    public float FrontYaw
+    {
+        get
+        {
+            var toward = Vector3.Transform(Vector3.UnitZ, Frame);
+            return MathF.Atan2(toward.X, toward.Z) * 180f / MathF.PI;
+        }
+    }
 
     /// <summary>Measures the set under <paramref name="root"/> (null: a set-sized default at the origin).</summary>
     public static TableLayout Measure(SceneObject? root, Camera? camera)
@@ -52,8 +66,11 @@ public sealed class TableLayout
             var offset = camera.Owner.Position - origin;
             if (offset.X * offset.X + offset.Z * offset.Z > 1e-6f) yaw = MathF.Atan2(offset.X, offset.Z) * 180f / MathF.PI;
         }
-        return new TableLayout(new CardPose(origin, rotation), radius, height, yaw);
+        return new TableLayout(new CardPose(origin, rotation), Rotations.Euler(0, yaw, 0), radius, height);
     }
+
+    /// <summary>The same set with its base card where another source says it lies (the table follows the card).</summary>
+    public TableLayout OnCard(CardPose baseCard) => new(baseCard, baseCard.Rotation, SetRadius, SetHeight);
 
     static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height)
     {
@@ -74,10 +91,8 @@ public sealed class TableLayout
     {
         if (spot == 0) return BasePose;
         int i = spot - 1, col = i / PerColumn, row = i % PerColumn;
-        var facing = Rotations.Euler(0, FrontYaw, 0);
         float across = SetRadius * 1.1f + CardWidth * (0.6f + col * 1.25f);
         float ahead = (row - (PerColumn - 1) * 0.5f) * CardLength * 1.15f;
-        var local = new Vector3(across, 0, ahead);
-        return new CardPose(BasePose.Position + Vector3.Transform(local, facing), facing);
+        return new CardPose(BasePose.Position + Vector3.Transform(new Vector3(across, 0, ahead), Frame), Frame);
     }
 }

@@ -70,7 +70,19 @@ public sealed class CardHand
     }
 
     /// <summary>Once a frame, before the tracking step: refreshes seen cards and lets leaving ones go.</summary>
-    public void Step()
+    public void Step() => Pass(feed: true);
+
+    /// <summary>Once a frame when another source alone drives the tracker: the table only follows it.</summary>
+    public void Watch() => Pass(feed: false);
+
+    /// <summary>Asks the placement again for every card on the table (the table has moved).</summary>
+    public void Replan()
+    {
+        for (int k = 0; k < spotOf.Length; k++)
+            if (spotOf[k] >= 0) poses[k] = placement(k, spotOf[k]);
+    }
+
+    void Pass(bool feed)
     {
         for (int k = 0; k < held.Length; k++)
         {
@@ -79,7 +91,7 @@ public sealed class CardHand
             {
                 // a real tracker refreshes the pose of what it sees every frame
                 PutOnTable(k);
-                Report(k, TrackingState.Tracking);
+                if (feed) Report(k, TrackingState.Tracking);
                 continue;
             }
             held[k] = false;

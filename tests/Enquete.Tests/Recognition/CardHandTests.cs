@@ -98,4 +98,16 @@ public class CardHandTests
         Frames(1);
         Assert.Equal(-1, hand.SpotOf(7));
     }
+
+    [Fact]
+    public void Watching_puts_cards_on_the_table_without_telling_the_tracker_anything()
+    {
+        var held = new Vector3(9, 9, 9);
+        rig.Context.Tracking.Report("Mission3", TrackingState.Tracking, held, Quaternion.Identity);
+        int version = rig.Context.Tracking.Find("Mission3")!.Version;
+        hand.Watch();
+        rig.Engine.Frame(1 / 60f);
+        Assert.Equal(1, hand.SpotOf(3));
+        Assert.Equal((held, version), (rig.Context.Tracking.Find("Mission3")!.Position, rig.Context.Tracking.Find("Mission3")!.Version));
+    }
 }
