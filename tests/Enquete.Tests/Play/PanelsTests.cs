@@ -73,6 +73,27 @@ public class PanelsTests
     }
 
     [Fact]
+    public void A_hint_costs_30_however_many_are_asked_and_the_last_that_holds_is_read()
+    {
+        var rig = Rigs.Enquete1NoAR(Rigs.Book() with
+        {
+            Hints =
+            [
+                new(p => true, p => DisplayPanel.SetText(p.PanneauDAffichage, "fouillez")),
+                new(p => p.Board.IsFound(28), p => DisplayPanel.SetText(p.PanneauDAffichage, "portefeuille")),
+                new(p => false, p => DisplayPanel.SetText(p.PanneauDAffichage, "jamais")),
+            ],
+        });
+        rig.Set("Malus", 90);
+        rig.Script.HowWin();
+        Assert.Equal(("fouillez", 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        Assert.True(rig.Active("PanneauDAffichage"));
+        rig.Board.Reveal(28);
+        rig.Script.HowWin();
+        Assert.Equal(("portefeuille", 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+    }
+
+    [Fact]
     public void The_plank_rattles_until_its_box_is_disabled()
     {
         var rig = Rigs.Enquete1NoAR();

@@ -16,6 +16,9 @@ public static class Investigation1Rules
 
     public static readonly SearchRule<IInvestigation1Play>[] Keywords = [];
 
+    /// <summary>Hints by progress; every hint that holds writes, the last one is read.</summary>
+    public static readonly Rule<IInvestigation1Play>[] Hints = [];
+
     public static readonly RuleBook<IInvestigation1Play> Book = new(Objects, Cards, Associations, Keywords,
-        p => DisplayPanel.SetText(p.PanneauDAffichage, SearchTexts.NoMatch));
+        p => DisplayPanel.SetText(p.PanneauDAffichage, SearchTexts.NoMatch), Hints);
 }

@@ -131,7 +131,7 @@ public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButt
     /// <summary>Touching a slot shows the card's description.</summary>
     public void BtnHelpCardTuto(int numberTuto) { }
 
-    public void HowWin() { }
+    public void HowWin() => HintChooser.Ask<IInvestigation1Play>(this, rules.Hints, ref Malus, PanneauDAffichage);
 
     public void BtnTelephone(int digit) { }
 

@@ -122,7 +122,7 @@ public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlay
         Validation.Validate<IInvestigation1Play>(this, rules.Associations, board, ref NumberOfCardForFind, PanneauDAffichage, MenuAide,
             ReservedA, ReservedB);
 
-    public void HowWin() { }
+    public void HowWin() => HintChooser.Ask<IInvestigation1Play>(this, rules.Hints, ref Malus, PanneauDAffichage);
 
     public void BtnTelephone(int digit) { }
 

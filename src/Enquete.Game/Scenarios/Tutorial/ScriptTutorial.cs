@@ -159,7 +159,7 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
     /// <summary>Touching a slot shows the card's description.</summary>
     public void BtnHelpCardTuto(int numberTuto) { }
 
-    public void HowWin() { }
+    public void HowWin() => HintChooser.Ask<ITutorialPlay>(this, rules.Hints, ref Malus, PanneauDAffichage);
 
     // ---- what the rules reach ----
 

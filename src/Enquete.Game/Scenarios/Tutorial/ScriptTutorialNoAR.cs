@@ -131,7 +131,7 @@ public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButton
 
     public void btnChoiceEndGame(bool Choice) => EndChoice.Choose(Choice, ScoreMenu, ref GameOver, PanneauDAffichage, MenuAskForGoodEnd);
 
-    public void HowWin() { }
+    public void HowWin() => HintChooser.Ask<ITutorialPlay>(this, rules.Hints, ref Malus, PanneauDAffichage);
 
     // ---- what the rules reach ----
 

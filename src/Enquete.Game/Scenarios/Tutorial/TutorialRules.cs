@@ -16,6 +16,9 @@ public static class TutorialRules
 
     public static readonly SearchRule<ITutorialPlay>[] Keywords = [];
 
+    /// <summary>Hints by progress; every hint that holds writes, the last one is read.</summary>
+    public static readonly Rule<ITutorialPlay>[] Hints = [];
+
     public static readonly RuleBook<ITutorialPlay> Book = new(Objects, Cards, Associations, Keywords,
-        p => DisplayPanel.SetText(p.PanneauDAffichage, p.Camera ? TutorialTexts.NoMatchCamera : TutorialTexts.NoMatch));
+        p => DisplayPanel.SetText(p.PanneauDAffichage, p.Camera ? TutorialTexts.NoMatchCamera : TutorialTexts.NoMatch), Hints);
 }
