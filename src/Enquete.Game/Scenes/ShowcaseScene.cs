@@ -80,18 +80,18 @@ public static class ShowcaseScene
     static void Set(Scene scene)
     {
         var root = scene.AddRoot(Ui.Object3D(null, "Decor", Vector3.Zero));
-        var camera = Ui.Object3D(root, "Main Camera", new Vector3(-1.75f, 1.25f, 3.2f));
-        camera.Add(new Camera { FieldOfView = 50 }).LookAt(new Vector3(-1.75f, 0.35f, 0));
-        Ui.Solid(root, "Table", ShapeKind.Plane, Vector3.Zero, new Vector3(2.4f, 1, 1.6f), new Color32(92, 62, 40));
+        var camera = Ui.Object3D(root, "Main Camera", new Vector3(-2.3f, 1.45f, 3.9f));
+        camera.Add(new Camera { FieldOfView = 50 }).LookAt(new Vector3(-2.3f, 0.2f, 0));
+        Ui.Solid(root, "Table", ShapeKind.Box, new Vector3(-0.4f, -0.05f, 0), new Vector3(4.2f, 0.1f, 2.6f), new Color32(92, 62, 40));
         var shapes = new[]
         {
-            Ui.Solid(root, "Boite", ShapeKind.Box, new Vector3(-0.6f, 0.2f, 0), new Vector3(0.4f, 0.4f, 0.4f), new Color32(150, 120, 80), true,
+            Ui.Solid(root, "Boite", ShapeKind.Box, new Vector3(-0.5f, 0.2f, 0.1f), new Vector3(0.36f, 0.36f, 0.36f), new Color32(168, 128, 84), true,
                 Rotations.Euler(0, 30, 0)),
-            Ui.Solid(root, "Sphere", ShapeKind.Sphere, new Vector3(0, 0.22f, 0.15f), new Vector3(0.44f, 0.44f, 0.44f), new Color32(90, 130, 170), true),
-            Ui.Solid(root, "Capsule", ShapeKind.Capsule, new Vector3(0.6f, 0.3f, 0), new Vector3(0.3f, 0.3f, 0.3f), new Color32(200, 186, 150), true),
+            Ui.Solid(root, "Sphere", ShapeKind.Sphere, new Vector3(0, 0.2f, 0.2f), new Vector3(0.4f, 0.4f, 0.4f), new Color32(90, 130, 170), true),
+            Ui.Solid(root, "Capsule", ShapeKind.Capsule, new Vector3(0.5f, 0.3f, -0.05f), new Vector3(0.26f, 0.3f, 0.26f), new Color32(200, 186, 150), true),
         };
-        var lamp = Ui.Object3D(root, "Lampe", new Vector3(0.4f, 1.5f, 1.1f));
-        lamp.Add(new Light { Range = 4.5f, Intensity = 1.3f });
+        var lamp = Ui.Object3D(root, "Lampe", new Vector3(-0.2f, 1.1f, 1.0f));
+        lamp.Add(new Light { Range = 4f, Intensity = 1.6f });
         Ui.Solid(lamp, "Ampoule", ShapeKind.Sphere, Vector3.Zero, new Vector3(0.08f, 0.08f, 0.08f), new Color32(255, 226, 170)).Get<Shape>()!.Emission = 1f;
         var label = Ui.Object3D(root, "Legende", new Vector3(0, 0.75f, 0));
         label.Add(new Text3D("Tenez un objet") { Size = 0.09f, Color = Palette.Cream });

@@ -1,0 +1,39 @@
+using Enquete.Desktop.Launch;
+
+namespace Enquete.Tests.Desktop;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var o = CommandLine.Parse(["--camera", "none", "--fullscreen", "--size", "960x540", "--headless", "--script", "a.txt", "--out", "shots"], out var error);
+        Assert.Null(error);
+        Assert.Equal(new LaunchOptions
+        {
+            Camera = CameraMode.None, Fullscreen = true, Width = 960, Height = 540, Headless = true, Script = "a.txt", Out = "shots",
+        }, o);
+    }
+
+    [Fact]
+    public void No_option_is_the_game_in_a_1280_by_720_window_with_the_virtual_camera() =>
+        Assert.Equal(new LaunchOptions { Width = 1280, Height = 720, Camera = CameraMode.Virtual }, CommandLine.Parse([], out _));
+
+    [Theory]
+    [InlineData("--camera phone", "--camera takes virtual or none, not \"phone\"")]
+    [InlineData("--camera", "--camera takes virtual or none, not nothing")]
+    [InlineData("--size 1280", "--size takes WxH in pixels (for example 1280x720), not \"1280\"")]
+    [InlineData("--size 10x10", "--size takes WxH in pixels (for example 1280x720), not \"10x10\"")]
+    [InlineData("--size -5x300", "--size takes WxH in pixels (for example 1280x720), not \"-5x300\"")]
+    [InlineData("--size --fullscreen", "--size takes WxH in pixels (for example 1280x720), not nothing")]
+    [InlineData("--headless", "--headless needs --script FILE")]
+    [InlineData("--out shots", "--out goes with --script FILE")]
+    [InlineData("--script", "--script needs a file")]
+    [InlineData("--fast", "unknown option --fast (see --help)")]
+    public void A_bad_command_line_says_what_is_wrong(string args, string expected)
+    {
+        var o = CommandLine.Parse(args.Split(' '), out var error);
+        Assert.Null(o);
+        Assert.Equal(expected, error);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Enquete.Tests.Desktop;
+
+/// <summary>Runs the built program (it sits beside the tests) and collects what it printed.</summary>
+public static class ProgramRun
+{
+    public sealed record Result(int ExitCode, string Stdout, string Stderr);
+
+    public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = workingDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        if (!withDisplay)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        using var process = Process.Start(info)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(90)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the program did not finish in 90 s");
+        }
+        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Enquete.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("enquete-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void The_window_shows_the_showcase_and_saves_it_at_the_window_size()
+    {
+        File.WriteAllText(Path.Combine(folder, "show.txt"), "start 6\nframes 30\nshot showcase\n");
+        var run = ProgramRun.Start(["--script", "show.txt", "--out", "out"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+
+        var png = new PngProbe(Path.Combine(folder, "out", "showcase.png"));
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        Assert.True(png.Colours() > 50, $"only {png.Colours()} colours on the screen");
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_is_not_opened()
+    {
+        var run = ProgramRun.Start([], folder, withDisplay: false);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal("no display: use --headless, or run under a desktop session or xvfb-run", run.Stderr.Trim());
+    }
+
+    [Fact]
+    public void A_bad_option_is_one_line_and_exit_code_2()
+    {
+        var run = ProgramRun.Start(["--camera", "phone"], folder);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal("enquete: --camera takes virtual or none, not \"phone\"", run.Stderr.Trim());
+        Assert.Equal("", run.Stdout);
+    }
+}
