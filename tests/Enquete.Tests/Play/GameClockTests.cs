@@ -70,11 +70,30 @@ public class GameClockTests
         Assert.Equal(0, rig.Field<int>("Score"));
         Assert.Equal("T'es mauvais Jack!", rig.Field<string>("Rank"));
 
-        // the clock is frozen: closing the options later does not restart it
+        // the score stays frozen at 0, whatever bonus comes afterwards
         rig.Set("Bonus", 300);
         rig.Object("ScoreMenu").SetActive(true);
         rig.Frame();
         Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf("TextScore").Text);
+    }
+
+    [Fact]
+    public void The_time_can_run_out_in_the_options_menu_and_closing_it_does_not_restart_the_clock()
+    {
+        var rig = Rigs.Enquete1NoAR();
+        rig.Frame();
+        rig.Clock.Advance(3593);
+        rig.Frame();
+        Assert.Equal("00:06", rig.LabelOf("Timer").Text);
+        rig.Object("MenuOptions").SetActive(true);
+        rig.Frame();
+        rig.Clock.Advance(10);
+        rig.Frame();
+        Assert.True(rig.Active("MenuAskForGoodEnd"));
+        rig.Object("MenuOptions").SetActive(false);
+        rig.Frames(2);
+        Assert.True(rig.Field<bool>("GameOver"));
+        Assert.Equal("", rig.LabelOf("Timer").Text);
     }
 
     [Fact]

@@ -38,6 +38,28 @@ public class PlaySceneTests
         if (clock != null) Assert.Equal(clock, scene.FindAny("Timer")!.Label!.Text);
     }
 
+    [Fact]
+    public void The_buttons_reach_the_play_script()
+    {
+        var host = new GameHost(new SimulatedWallClock());
+        host.Start(SceneCatalog.SceneEnquete1);
+        host.Frame(1 / 60f);
+        var scene = host.Scene!;
+        var play = FindScript(scene, "ScriptEnquete1");
+        Button Of(string name) => scene.FindAny(name)!.Get<Button>()!;
+
+        Of("BoutonPreuves").Click();
+        Assert.True(scene.FindAny("MenuAide")!.ActiveInHierarchy);
+        Of("FermerPreuves").Click();
+        Assert.False(scene.FindAny("MenuAide")!.ActiveInHierarchy);
+        Of("BoutonScan").PointerDown();
+        Assert.True((bool)play.GetType().GetField("ActifButtonEnquete", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(play)!);
+        Of("BoutonScan").PointerUp();
+        Assert.False((bool)play.GetType().GetField("ActifButtonEnquete", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(play)!);
+        Of("BoutonRecherche").Click();
+        Assert.NotNull(host.Context.Keyboard.Current);
+    }
+
     static SceneScript FindScript(Scene scene, string name)
     {
         var scripts = new List<SceneScript>();
