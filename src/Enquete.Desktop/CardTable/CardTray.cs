@@ -37,7 +37,7 @@ public sealed class CardTray
     {
         this.fonts = fonts;
         this.cards = cards;
-        columns = cards.Count > 20 ? 6 : 3;
+        columns = cards.Count > 20 ? 6 : 4;
     }
 
     public bool Open { get; set; } = true;
@@ -56,7 +56,10 @@ public sealed class CardTray
         top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - PanelHeight) * 0.5f);
     }
 
-    float PanelWidth => Open ? columns * cellW + (columns - 1) * gap + 2 * pad : 96 * unit;
+    float GridWidth => columns * cellW + (columns - 1) * gap;
+    // wide enough for the longest hint line
+    float PanelWidth => Open ? MathF.Max(GridWidth, 160 * unit) + 2 * pad : 96 * unit;
+    float GridLeft => left + (PanelWidth - GridWidth) * 0.5f;
     float PanelHeight => Open ? headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad : headerH + pad;
 
     Rectangle PanelRect => new(left, top, PanelWidth, PanelHeight);
@@ -79,7 +82,7 @@ public sealed class CardTray
         int cell = k == 0 ? 0 : k + 1;
         int row = cell / columns, col = cell % columns;
         float w = k == 0 ? 2 * cellW + gap : cellW;
-        return new Rectangle(left + pad + col * (cellW + gap), top + pad + headerH + row * (cellH + gap), w, cellH);
+        return new Rectangle(GridLeft + col * (cellW + gap), top + pad + headerH + row * (cellH + gap), w, cellH);
     }
 
     public void Draw(CardHand hand, Vector2 mouse)

@@ -8,18 +8,34 @@ namespace Enquete.Desktop.CardTable;
 /// <summary>The table top and the cards lying on it, drawn inside the 3D pass.</summary>
 public static class TableDrawing
 {
-    static readonly Color Wood = new(70, 48, 34, 255);
-    static readonly Color Seam = new(52, 35, 25, 255);
+    const int Tiles = 24;
+    static readonly Color Wood = new(104, 72, 48, 255);
+    static readonly Color Dark = new(22, 18, 18, 255);
+    static readonly Color Seam = new(30, 22, 18, 110);
     static readonly Color Shadow = new(20, 14, 10, 150);
 
+    /// <summary>The table top: warm under the lamp over the set, falling into the dark towards its edges.</summary>
     public static void Table(TableLayout table)
     {
         var up = table.Up;
         var right = Vector3.Transform(Vector3.UnitX, table.Frame);
         var toward = Vector3.Transform(Vector3.UnitZ, table.Frame);
         var c = table.BasePose.Position - up * (table.SetRadius * 0.004f);
-        float half = table.SetRadius * 12f;
-        Quad(c, right, toward, half, half, Rlgl.GetTextureIdDefault(), Wood);
+        float half = table.SetRadius * 12f, cell = 2 * half / Tiles, pool = table.SetRadius * 2.4f;
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Normal3f(up.X, up.Y, up.Z);
+        for (int i = 0; i < Tiles; i++)
+            for (int j = 0; j < Tiles; j++)
+            {
+                float x0 = -half + i * cell, z0 = -half + j * cell, x1 = x0 + cell, z1 = z0 + cell;
+                LitVertex(c, right, toward, x0, z0, pool);
+                LitVertex(c, right, toward, x0, z1, pool);
+                LitVertex(c, right, toward, x1, z1, pool);
+                LitVertex(c, right, toward, x1, z0, pool);
+            }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
         // planks across the players' view
         var seamLift = up * (table.SetRadius * 0.001f);
         float plank = table.SetRadius * 0.5f;
@@ -29,6 +45,16 @@ public static class TableDrawing
             Raylib.DrawLine3D(mid - right * half, mid + right * half, Seam);
         }
     }
+
+    static void LitVertex(Vector3 c, Vector3 right, Vector3 toward, float x, float z, float pool)
+    {
+        float light = 1f / (1f + (x * x + z * z) / (pool * pool));
+        Rlgl.Color4ub(Mix(Dark.R, Wood.R, light), Mix(Dark.G, Wood.G, light), Mix(Dark.B, Wood.B, light), 255);
+        var p = c + right * x + toward * z;
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    static byte Mix(byte a, byte b, float t) => (byte)(a + (b - a) * t);
 
     /// <summary>Every card on the table; a card being taken away fades out, lifted a little.</summary>
     public static void Cards(TableLayout table, CardHand hand, CardFaces faces)
