@@ -10,7 +10,6 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
     public const int Slots = 13;
     static readonly bool[] NoFlags = new bool[11];
 
-#pragma warning disable CS0414 // kept for the state snapshot even where this script only holds it
     KeyboardHandle? Clavier;
     public TrackedImageExtendedInfoManagerTutorial? Detection;
     int AvancementTuto = 0;
@@ -57,7 +56,6 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
     public SceneObject? PanneauDAffichage;
     public SceneObject? MenuAskForGoodEnd;
     public SceneObject? YouWantContinue;
-#pragma warning restore CS0414
 
     readonly RuleBook<ITutorialPlay> rules;
     readonly EvidenceBoard board;
