@@ -8,22 +8,22 @@ public static class MenuHome
     public static void Build(SceneObject canvas, ScriptScene script, bool camera)
     {
         var home = Ui.Fill(canvas, "Menu");
-        Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", 0, 272, 900, 100, 84, Palette.Brass, TextAlign.Center,
+        Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", 0, 282, 900, 100, 84, Palette.Brass, TextAlign.Center,
             VerticalAlign.Middle, FontFace.Serif);
-        Ui.Text(home, "Slogan", "<i>" + MenuTexts.Tagline + "</i>", 0, 208, 900, 34, 24, Palette.Cream, TextAlign.Center,
+        Ui.Text(home, "Slogan", "<i>" + MenuTexts.Tagline + "</i>", 0, 216, 900, 34, 24, Palette.Cream, TextAlign.Center,
             VerticalAlign.Middle, FontFace.Serif);
-        Ui.Panel(home, "Filet", 0, 182, 320, 3, Palette.Accent, ImageStyle.Rectangle);
+        Ui.Panel(home, "Filet", 0, 190, 320, 3, Palette.Accent, ImageStyle.Rectangle);
 
         ModeSwitch(home, script, camera);
 
         int tutorial = camera ? SceneCatalog.SceneTutorial : SceneCatalog.SceneTutorialNoAR;
         int investigation = camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR;
-        MenuCard.Build(home, "BoutonTutoriel", -265, -72, MenuTexts.Tutorial, () => script.BtnChangementScene(tutorial));
-        MenuCard.Build(home, "BoutonEnquete1", 265, -72, MenuTexts.Investigation1, () => script.BtnChangementScene(investigation));
+        MenuCard.Build(home, "BoutonTutoriel", -265, -80, MenuTexts.Tutorial, () => script.BtnChangementScene(tutorial));
+        MenuCard.Build(home, "BoutonEnquete1", 265, -80, MenuTexts.Investigation1, () => script.BtnChangementScene(investigation));
 
-        const float y = -286, w = 240, h = 54, gap = 270;
-        Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22);
-        Ui.Button(home, "BoutonOptions", MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22);
+        const float y = -294, w = 240, h = 54, gap = 270;
+        Outlined(Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22));
+        Outlined(Ui.Button(home, "BoutonOptions", MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22));
         Ui.Button(home, "BoutonQuitter", MenuTexts.Quit, gap, y, w, h, script.BtnQuit, Palette.Accent, Palette.Cream, 22);
     }
 
@@ -31,16 +31,20 @@ public static class MenuHome
     static void ModeSwitch(SceneObject home, ScriptScene script, bool camera)
     {
         const float w = 276, h = 46, x = 141;
-        var frame = Ui.Panel(home, "SelecteurMode", 0, 132, 2 * w + 18, h + 12, Palette.Charcoal);
+        var frame = Ui.Panel(home, "SelecteurMode", 0, 146, 2 * w + 18, h + 12, Palette.Charcoal);
         frame.Get<Image>()!.Outline = Palette.Brass;
         float current = camera ? -x : x;
         var lit = Ui.Panel(frame, "ModeActuel", current, 0, w, h, Palette.Brass);
-        Ui.Text(lit, "Texte", "<b>●  " + (camera ? MenuTexts.ModeCamera : MenuTexts.ModeNoCamera) + "</b>", 0, 0, w - 12, h, 21,
+        Ui.Text(lit, "Texte", "<b>•  " + (camera ? MenuTexts.ModeCamera : MenuTexts.ModeNoCamera) + "</b>", 0, 0, w - 12, h, 21,
             Palette.Ink, TextAlign.Center, VerticalAlign.Middle);
         Ui.Button(frame, camera ? "BoutonModeSansCamera" : "BoutonModeCamera", camera ? MenuTexts.ModeNoCamera : MenuTexts.ModeCamera,
             -current, 0, w, h, () => script.BtnChangementScene(camera ? SceneCatalog.ScenePrincipalNoAR : SceneCatalog.ScenePrincipal),
             Palette.Charcoal, Palette.Cream, 21);
-        Ui.Text(home, "AideMode", camera ? MenuTexts.ModeCameraHint : MenuTexts.ModeNoCameraHint, 0, 88, 1100, 30, 20,
+        Ui.Text(home, "AideMode", camera ? MenuTexts.ModeCameraHint : MenuTexts.ModeNoCameraHint, 0, 104, 1100, 30, 20,
             Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
     }
+
+    static readonly Color32 SoftBrass = new(200, 164, 92, 110);
+
+    static void Outlined(Button button) => button.Owner.Get<Image>()!.Outline = SoftBrass;
 }

@@ -20,14 +20,14 @@ public static class MenuTexts
         "La bombe",
         "15 minutes  ·  12 cartes",
         "Une boîte cadeau cache une bombe. Trouvez ses pièces et coupez le bon fil avant la fin du compte à rebours.",
-        "Jouer le tutoriel  ›");
+        "Jouer le tutoriel  ▸");
 
     public static readonly MenuCardText Investigation1 = new(
         "ENQUÊTE 1",
         "Mort d’un détective",
         "60 minutes  ·  43 preuves  ·  13 suspects",
-        "Un détective est retrouvé mort chez lui. Examinez les lieux, recoupez les indices, déverrouillez son téléphone et désignez le coupable.",
-        "Ouvrir l’enquête  ›");
+        "Un détective est retrouvé mort chez lui. Fouillez son appartement, recoupez les indices et démasquez le coupable.",
+        "Ouvrir l’enquête  ▸");
 
     public const string Options = "Options";
     public const string Quit = "Quitter";
@@ -35,17 +35,18 @@ public static class MenuTexts
     // ---- presentation ----
     public const string WelcomeTitle = "Bienvenue dans Enquête";
     public static readonly string WelcomeIntro =
-        "Enquête est un jeu de détective à vivre ensemble, autour d’une table, avec les cartes numérotées de la boîte. "
-        + "L’application mène la partie" + Nbsp + ": elle révèle vos découvertes, vous dit quelles cartes prendre et lesquelles défausser, "
-        + "et tient le compte à rebours.";
+        "Enquête se joue à plusieurs, autour d’une table, avec les cartes numérotées de la boîte. L’application mène la partie"
+        + Nbsp + ": elle révèle vos découvertes, vous dit quelles cartes prendre ou défausser et tient le compte à rebours.";
     public const string WelcomeCameraTitle = "Avec caméra";
     public static readonly string WelcomeCamera =
         "Posez la carte de base sur la table" + Nbsp + ": la scène apparaît en 3D. Visez un objet et maintenez le bouton de scan, "
-        + "ou montrez des cartes à la caméra. Sur ordinateur, une table de jeu virtuelle tient lieu de caméra.";
+        + "ou montrez des cartes à la caméra (ici, une table de jeu virtuelle).";
+    public static readonly string WelcomeCameraChoice = "Dans le menu, choisissez «" + Nbsp + "AVEC CAMÉRA" + Nbsp + "».";
     public const string WelcomeNoCameraTitle = "Sans caméra";
     public static readonly string WelcomeNoCamera =
         "La scène s’affiche à l’écran et se tourne à la souris. Maintenez le clic sur un objet pour l’examiner, "
         + "choisissez des cartes sur le tableau des preuves, puis validez.";
+    public static readonly string WelcomeNoCameraChoice = "Dans le menu, choisissez «" + Nbsp + "SANS CAMÉRA" + Nbsp + "».";
     public static readonly string WelcomeFooter =
         "Un indice coûte 30 points" + Nbsp + ": plus il vous reste de temps, meilleur est votre score.";
     public const string Begin = "Commencer";
@@ -57,13 +58,12 @@ public static class MenuTexts
 
     // ---- options ----
     public const string OptionsTitle = "Options";
-    public static readonly string OptionsNote = "F11 bascule aussi le plein écran, Échap ouvre le menu de sortie.";
+    public static readonly string OptionsNote = "F11" + Nbsp + ": plein écran  ·  Échap" + Nbsp + ": quitter le jeu";
     public const string Close = "Fermer";
 
     // ---- loading screen ----
     public const string Loading = "Chargement de l’enquête…";
-    public static readonly string LoadingTipCamera =
-        "Astuce" + Nbsp + ": maintenez la barre d’espace pour scanner l’objet que vise le réticule.";
-    public static readonly string LoadingTipNoCamera =
-        "Astuce" + Nbsp + ": maintenez le clic sur un objet de la scène pour l’examiner.";
+    public const string Tip = "ASTUCE";
+    public const string LoadingTipCamera = "Maintenez la barre d’espace pour scanner l’objet que vise le réticule.";
+    public const string LoadingTipNoCamera = "Maintenez le clic sur un objet de la scène pour l’examiner.";
 }
