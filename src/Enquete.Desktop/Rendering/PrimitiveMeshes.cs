@@ -14,6 +14,7 @@ public sealed unsafe class PrimitiveMeshes : IDisposable
     readonly Mesh cube, sphere, cylinder, plane;
     Material material;
     readonly LitShader shader;
+    float lastEmission = float.NaN;
 
     // the cylinder mesh stands on y = 0 and is 1 high: centre it and make it 2 high
     static readonly Matrix4x4 CylinderBase = Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(1, 2, 1);
@@ -22,8 +23,8 @@ public sealed unsafe class PrimitiveMeshes : IDisposable
     {
         this.shader = shader;
         cube = Raylib.GenMeshCube(1, 1, 1);
-        sphere = Raylib.GenMeshSphere(0.5f, 18, 24);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 28);
+        sphere = Raylib.GenMeshSphere(0.5f, 14, 20);
+        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 20);
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
@@ -33,7 +34,7 @@ public sealed unsafe class PrimitiveMeshes : IDisposable
     public void Draw(ShapeKind kind, Vector3 scale, Quaternion rotation, Vector3 position, Color color, float emission)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-        shader.SetEmission(emission);
+        if (emission != lastEmission) shader.SetEmission(lastEmission = emission);
         var place = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         switch (kind)
         {

@@ -24,6 +24,8 @@ public sealed class WorldRenderer : IDisposable
     readonly List<Shape> shapes = new();
     readonly List<Light> lights = new();
     readonly List<Text3D> texts = new();
+    int[] order = new int[256];
+    float[] depth = new float[256];
     readonly Vector3[] lightPosition = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColor = new Vector3[LitShader.MaxLights];
     readonly float[] lightRange = new float[LitShader.MaxLights];
@@ -55,20 +57,40 @@ public sealed class WorldRenderer : IDisposable
 
         Raylib.BeginMode3D(view);
         SetLights(scene);
-        shapes.Clear();
-        scene.CollectElements(shapes);
-        for (int i = 0; i < shapes.Count; i++)
-        {
-            var shape = shapes[i];
-            var o = shape.Owner;
-            if (shape.Color.A == 0 || !o.ActiveInHierarchy) continue;
-            meshes.Draw(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color.ToRaylib(), shape.Emission);
-        }
-        shapes.Clear();
+        DrawShapes(scene, view.Position);
         extra?.Invoke(view);
         Raylib.EndMode3D();
 
         DrawTexts(scene, camera, screenSize, space);
+    }
+
+    // nearest first: the depth test then spares the lighting of everything hidden behind
+    void DrawShapes(Scene scene, Vector3 eye)
+    {
+        shapes.Clear();
+        scene.CollectElements(shapes);
+        if (order.Length < shapes.Count)
+        {
+            order = new int[shapes.Count * 2];
+            depth = new float[shapes.Count * 2];
+        }
+        int count = 0;
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var shape = shapes[i];
+            if (shape.Color.A == 0 || !shape.Owner.ActiveInHierarchy) continue;
+            order[count] = i;
+            depth[count] = Vector3.DistanceSquared(shape.Owner.Position, eye);
+            count++;
+        }
+        Array.Sort(depth, order, 0, count);
+        for (int k = 0; k < count; k++)
+        {
+            var shape = shapes[order[k]];
+            var o = shape.Owner;
+            meshes.Draw(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color.ToRaylib(), shape.Emission);
+        }
+        shapes.Clear();
     }
 
     void SetLights(Scene scene)
