@@ -60,6 +60,8 @@ public sealed class DesktopFrame : IDisposable
         var context = game.Context;
         GameWindow.Sync(context.Display, readKeys: people && !context.Keyboard.Visible);
         if (people) ReadInput(game);
+        // a script drives the tracker itself: the card table only shows what it sees
+        else if (cardTable.AppliesTo(game.Scene)) cardTable.Watch(game);
 
         float dt = Raylib.GetFrameTime();
         if (dt <= 0) dt = fallbackDeltaTime;
@@ -106,7 +108,7 @@ public sealed class DesktopFrame : IDisposable
         vibrationsSeen = game.Context.Device.Vibrations;
     }
 
-    bool TableShown(GameHost game) => people && cardTable.AppliesTo(game.Scene);
+    bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene);
 
     void ReadInput(GameHost game)
     {
