@@ -18,16 +18,16 @@ public static class PlayLayoutBoard
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var menu = Layer(canvas, "MenuAide", 120);
-        var board = Plate(menu, "Tableau", 0, -26, 900, 576);
+        var board = Plate(menu, "Tableau", 0, -3, 900, 540);
         Grid(layout, board);
-        Caption(board, "Titre", T.BoardTitle, RightX, 238, 380, 40, 31, Palette.Brass, FontFace.Serif);
-        Decor(Ui.Panel(board, "Filet", RightX, 212, 300, 2, Outline, ImageStyle.Rectangle));
+        Caption(board, "Titre", T.BoardTitle, RightX, 226, 380, 40, 31, Palette.Brass, FontFace.Serif);
+        Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
         layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
-            T.Counter(layout.Investigation ? 56 : 12), RightX, 164, 390, 64, 24, Palette.Cream);
+            T.Counter(layout.Investigation ? 56 : 12), RightX, 154, 390, 64, 24, Palette.Cream);
         Legend(board, layout.Camera);
         if (!layout.Camera)
-            Button(board, "BoutonValider", T.Validate, RightX, -160, 330, 68, Tone.Accent, 25);
-        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -226 : -244, 260, 56, Tone.Paper, 24);
+            Button(board, "BoutonValider", T.Validate, RightX, -150, 330, 64, Tone.Accent, 25);
+        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -204 : -224, 260, 52, Tone.Paper, 24);
         menu.SetActive(false);
         layout.MenuAide = menu;
         layout.PrefabTutorial = SlotTemplate();
@@ -35,7 +35,7 @@ public static class PlayLayoutBoard
 
     static void Grid(PlayLayout layout, SceneObject board)
     {
-        var content = Ui.ScrollView(board, "Grille", -212, -6, 404, ViewHeight, ViewHeight, out var bar, "ScrollbarIndice");
+        var content = Ui.ScrollView(board, "Grille", -212, 0, 404, ViewHeight, ViewHeight, out var bar, "ScrollbarIndice");
         content.Name = "Contenant";
         content.Get<RectSize>()!.Width = ContentWidth;
         content.LocalPosition = new Vector3(-6, 0, 0);
@@ -49,7 +49,7 @@ public static class PlayLayoutBoard
 
     static void Legend(SceneObject board, bool camera)
     {
-        float y = 96;
+        float y = 92;
         Entry(board, ref y, "?", HiddenTint, T.LegendHidden);
         Entry(board, ref y, "7", Color32.White, camera ? T.LegendFoundCamera : T.LegendFoundNoCamera);
         Entry(board, ref y, "7", DiscardedTint, T.LegendDiscarded);
@@ -57,7 +57,7 @@ public static class PlayLayoutBoard
         Dot(badge, "Pastille", 14, 14, 14, Palette.AccentBright);
         if (camera) return;
         var chosen = Entry(board, ref y, "7", Color32.White, T.LegendSelected);
-        Frame(chosen, "Cadre", 44);
+        SelectionBand(chosen, "Choix", 44);
     }
 
     static SceneObject Entry(SceneObject board, ref float y, string mark, Color32 tint, string text)
@@ -65,15 +65,21 @@ public static class PlayLayoutBoard
         var card = Decor(Ui.Panel(board, "Legende", RightX - 160, y, 36, 36, tint));
         card.Get<Image>()!.Radius = 5;
         if (mark.Length > 0) Caption(card, "Marque", mark, 0, 0, 36, 36, 20, Palette.Ink);
-        Caption(board, "LegendeTexte", text, RightX + 28, y, 330, 40, 18, Palette.Cream, align: TextAlign.Left);
-        y -= 44;
+        Caption(board, "LegendeTexte", text, RightX + 36, y, 330, 40, 18, Palette.Cream, align: TextAlign.Left);
+        y -= 42;
         return card;
     }
 
-    static void Frame(SceneObject parent, string name, float size)
+    /// <summary>The selection marker: a brass band round the card, three outlines thick.</summary>
+    static void SelectionBand(SceneObject card, string name, float size)
     {
-        var frame = Decor(Ui.Panel(parent, name, 0, 0, size, size, Palette.Brass, ImageStyle.Frame));
-        frame.Get<Image>()!.Radius = 4;
+        float outer = size + size * 0.1f;
+        var band = Ui.Node(card, name, 0, 0, outer, outer);
+        for (int i = 0; i < 3; i++)
+        {
+            var frame = Decor(Ui.Panel(band, "Cadre", 0, 0, outer - i * 3, outer - i * 3, Palette.Brass, ImageStyle.Frame));
+            frame.Get<Image>()!.Radius = 6;
+        }
     }
 
     /// <summary>
@@ -87,8 +93,7 @@ public static class PlayLayoutBoard
         slot.Add(new Image(HiddenTint, ImageStyle.Rounded) { Radius = 10, Outline = Palette.Ink.WithAlpha(90) });
         slot.Add(new Button());
         Caption(slot, "Texte", "?", 0, 0, SlotSize, SlotSize, 56, Palette.Ink, FontFace.Serif);
-        Frame(slot, "HelpSelect", SlotSize + 8);
-        slot.FindChild("HelpSelect")!.Get<Image>()!.Radius = 6;
+        SelectionBand(slot, "HelpSelect", SlotSize);
         var badge = Dot(slot, "HelpNotification", 46, 46, 26, Palette.AccentBright);
         badge.Get<Image>()!.Outline = Palette.Cream;
         return slot;

@@ -13,7 +13,8 @@ public static class PlayLayoutBuilder
     /// <summary>Fills <paramref name="layout"/> step by step, yielding the fraction built.</summary>
     public static IEnumerable<float> Build(PlayLayout layout)
     {
-        SetStage.Build(layout, layout.Investigation ? CrimeSceneSet.RootName : BombSet.RootName);
+        if (layout.Investigation) SetStage.Build(layout, CrimeSceneSet.RootName, CrimeSceneSet.View);
+        else SetStage.Build(layout, BombSet.RootName, BombSet.View);
         yield return 0.05f;
         var set = layout.Investigation ? CrimeSceneSet.Build(layout) : BombSet.Build(layout);
         foreach (var f in set) yield return 0.05f + f * 0.5f;

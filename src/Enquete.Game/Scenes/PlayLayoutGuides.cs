@@ -12,12 +12,16 @@ public static class PlayLayoutGuides
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         bool camera = layout.Camera;
-        layout.Avancement1Tuto = Card(canvas, "Avancement1Tuto", T.StepOneTitle,
-            camera ? T.StepOneCamera : T.StepOneNoCamera, 0, 186, 640, default);
+        // with the camera the first card waits alone in the middle; without, the set is in view, so
+        // the cards keep to its sides
+        layout.Avancement1Tuto = camera
+            ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
+            : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
         layout.AvancementButtonSearchTuto = camera
-            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -470, 212, 440, Ui.BottomRight)
-            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, 0, 182, 560, Ui.Bottom);
-        layout.Avancement2Tuto = Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
+            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -470, 262, 440, Ui.BottomRight)
+            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
+        // above the cards-in-view indicator when there is one
+        layout.Avancement2Tuto = Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, camera ? 262 : 176, 400, Ui.BottomRight);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)

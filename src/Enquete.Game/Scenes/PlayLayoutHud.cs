@@ -35,7 +35,7 @@ public static class PlayLayoutHud
         layout.NotificationButton = badge;
 
         if (!layout.Camera && layout.Investigation)
-            Caption(hud, "AideTactile", T.TurnHint, 0, 122, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
+            Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
         return hud;
     }

@@ -6,12 +6,13 @@ namespace Enquete.Game.Scenes;
 /// <summary>The display panel every discovery is written into, and the final questionnaire.</summary>
 public static class PlayLayoutPanels
 {
-    public const float MessageWidth = 690, MessageViewHeight = 452;
+    /// <summary>The messages centre their titles with spaces, by eye, for a column about this wide.</summary>
+    public const float MessageWidth = 570, MessageViewHeight = 428;
 
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
-        var panel = Sheet(canvas, "PanneauDAffichage", 0, -14, 780, 552);
-        var content = Ui.ScrollView(panel, "Defilement", 0, 28, 730, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
+        var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 680, 530);
+        var content = Ui.ScrollView(panel, "Defilement", 0, 32, 620, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
         bar.Handle = Palette.InkSoft;
         bar.Track = Palette.PaperDark.WithAlpha(160);
         content.Name = "Contenu";
@@ -22,9 +23,9 @@ public static class PlayLayoutPanels
         var label = text.Add(new Label("", 25) { Color = Palette.Ink, Face = FontFace.Serif });
         // on the canvas, so that a message written while the panel is closed is fitted before it opens
         canvas.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
-        Pin(panel, -356, 244);
-        Pin(panel, 356, 244);
-        Button(panel, "FermerPanneau", T.Close, 0, -238, 230, 54, Tone.Navy, 24);
+        Pin(panel, -312, 238);
+        Pin(panel, 312, 238);
+        Button(panel, "FermerPanneau", T.Close, 0, -226, 230, 52, Tone.Navy, 24);
         panel.SetActive(false);
         layout.PanneauDAffichage = panel;
     }

@@ -13,19 +13,19 @@ public static class PlayLayoutPhone
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
-        var phone = Ui.Node(canvas, "PanneauTelephone", -210, -22, 330, 600, Ui.Right);
-        Decor(Ui.Panel(phone, "Ombre", 8, -10, 330, 600, ShadowTint));
-        var body = Ui.Panel(phone, "Coque", 0, 0, 330, 600, new Color32(18, 19, 24, 255));
+        var phone = Ui.Node(canvas, "PanneauTelephone", -166, -18, 300, 600, Ui.Right);
+        Decor(Ui.Panel(phone, "Ombre", 8, -10, 300, 600, ShadowTint));
+        var body = Ui.Panel(phone, "Coque", 0, 0, 300, 600, new Color32(18, 19, 24, 255));
         var bodyImage = body.Get<Image>()!;
         bodyImage.Radius = 40;
         bodyImage.Outline = new Color32(90, 92, 100, 255);
-        var screen = Decor(Ui.Panel(body, "Ecran", 0, 196, 282, 150, new Color32(16, 34, 30, 255)));
+        var screen = Decor(Ui.Panel(body, "Ecran", 0, 196, 258, 150, new Color32(16, 34, 30, 255)));
         var glow = new Color32(150, 210, 180, 255);
-        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 88, 55, 100, 28, 20, glow);
+        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 76, 55, 100, 28, 20, glow);
         for (int i = 0; i < 3; i++)
-            Decor(Ui.Panel(screen, "Reseau", -118 + i * 9, 50 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
-        Caption(screen, "Invite", T.PhoneCode, 0, 18, 260, 30, 20, glow);
-        Caption(screen, "PasswordTel", "", 0, -35, 260, 56, 46, Color32.White);
+            Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 50 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
+        Caption(screen, "Invite", T.PhoneCode, 0, 18, 250, 30, 20, glow);
+        Caption(screen, "PasswordTel", "", 0, -35, 250, 56, 46, Color32.White);
         Keypad(body);
         Button(body, "FermerTelephone", T.Close, 0, -268, 150, 36, Tone.Navy, 18);
         phone.SetActive(false);

@@ -14,16 +14,21 @@ public static class BombParts
     /// <summary>Builds the bomb and returns its countdown text.</summary>
     public static Text3D Build(SceneObject bomb, float modelScale)
     {
-        Box(bomb, "Planchette", new(0, 0.015f, 0), new(0.56f, 0.03f, 0.36f), Rgb(120, 92, 60));
-        Dynamite(Group(bomb, "Dynamite", new Vector3(-0.07f, 0.03f, -0.03f)));
-        var detonator = Detonator(Group(bomb, "Detonateur", new Vector3(0.17f, 0.03f, 0.08f), Turn(0, -10, 0)));
-        Wires(bomb);
-        Toolbox(Group(bomb, "TrousseAOutils", new Vector3(0.45f, -TableDrop, 0.6f), Turn(0, 25, 0)));
-        Card(Group(bomb, "Message", new Vector3(-0.34f, 0.002f, 0.2f), Turn(0, 20, 0)));
+        // a little larger than life, so that its parts can be told apart and aimed at on a card
+        var device = Group(bomb, "Engin", Vector3.Zero);
+        device.LocalScale = new Vector3(1.4f);
+        Box(device, "Planchette", new(0, 0.015f, 0), new(0.56f, 0.03f, 0.36f), Rgb(120, 92, 60));
+        Dynamite(Group(device, "Dynamite", new Vector3(-0.07f, 0.03f, -0.03f)));
+        var detonator = Detonator(Group(device, "Detonateur", new Vector3(0.17f, 0.03f, 0.08f), Turn(0, -10, 0)));
+        Wires(device);
+        Toolbox(Group(bomb, "TrousseAOutils", new Vector3(0.5f, -TableDrop, 0.62f), Turn(0, 25, 0)));
+        var card = Group(bomb, "Message", new Vector3(-0.3f, 0.002f, 0.3f), Turn(0, 20, 0));
+        card.LocalScale = new Vector3(1.6f);
+        Card(card);
 
-        // the countdown glows over the detonator's display, readable at set scale
-        var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.09f, -0.01f), new Vector3(1 / modelScale));
-        return text.Add(new Text3D("15:00") { Size = 0.011f, Color = new Color32(255, 50, 36, 255) });
+        // the countdown stands over the detonator's display; its size is in metres of the world
+        var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.09f, -0.01f));
+        return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255) });
     }
 
     /// <summary>From the table top down to the floor, where the toolbox was left.</summary>

@@ -9,19 +9,22 @@ namespace Enquete.Game.Scenes.Sets;
 public static class BombSet
 {
     public const string RootName = "SceneTuto";
-    public const float Size = 2.4f, WallHeight = 1.1f, TableTop = 0.76f;
-    /// <summary>Two metres forty of parlour make thirty centimetres of set.</summary>
-    public const float ModelScale = 0.125f;
+    public const float Size = 3.0f, WallHeight = 1.2f, TableTop = 0.74f;
+    /// <summary>Three metres of parlour make thirty centimetres of set.</summary>
+    public const float ModelScale = 0.1f;
+    public static readonly SetStage.View View = new(new Vector3(0, 0.05f, 0), new Vector3(0.25f, 0.33f, 0.44f), 42);
 
     public static IEnumerable<float> Build(PlayLayout layout)
     {
         var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, 0.003f, 0), new Vector3(ModelScale));
         SetRoom.Build(model, Size, Size, WallHeight, Rgb(40, 50, 74));
-        SetRoom.Window(model, 0.35f, 0.66f, -Size * 0.5f, 0.62f, 0.46f);
-        Clock(Group(model, "Pendule", new Vector3(-Size * 0.5f + 0.01f, 0.78f, -0.3f)));
+        SetRoom.Window(model, 0.45f, 0.72f, -Size * 0.5f, 0.7f, 0.5f);
+        Clock(Group(model, "Pendule", new Vector3(-Size * 0.5f + 0.01f, 0.8f, 0.4f)));
         yield return 0.4f;
         Table(Group(model, "Table", Vector3.Zero));
-        Box(model, "Tapis", new(0, 0.004f, 0.1f), new(1.5f, 0.008f, 1.3f), Rgb(110, 36, 40));
+        Box(model, "Tapis", new(0, 0.004f, 0.1f), new(1.7f, 0.008f, 1.4f), Rgb(36, 58, 74));
+        Box(model, "TapisBord", new(0, 0.003f, 0.1f), new(1.82f, 0.006f, 1.52f), Rgb(170, 140, 80));
+        Armchair(Group(model, "Fauteuil", new Vector3(-0.95f, 0, -0.7f), Turn(0, 40, 0)));
         layout.Gift = Present(Group(model, "Gift", new Vector3(0, TableTop, 0), Turn(0, -18, 0)));
         yield return 0.7f;
         var bomb = Group(model, "Bombe", new Vector3(0, TableTop, 0), Turn(0, -18, 0));
@@ -34,10 +37,22 @@ public static class BombSet
     static void Table(SceneObject t)
     {
         var wood = Rgb(88, 54, 32);
-        Rod(t, "Plateau", new(0, TableTop - 0.025f, 0), 1.1f, 0.05f, wood);
-        Rod(t, "Chant", new(0, TableTop - 0.06f, 0), 1.04f, 0.03f, Rgb(66, 40, 24));
+        Rod(t, "Plateau", new(0, TableTop - 0.025f, 0), 0.96f, 0.05f, wood);
+        Rod(t, "Chant", new(0, TableTop - 0.06f, 0), 0.9f, 0.03f, Rgb(66, 40, 24));
         Rod(t, "Fut", new(0, TableTop * 0.5f, 0), 0.12f, TableTop - 0.08f, Rgb(66, 40, 24));
-        Rod(t, "Pied", new(0, 0.025f, 0), 0.56f, 0.05f, Rgb(66, 40, 24));
+        Rod(t, "Pied", new(0, 0.025f, 0), 0.5f, 0.05f, Rgb(66, 40, 24));
+    }
+
+    static void Armchair(SceneObject a)
+    {
+        var velvet = Rgb(46, 70, 60);
+        Box(a, "Assise", new(0, 0.25f, 0), new(0.7f, 0.22f, 0.65f), velvet);
+        Box(a, "Dossier", new(0, 0.55f, -0.28f), new(0.7f, 0.6f, 0.14f), velvet);
+        Box(a, "AccoudoirG", new(-0.31f, 0.42f, 0.02f), new(0.12f, 0.2f, 0.62f), Rgb(40, 62, 54));
+        Box(a, "AccoudoirD", new(0.31f, 0.42f, 0.02f), new(0.12f, 0.2f, 0.62f), Rgb(40, 62, 54));
+        Box(a, "Coussin", new(0, 0.38f, 0.04f), new(0.5f, 0.06f, 0.5f), Rgb(58, 86, 74));
+        for (int i = 0; i < 4; i++)
+            Box(a, "Pied", new(i % 2 == 0 ? -0.3f : 0.3f, 0.07f, i < 2 ? -0.26f : 0.26f), new(0.06f, 0.14f, 0.06f), Rgb(50, 32, 20));
     }
 
     static SceneObject Present(SceneObject gift)

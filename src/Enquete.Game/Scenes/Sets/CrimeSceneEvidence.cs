@@ -15,13 +15,21 @@ public static class CrimeSceneEvidence
     {
         BloodPool(model);
         Footprint(Group(model, "ChaussureSang", new Vector3(1.14f, 0.002f, 0.9f), Turn(0, 25, 0)));
-        Whisky(Group(model, "Whisky", new Vector3(-0.66f, 0, -0.42f), Turn(0, 35, 0)));
-        Gun(Group(model, "Arme", new Vector3(-0.24f, 0, -0.3f), Turn(0, -30, 0)));
-        Wallet(Group(model, "Portefeuille", new Vector3(-0.28f, 0, 0.95f), Turn(0, 15, 0)));
-        Medal(Group(model, "Medaille", new Vector3(0.84f, 0, 0.78f)));
-        Newspaper(Group(model, "Journal", new Vector3(1.06f, 0.766f, -1.12f), Turn(0, 10, 0)));
-        Letter(Group(model, "Suicide", new Vector3(1.52f, 0.766f, -1.0f), Turn(0, -8, 0)));
-        Pills(Group(model, "Medicament", new Vector3(-0.68f, 0.5f, -1.28f)));
+        // the small things are made larger than life, so that a finger or the reticle can find them
+        Whisky(Prop(model, "Whisky", new Vector3(-0.62f, 0, -0.42f), 35, 1.5f));
+        Gun(Prop(model, "Arme", new Vector3(-0.28f, 0, -0.3f), -30, 1.6f));
+        Wallet(Prop(model, "Portefeuille", new Vector3(-0.3f, 0, 0.92f), 15, 1.7f));
+        Medal(Prop(model, "Medaille", new Vector3(0.86f, 0, 0.8f), 0, 1.7f));
+        Newspaper(Prop(model, "Journal", new Vector3(1.06f, 0.766f, -1.12f), 10, 1.3f));
+        Letter(Prop(model, "Suicide", new Vector3(1.54f, 0.766f, -1.0f), -8, 1.3f));
+        Pills(Prop(model, "Medicament", new Vector3(-0.7f, 0.5f, -1.3f), 0, 1.6f));
+    }
+
+    public static SceneObject Prop(SceneObject parent, string name, Vector3 at, float turn, float scale)
+    {
+        var prop = Group(parent, name, at, Turn(0, turn, 0));
+        prop.LocalScale = new Vector3(scale);
+        return prop;
     }
 
     static void BloodPool(SceneObject model)

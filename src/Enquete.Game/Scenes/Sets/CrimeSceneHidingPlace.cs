@@ -18,9 +18,8 @@ public static class CrimeSceneHidingPlace
 
     public readonly record struct Parts(SceneObject Plank, SceneObject Hole, SceneObject Light);
 
-    public static Parts Build(SceneObject model, Vector3 spot, float length)
+    public static Parts Build(SceneObject model, Vector3 spot, float length, float width)
     {
-        float width = SetRoom.BoardWidth;
         var holder = Ui.Object3D(model, "SoclePlanche", spot + new Vector3(0, -SetRoom.BoardThickness * 0.5f, 0), new Vector3(ShakeScale));
         var plank = Ui.Solid(holder, "Planche", ShapeKind.Box, Vector3.Zero,
             new Vector3(length - 0.006f, SetRoom.BoardThickness, width - 0.01f) / ShakeScale, Rgb(118, 78, 48));
@@ -36,9 +35,9 @@ public static class CrimeSceneHidingPlace
         Box(hole, "BordArriere", new(0, -Depth * 0.5f - 0.02f, -width * 0.5f), new(length, Depth, 0.01f), Rgb(46, 32, 22));
         Box(hole, "BordG", new(-length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
         Box(hole, "BordD", new(length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
-        Diary(Group(hole, "Diary", new Vector3(-length * 0.3f, -Depth + 0.01f, 0), Turn(0, 8, 0)));
-        Phone(Group(hole, "Phone", new Vector3(0, -Depth + 0.01f, 0), Turn(0, -12, 0)));
-        Kit(Group(hole, "Fingerprint", new Vector3(length * 0.3f, -Depth + 0.01f, 0)));
+        Diary(CrimeSceneEvidence.Prop(hole, "Diary", new Vector3(-length * 0.3f, -Depth + 0.01f, 0), 8, 1.4f));
+        Phone(CrimeSceneEvidence.Prop(hole, "Phone", new Vector3(0, -Depth + 0.01f, 0), -12, 1.5f));
+        Kit(CrimeSceneEvidence.Prop(hole, "Fingerprint", new Vector3(length * 0.3f, -Depth + 0.01f, 0), 0, 1.3f));
         hole.SetActive(false);
 
         var light = Group(model, "PhoneLight", spot + new Vector3(0, 0.004f, 0));

@@ -13,14 +13,16 @@ public static class CrimeSceneSet
     public const float Width = 4f, Depth = 3.2f, WallHeight = 1.3f;
     /// <summary>Four metres of flat make thirty centimetres of set.</summary>
     public const float ModelScale = 0.075f;
-    /// <summary>The loose board: a row near the front, left of the body.</summary>
-    public const int PlankRow = 13;
+    /// <summary>The loose board: two rows wide, near the front, left of the body.</summary>
+    public const int PlankRow = 12, PlankRows = 2;
     public const float PlankFrom = -1.5f, PlankTo = -0.7f;
+
+    public static readonly SetStage.View View = new(new Vector3(0.02f, 0.03f, 0.005f), new Vector3(0.26f, 0.36f, 0.43f), 37);
 
     public static IEnumerable<float> Build(PlayLayout layout)
     {
         var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, 0.003f, 0), new Vector3(ModelScale));
-        SetRoom.Build(model, Width, Depth, WallHeight, Rgb(50, 68, 62), new SetRoom.Gap(PlankRow, PlankFrom, PlankTo));
+        SetRoom.Build(model, Width, Depth, WallHeight, Rgb(50, 68, 62), new SetRoom.Gap(PlankRow, PlankRows, PlankFrom, PlankTo));
         SetRoom.Window(model, 0.45f, 0.78f, -Depth * 0.5f, 0.8f, 0.55f);
         yield return 0.25f;
         CrimeSceneFurniture.Build(model);
@@ -28,8 +30,8 @@ public static class CrimeSceneSet
         CrimeSceneBody.Build(Group(model, "Victime", new Vector3(0, 0, 0.35f)));
         yield return 0.75f;
         CrimeSceneEvidence.Build(model);
-        var spot = new Vector3((PlankFrom + PlankTo) * 0.5f, 0, SetRoom.RowZ(Depth, PlankRow));
-        var hide = CrimeSceneHidingPlace.Build(model, spot, PlankTo - PlankFrom);
+        var spot = new Vector3((PlankFrom + PlankTo) * 0.5f, 0, (SetRoom.RowZ(Depth, PlankRow) + SetRoom.RowZ(Depth, PlankRow + PlankRows - 1)) * 0.5f);
+        var hide = CrimeSceneHidingPlace.Build(model, spot, PlankTo - PlankFrom, PlankRows * SetRoom.BoardWidth);
         layout.Planche = hide.Plank;
         layout.Cachette = hide.Hole;
         layout.PhoneLight = hide.Light;

@@ -12,8 +12,8 @@ public static class SetRoom
     static readonly Color32[] Boards = { Rgb(100, 64, 38), Rgb(112, 73, 44), Rgb(90, 57, 35), Rgb(106, 68, 40) };
     static readonly Color32 Plinth = Rgb(38, 27, 20), Skirting = Rgb(58, 38, 26), Cap = Rgb(72, 48, 30);
 
-    /// <summary>A gap in one row of boards, where a loose board is laid separately.</summary>
-    public readonly record struct Gap(int Row, float FromX, float ToX);
+    /// <summary>A gap in a few rows of boards, where a loose board is laid separately.</summary>
+    public readonly record struct Gap(int FirstRow, int Rows, float FromX, float ToX);
 
     public static void Build(SceneObject model, float width, float depth, float wallHeight, Color32 wallpaper, Gap? gap = null)
     {
@@ -44,7 +44,7 @@ public static class SetRoom
             // staggered joints, the same on every build
             float joint = -hw + 0.6f + (r * 0.77f) % (width - 1.2f);
             var pieces = new List<(float From, float To)> { (-hw, joint), (joint, hw) };
-            if (gap is { } g && g.Row == r) pieces = Cut(pieces, g.FromX, g.ToX);
+            if (gap is { } g && r >= g.FirstRow && r < g.FirstRow + g.Rows) pieces = Cut(pieces, g.FromX, g.ToX);
             for (int p = 0; p < pieces.Count; p++)
             {
                 var (a, b) = pieces[p];

@@ -6,21 +6,21 @@ namespace Enquete.Game.Scenes.Sets;
 /// </summary>
 public static class SetStage
 {
-    /// <summary>Where the set's centre is seen from without the camera: a three-quarter view from above.</summary>
-    public static readonly Vector3 ViewTarget = new(0.03f, 0.035f, 0);
-    public static readonly Vector3 ViewEye = new(0.27f, 0.36f, 0.44f);
+    /// <summary>Where a set is seen from without the camera: a three-quarter view from above, and the lens angle.</summary>
+    public readonly record struct View(Vector3 Target, Vector3 Eye, float FieldOfView);
+
     /// <summary>Where the phone is held over the base card before the tracker has found it.</summary>
     public static readonly Vector3 PhoneEye = new(0, 0.32f, 0.4f);
 
-    public static void Build(PlayLayout layout, string rootName)
+    public static void Build(PlayLayout layout, string rootName, View view)
     {
         var scene = layout.Scene;
         if (layout.Camera) layout.TrackingOrigin = scene.AddRoot(new SceneObject("ARSession"));
 
         var eye = scene.AddRoot(new SceneObject(layout.Camera ? "ARCamera" : "MainCamera"));
-        eye.LocalPosition = layout.Camera ? PhoneEye : ViewEye;
-        var camera = eye.Add(new Camera { FieldOfView = layout.Camera ? 55 : 42, Near = 0.01f, Far = 20f, Background = Palette.Night });
-        camera.LookAt(layout.Camera ? Vector3.Zero : ViewTarget);
+        eye.LocalPosition = layout.Camera ? PhoneEye : view.Eye;
+        var camera = eye.Add(new Camera { FieldOfView = layout.Camera ? 55 : view.FieldOfView, Near = 0.01f, Far = 20f, Background = Palette.Night });
+        camera.LookAt(layout.Camera ? Vector3.Zero : view.Target);
         layout.MainCamera = camera;
 
         // the set stands on the base card with the camera: hidden until the tracker finds it
