@@ -53,14 +53,16 @@ public sealed class CardTray
         left = 8 * unit;
         // the band left free by the HUD: below the examination gauge, above the search buttons
         float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
-        top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - PanelHeight) * 0.5f);
+        // folded or not, the tab stays where the open tray's title is, under the mouse that folds it
+        top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - OpenHeight) * 0.5f);
     }
 
     float GridWidth => columns * cellW + (columns - 1) * gap;
     // wide enough for the longest hint line
     float PanelWidth => Open ? MathF.Max(GridWidth, 160 * unit) + 2 * pad : 96 * unit;
     float GridLeft => left + (PanelWidth - GridWidth) * 0.5f;
-    float PanelHeight => Open ? headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad : headerH + pad;
+    float OpenHeight => headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad;
+    float PanelHeight => Open ? OpenHeight : headerH + pad;
 
     Rectangle PanelRect => new(left, top, PanelWidth, PanelHeight);
     Rectangle TabRect => new(left, top, PanelWidth, headerH + pad * 0.5f);
