@@ -51,6 +51,9 @@ public sealed class PhoneOrbit
         aimPitch = Math.Clamp(aimPitch + dPitch, -35f, 35f);
     }
 
+    /// <summary>The point the phone circles: a little above the base card, in the set.</summary>
+    public Vector3 Target => target;
+
     public Vector3 Position
     {
         get

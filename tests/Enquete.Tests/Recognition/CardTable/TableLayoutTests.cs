@@ -1,0 +1,60 @@
+using Enquete.Desktop.CardTable;
+using Enquete.Game;
+using Enquete.Game.Scenes;
+using Enquete.Game.Scenes.Sets;
+using Enquete.Platform.Timing;
+
+namespace Enquete.Tests.Recognition.CardTable;
+
+public class TableLayoutTests
+{
+    static (TableLayout Table, SceneObject Root) CameraScene(int buildIndex)
+    {
+        var host = new GameHost(new SimulatedWallClock());
+        host.Start(buildIndex);
+        var scene = host.Scene!;
+        var root = scene.FindAny(buildIndex == SceneCatalog.SceneEnquete1 ? CrimeSceneSet.RootName : BombSet.RootName)!;
+        return (TableLayout.Measure(root, scene.MainCamera), root);
+    }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1, 57)]
+    [InlineData(SceneCatalog.SceneTutorial, 11)]
+    public void Cards_lie_flat_on_the_table_clear_of_the_set_and_of_each_other(int buildIndex, int cards)
+    {
+        var (table, root) = CameraScene(buildIndex);
+        Assert.Equal(root.Position, table.BasePose.Position);
+
+        var spots = Enumerable.Range(1, cards - 1).Select(s => table.Place(s, s)).ToArray();
+        float apart = MathF.Min(table.CardWidth, table.CardLength);
+        foreach (var p in spots)
+        {
+            var offset = p.Position - table.BasePose.Position;
+            Assert.Equal(0, Vector3.Dot(offset, table.Up), 4);
+            Assert.True(new Vector2(offset.X, offset.Z).Length() > table.SetRadius, "a card lies under the set");
+        }
+        for (int i = 0; i < spots.Length; i++)
+            for (int j = i + 1; j < spots.Length; j++)
+                Assert.True(Vector3.Distance(spots[i].Position, spots[j].Position) >= apart, $"spots {i + 1} and {j + 1} overlap");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(170f, 60f, 3f)]
+    [InlineData(-400f, -90f, -9f)]
+    [InlineData(30f, 200f, 20f)]
+    public void The_phone_stays_above_the_table_looking_at_the_set(float heading, float elevation, float notches)
+    {
+        var (table, _) = CameraScene(SceneCatalog.SceneEnquete1);
+        var phone = new PhoneOrbit(table, eye: null);
+        phone.Orbit(heading, elevation);
+        phone.Zoom(notches);
+
+        var toTarget = Vector3.Normalize(phone.Target - phone.Position);
+        var forward = Vector3.Transform(-Vector3.UnitZ, phone.Rotation);
+        Assert.True(Vector3.Dot(forward, toTarget) > 0.9999f, "the reticle is off the set");
+        Assert.True(Vector3.Dot(phone.Position - table.BasePose.Position, table.Up) > 0, "the phone went under the table");
+        float distance = Vector3.Distance(phone.Position, phone.Target);
+        Assert.InRange(distance, table.SetRadius * 0.59f, table.SetRadius * 8.01f);
+    }
+}
