@@ -18,20 +18,22 @@ public static class PlayLayoutGuides
             ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
             : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
         layout.AvancementButtonSearchTuto = camera
-            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -470, 262, 440, Ui.BottomRight)
+            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -410, 228, 390, Ui.BottomRight)
             : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
-        // above the cards-in-view indicator when there is one
-        layout.Avancement2Tuto = Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, camera ? 262 : 176, 400, Ui.BottomRight);
+        // with the camera, between the reticle, the cards-in-view indicator and the scan button
+        layout.Avancement2Tuto = camera
+            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -410, 228, 390, Ui.BottomRight)
+            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)
     {
-        const float h = 116;
+        const float h = 124;
         var card = Decor(Ui.Paper(canvas, name, x, y, w, h, anchor));
         card.Get<Image>()!.Outline = Palette.Brass;
         Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
-        Caption(card, "Titre", title, 12, 36, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
-        Ui.Text(card, "Texte", text, 12, -12, w - 50, 70, 21, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
+        Caption(card, "Titre", title, 12, 40, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
+        Ui.Text(card, "Texte", text, 12, -12, w - 50, 84, 20, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
         card.SetActive(false);
         return card;
     }

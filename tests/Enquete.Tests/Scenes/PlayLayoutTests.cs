@@ -181,4 +181,29 @@ public class PlayLayoutTests
         Assert.NotNull(slot.FindChild("HelpSelect"));
         Assert.Null(slot.FindChild("HelpNotification")!.Label);
     }
+
+    [Theory]
+    [InlineData(PlaySceneKind.Enquete1)]
+    [InlineData(PlaySceneKind.Enquete1NoAR)]
+    [InlineData(PlaySceneKind.Tutorial)]
+    [InlineData(PlaySceneKind.TutorialNoAR)]
+    public void The_hud_controls_and_guidance_cards_never_overlap(PlaySceneKind kind)
+    {
+        var layout = Build(kind);
+        var pieces = layout.Canvas.FindChild("HUD")!.Children
+            .Where(o => o.Get<Image>() != null && o.Name != "ScanBegin")
+            .Concat(new[] { layout.Avancement1Tuto, layout.AvancementButtonSearchTuto, layout.Avancement2Tuto }.OfType<SceneObject>())
+            .ToList();
+        // the combination gauges share one place, only one being shown; the search step is over
+        // before the board step comes
+        static bool Gauge(SceneObject o) => o.Name.StartsWith("ScanNumberObjectDetected");
+        static bool Step(SceneObject o) => o.Name is "AvancementButtonSearchTuto" or "Avancement2Tuto";
+        foreach (var a in pieces)
+        foreach (var b in pieces)
+        {
+            if (a == b || (Gauge(a) && Gauge(b)) || (Step(a) && Step(b))) continue;
+            var r = UiEventSystem.ScreenRect(a).Intersect(UiEventSystem.ScreenRect(b));
+            Assert.False(r.Width > 0 && r.Height > 0, $"{a.Name} overlaps {b.Name} in {kind}");
+        }
+    }
 }
