@@ -25,8 +25,10 @@ public sealed class PointerInput
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) context.Input.AddWheel(wheel);
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) captured = !elsewhere(mouse);
-        bool down = captured && Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (pressed) captured = !elsewhere(mouse);
+        // a click quicker than a frame is still down for that frame, and lifts in the next
+        bool down = captured && (pressed || Raylib.IsMouseButtonDown(MouseButton.Left));
         if (!down) captured = false;
         context.Input.SetPointer(down, point);
     }
