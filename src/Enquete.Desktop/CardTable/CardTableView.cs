@@ -33,6 +33,7 @@ public sealed class CardTableView : IDisposable
     Button? scanHeld;
     bool orbiting;
     bool watching;
+    bool covered;
 
     public CardTableView() => faces = new CardFaces(fonts);
 
@@ -57,8 +58,9 @@ public sealed class CardTableView : IDisposable
         var mouse = Raylib.GetMousePosition();
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
         tray!.Layout(screenW, screenH);
+        covered = Covered(context, screenH);
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             int hit = tray.HitTest(mouse);
             if (hit == -1) tray.Open = !tray.Open;
@@ -77,6 +79,9 @@ public sealed class CardTableView : IDisposable
     {
         if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
         if (!Active) return;
+        int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        tray!.Layout(screenW, screenH);
+        covered = Covered(host.Context, screenH);
         var baseCard = host.Context.Tracking.Find(hand!.Cards.BaseCard);
         if (baseCard != null && (baseCard.Position != table!.BasePose.Position || baseCard.Rotation != table.BasePose.Rotation))
         {
@@ -84,6 +89,17 @@ public sealed class CardTableView : IDisposable
             hand.Replan();
         }
         hand.Watch();
+    }
+
+    // the play HUD leaves the tray's band free, so anything of the UI there is a panel opened over it
+    bool Covered(PlatformContext context, int screenH)
+    {
+        for (int i = 0; i < CardTray.ProbeCount; i++)
+        {
+            var p = tray!.Probe(i);
+            if (context.Ui.HitTest(scene!, new Vector2(p.X, screenH - p.Y)) != null) return true;
+        }
+        return false;
     }
 
     void Enter(GameHost host, bool watch)
@@ -183,16 +199,16 @@ public sealed class CardTableView : IDisposable
         TableDrawing.Cards(table!, hand!, faces);
     }
 
-    /// <summary>The tray; after the game's UI.</summary>
+    /// <summary>The tray, unless a game panel is open over its place; after the game's UI.</summary>
     public void DrawOverlay(int screenW, int screenH)
     {
-        if (!Active) return;
+        if (!Active || covered) return;
         tray!.Layout(screenW, screenH);
         tray.Draw(hand!, Raylib.GetMousePosition());
     }
 
     /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>
-    public bool WantsPointer(Vector2 mouse) => Active && tray!.Contains(mouse);
+    public bool WantsPointer(Vector2 mouse) => Active && !covered && tray!.Contains(mouse);
 
     public void Dispose()
     {

@@ -69,6 +69,23 @@ public sealed class CardTray
 
     public bool Contains(Vector2 mouse) => Raylib.CheckCollisionPointRec(mouse, PanelRect);
 
+    public const int ProbeCount = 5;
+
+    /// <summary>Points of the tray (corners and centre) where a game panel opened over it would show.</summary>
+    public Vector2 Probe(int i)
+    {
+        var r = PanelRect;
+        float inset = 2 * unit;
+        return i switch
+        {
+            0 => new Vector2(r.X + inset, r.Y + inset),
+            1 => new Vector2(r.X + r.Width - inset, r.Y + inset),
+            2 => new Vector2(r.X + inset, r.Y + r.Height - inset),
+            3 => new Vector2(r.X + r.Width - inset, r.Y + r.Height - inset),
+            _ => new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f),
+        };
+    }
+
     /// <summary>The card under the mouse, −1 for the fold tab, −2 for nothing.</summary>
     public int HitTest(Vector2 mouse)
     {
