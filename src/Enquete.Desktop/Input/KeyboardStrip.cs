@@ -21,7 +21,7 @@ public static class KeyboardStrip
     const float HintSize = 18f;
     const string Hint = "Entrée\u00a0: valider    Échap\u00a0: annuler";
 
-    static readonly Color32 Band = new(14, 18, 30, 238);
+    static readonly Color32 Band = new(14, 18, 30, 255);
     static readonly Color32 Rim = new(200, 164, 92, 255);
     static readonly Color32 Field = new(232, 220, 190, 255);
     static readonly Color32 Ink = new(34, 28, 22, 255);
