@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Desktop.Input;
 using Enquete.Game;
 using Enquete.Game.Recognition;
 using Enquete.Platform;
@@ -24,13 +25,13 @@ public sealed class CardTableView : IDisposable
 
     readonly CardFonts fonts = new();
     readonly CardFaces faces;
+    readonly ScanKey scanKey = new();
     Scene? scene;
     CardHand? hand;
     CardTray? tray;
     TableLayout? table;
     PhoneOrbit? phone;
     Camera? camera;
-    Button? scanHeld;
     bool orbiting;
     bool watching;
     bool covered;
@@ -67,7 +68,8 @@ public sealed class CardTableView : IDisposable
             else if (hit >= 0) hand!.Toggle(hit);
         }
         MovePhone(context, mouse, screenH);
-        HoldScanWithSpace(context);
+        // the space bar holds the scan button here, as it does outside the card table
+        scanKey.Read(scene, context.Keyboard.Visible);
         hand!.Step();
     }
 
@@ -107,7 +109,7 @@ public sealed class CardTableView : IDisposable
         scene = host.Scene;
         watching = watch;
         var cards = Cards(scene);
-        ReleaseScan();
+        scanKey.Release();
         if (scene == null || cards == null)
         {
             hand = null;
@@ -172,23 +174,6 @@ public sealed class CardTableView : IDisposable
             }
         }
         if (moved) PlaceCamera();
-    }
-
-    void HoldScanWithSpace(PlatformContext context)
-    {
-        if (context.Keyboard.Visible) return;
-        if (Raylib.IsKeyPressed(KeyboardKey.Space) && scanHeld == null)
-        {
-            scanHeld = scene?.Find("BoutonScan")?.Get<Button>();
-            scanHeld?.PointerDown();
-        }
-        else if (scanHeld != null && !Raylib.IsKeyDown(KeyboardKey.Space)) ReleaseScan();
-    }
-
-    void ReleaseScan()
-    {
-        scanHeld?.PointerUp();
-        scanHeld = null;
     }
 
     /// <summary>The table and the cards lying on it; inside BeginMode3D.</summary>
