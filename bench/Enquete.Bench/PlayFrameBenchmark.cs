@@ -9,13 +9,13 @@ namespace Enquete.Bench;
 
 /// <summary>
 /// One frame of investigation 1 as the game builds it, all scripts included: without the camera with
-/// a finger held on the crime scene, and with the camera with the scan button held. The wall clock
+/// a finger held on the crime scene, and with the camera with the scan button held or at rest. The wall clock
 /// stands still, so no text changes: a steady frame, which should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class PlayFrameBenchmark
 {
-    GameHost noCamera = null!, camera = null!;
+    GameHost noCamera = null!, camera = null!, idle = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -26,12 +26,14 @@ public class PlayFrameBenchmark
 
         camera = Started(SceneCatalog.SceneEnquete1);
         camera.Scene!.FindScript<ScriptEnquete1>()!.BtnScanDown();
+        idle = Started(SceneCatalog.SceneEnquete1);
 
         // the first frames run Start and size the engine's reusable lists
         for (int i = 0; i < 10; i++)
         {
             noCamera.Engine.Frame(1f / 60f);
             camera.Engine.Frame(1f / 60f);
+            idle.Engine.Frame(1f / 60f);
         }
     }
 
@@ -47,4 +49,7 @@ public class PlayFrameBenchmark
 
     [Benchmark]
     public void CameraScanHeld() => camera.Engine.Frame(1f / 60f);
+
+    [Benchmark]
+    public void CameraAtRest() => idle.Engine.Frame(1f / 60f);
 }

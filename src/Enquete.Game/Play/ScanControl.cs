@@ -39,7 +39,8 @@ public sealed class ScanControl
         ShowProgress(ref progress, reticle, ring);
         examination.Show(context, progression);
         Release(context, held, ref progress, reticle);
-        Examine(context, subject, book, camera, held, ref progress, reticle);
+        // at rest no rule can fire and winding back has nothing left to do, so the ray is spared
+        if (held || progress > 0) Examine(context, subject, book, camera, held, ref progress, reticle);
         Complete(ref progress, ref held, panel, reticle, cardsInView);
     }
 
