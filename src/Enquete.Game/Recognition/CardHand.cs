@@ -7,8 +7,8 @@ namespace Enquete.Game.Recognition;
 /// It feeds the tracker as a real one would: a held card is reported Tracking every frame; a card
 /// taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
 /// another source reports (a scripted session) are taken into the hand and let go as that source
-/// says, so the table always shows what the tracker sees. Each card on the table keeps a spot: spot 0 is the base
-/// card's, the others go to the lowest free spot and free it once the card is gone.
+/// says, so the table always shows what the tracker sees. Each card on the table keeps a spot:
+/// spot 0 is the base card's, the others take the lowest free spot and free it once gone.
 /// </summary>
 public sealed class CardHand
 {
