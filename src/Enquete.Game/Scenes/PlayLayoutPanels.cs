@@ -11,8 +11,8 @@ public static class PlayLayoutPanels
 
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
-        var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 680, 530);
-        var content = Ui.ScrollView(panel, "Defilement", 0, 32, 620, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
+        var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
+        var content = Ui.ScrollView(panel, "Defilement", 0, 26, 606, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
         bar.Handle = Palette.InkSoft;
         bar.Track = Palette.PaperDark.WithAlpha(160);
         content.Name = "Contenu";
@@ -23,8 +23,8 @@ public static class PlayLayoutPanels
         var label = text.Add(new Label("", 25) { Color = Palette.Ink, Face = FontFace.Serif });
         // on the canvas, so that a message written while the panel is closed is fitted before it opens
         canvas.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
-        Pin(panel, -312, 238);
-        Pin(panel, 312, 238);
+        Pin(panel, -302, 250);
+        Pin(panel, 302, 250);
         Button(panel, "FermerPanneau", T.Close, 0, -226, 230, 52, Tone.Navy, 24);
         panel.SetActive(false);
         layout.PanneauDAffichage = panel;

@@ -13,7 +13,7 @@ public static class PlayLayoutPhone
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
-        var phone = Ui.Node(canvas, "PanneauTelephone", -166, -18, 300, 600, Ui.Right);
+        var phone = Ui.Node(canvas, "PanneauTelephone", -160, -18, 300, 600, Ui.Right);
         Decor(Ui.Panel(phone, "Ombre", 8, -10, 300, 600, ShadowTint));
         var body = Ui.Panel(phone, "Coque", 0, 0, 300, 600, new Color32(18, 19, 24, 255));
         var bodyImage = body.Get<Image>()!;

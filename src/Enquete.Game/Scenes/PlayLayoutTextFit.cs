@@ -8,8 +8,8 @@ namespace Enquete.Game.Scenes;
 public sealed class PlayLayoutTextFit : SceneScript
 {
     /// <summary>Average advance of a glyph as a share of the font size (wide enough for DejaVu).</summary>
-    const float GlyphWidth = 0.56f;
-    const float Padding = 40;
+    const float GlyphWidth = 0.5f;
+    const float Padding = 24;
 
     readonly Label label;
     readonly RectSize page;

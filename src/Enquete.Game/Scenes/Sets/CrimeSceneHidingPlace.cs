@@ -71,7 +71,9 @@ public static class CrimeSceneHidingPlace
     static void Kit(SceneObject kit)
     {
         BoxShape(kit, new Vector3(0.2f, 0.08f, 0.15f), new Vector3(0, 0.03f, 0));
-        Box(kit, "Mallette", new(0, 0.025f, 0), new(0.18f, 0.05f, 0.13f), Rgb(24, 24, 28));
+        Box(kit, "Mallette", new(0, 0.025f, 0), new(0.18f, 0.05f, 0.13f), Rgb(70, 76, 90));
+        Box(kit, "Couvercle", new(0, 0.06f, -0.075f), new(0.18f, 0.1f, 0.012f), Rgb(80, 86, 100), Turn(-15, 0, 0));
+        Box(kit, "Mousse", new(0, 0.051f, 0), new(0.16f, 0.004f, 0.11f), Rgb(150, 40, 40));
         Rod(kit, "Poudre", new(-0.04f, 0.07f, 0), 0.035f, 0.04f, Rgb(220, 220, 215));
         Rod(kit, "Pinceau", new(0.03f, 0.055f, 0.02f), 0.012f, 0.1f, Rgb(150, 110, 60), AlongX);
         Ball(kit, "Poils", new(0.09f, 0.055f, 0.02f), new(0.03f, 0.022f, 0.022f), Rgb(40, 36, 30));
