@@ -22,7 +22,8 @@ public sealed class TextDrawer
             var g = glyphs[i];
             if (g.IsBlank) continue;
             var font = fonts.For(face, g.Style, g.Size);
-            Raylib.DrawTextCodepoint(font, g.Codepoint, new Vector2(topLeft.X + g.X, topLeft.Y + g.Y), g.Size, color);
+            // whole pixels: glyphs drawn at their atlas size stay sharp
+            Raylib.DrawTextCodepoint(font, g.Codepoint, new Vector2(MathF.Round(topLeft.X + g.X), MathF.Round(topLeft.Y + g.Y)), g.Size, color);
         }
     }
 
@@ -43,7 +44,7 @@ public sealed class TextDrawer
         foreach (var rune in text.EnumerateRunes())
         {
             int cp = rune.Value;
-            if (!PlacedGlyph.BlankCodepoint(cp)) Raylib.DrawTextCodepoint(font, cp, new Vector2(x, topLeft.Y), size, color);
+            if (!PlacedGlyph.BlankCodepoint(cp)) Raylib.DrawTextCodepoint(font, cp, new Vector2(MathF.Round(x), MathF.Round(topLeft.Y)), size, color);
             x += fonts.Advance(cp, size, face, style);
         }
         return x;
