@@ -26,7 +26,11 @@ public static class CrimeSceneBody
     {
         Box(body, "Torse", new(0.2f, 0.11f, 0), new(0.56f, 0.2f, 0.4f), Coat);
         Box(body, "Pans", new(-0.16f, 0.075f, 0), new(0.34f, 0.12f, 0.44f), Coat);
-        Box(body, "Ceinture", new(0.0f, 0.13f, 0), new(0.05f, 0.17f, 0.405f), Rgb(120, 98, 66));
+        Pill(body, "Epaules", new(0.42f, 0.11f, 0), 0.2f, 0.44f, Coat, AlongZ);
+        Box(body, "Ceinture", new(0.0f, 0.125f, 0), new(0.04f, 0.19f, 0.41f), Rgb(104, 80, 52));
+        Box(body, "Boucle", new(0.0f, 0.222f, 0.06f), new(0.05f, 0.006f, 0.05f), Rgb(200, 164, 92));
+        Box(body, "ReversD", new(0.32f, 0.214f, -0.085f), new(0.26f, 0.012f, 0.04f), Rgb(128, 104, 70));
+        Box(body, "ReversG", new(0.32f, 0.214f, 0.085f), new(0.26f, 0.012f, 0.04f), Rgb(128, 104, 70));
         Box(body, "Chemise", new(0.3f, 0.212f, 0), new(0.36f, 0.012f, 0.13f), Rgb(222, 218, 206));
         Box(body, "Cravate", new(0.28f, 0.222f, 0), new(0.32f, 0.012f, 0.045f), Rgb(128, 24, 30));
         Ui.Solid(body, "PorteCravate", ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.018f, 0.01f, 0.07f), Rgb(214, 176, 70), collider: true);
