@@ -7,7 +7,8 @@ public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
-    public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true)
+    public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -17,6 +18,7 @@ public static class ProgramRun
         };
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
         if (!withDisplay)
         {
             info.Environment.Remove("DISPLAY");

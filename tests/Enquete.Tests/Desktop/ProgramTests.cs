@@ -27,6 +27,28 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_session_never_loads_the_native_library()
+    {
+        File.WriteAllText(Path.Combine(folder, "dump.txt"), "start 6\nframes 3\ndump\n");
+        // the dynamic loader lists every library it opens
+        var run = ProgramRun.Start(["--headless", "--script", "dump.txt"], folder, withDisplay: false,
+            environment: new Dictionary<string, string> { ["LD_DEBUG"] = "files" });
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("\"SceneShowcase\"", run.Stdout);
+        Assert.Contains("libcoreclr", run.Stderr);
+        Assert.DoesNotContain("libraylib", run.Stderr);
+    }
+
+    [Fact]
+    public void Help_explains_every_option()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, Enquete.Desktop.Launch.Launcher.Run(["--help"], output, output));
+        foreach (var option in new[] { "--camera virtual", "--camera none", "--fullscreen", "--size WxH", "--headless", "--script FILE", "--out DIR" })
+            Assert.Contains("  " + option, output.ToString());
+    }
+
+    [Fact]
     public void A_bad_option_is_one_line_and_exit_code_2()
     {
         var run = ProgramRun.Start(["--camera", "phone"], folder);
