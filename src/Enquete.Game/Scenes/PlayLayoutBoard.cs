@@ -20,7 +20,7 @@ public static class PlayLayoutBoard
         var menu = Layer(canvas, "MenuAide", 120);
         var board = Plate(menu, "Tableau", 0, -3, 900, 540);
         Grid(layout, board);
-        Caption(board, "Titre", T.BoardTitle, RightX, 226, 380, 40, 31, Palette.Brass, FontFace.Serif);
+        Caption(board, "Titre", T.BoardTitle, RightX, 226, 424, 40, 27, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
         layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
             T.Counter(layout.Investigation ? 56 : 12), RightX, 154, 390, 64, 24, Palette.Cream);

@@ -11,7 +11,7 @@ public static class PlayLayoutPrompts
         var prompt = Layer(canvas, "MenuAskForGoodEnd", 160);
         var sheet = Sheet(prompt, "Feuillet", 0, 0, 720, 470);
         // the scripts write the question into the first label of the prompt
-        Ui.Text(sheet, "Question", "", 0, 52, 660, 310, 36, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(sheet, "Question", "", 0, 58, 660, 330, 36, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         Button(sheet, "BoutonOui", T.Yes, -140, -170, 230, 70, Tone.Accent, 30);
         Button(sheet, "BoutonNon", T.No, 140, -170, 230, 70, Tone.Navy, 30);
         prompt.SetActive(false);

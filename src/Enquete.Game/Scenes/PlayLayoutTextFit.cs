@@ -1,3 +1,5 @@
+using Enquete.Platform.Text;
+
 namespace Enquete.Game.Scenes;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class PlayLayoutTextFit : SceneScript
     readonly Scrollbar bar;
     readonly float viewHeight;
     int version = -1;
+    float textScale;
 
     public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight)
     {
@@ -27,55 +30,39 @@ public sealed class PlayLayoutTextFit : SceneScript
 
     protected override void Update()
     {
-        if (label.Version == version) return;
+        // the players' text size option enlarges every glyph: the same text then wraps as on a narrower page
+        float k = Context.Display.TextScale;
+        if (label.Version == version && k == textScale) return;
         version = label.Version;
-        page.Height = MathF.Max(viewHeight, EstimateHeight(label.Text, page.Width, label.FontSize, label.LineSpacing) + Padding);
+        textScale = k;
+        page.Height = MathF.Max(viewHeight, EstimateHeight(label.Text, page.Width / k, label.FontSize, label.LineSpacing) * k + Padding);
         bar.Value = 1;
     }
 
     /// <summary>The height a rich text takes once wrapped at <paramref name="width"/>, erring on the tall side.</summary>
     public static float EstimateHeight(string text, float width, float baseSize, float lineSpacing)
     {
-        var sizes = new Stack<float>();
-        float size = baseSize, lineMax = 0, lineWidth = 0, height = 0;
-        for (int i = 0; i <= text.Length; i++)
+        float height = 0, lineMax = 0, lineWidth = 0;
+        var runs = RichText.Parse(text);
+        for (int r = 0; r < runs.Count; r++)
         {
-            if (i == text.Length || text[i] == '\n')
+            var run = runs[r];
+            float size = run.Size ?? baseSize;
+            var piece = run.Text.AsSpan();
+            while (true)
             {
+                // an empty line still takes the height of the size it is written in
                 lineMax = MathF.Max(lineMax, size);
-                int rows = Math.Max(1, (int)MathF.Ceiling(lineWidth / width));
-                height += rows * lineMax * lineSpacing;
+                int nl = piece.IndexOf('\n');
+                lineWidth += (nl < 0 ? piece.Length : nl) * size * GlyphWidth;
+                if (nl < 0) break;
+                height += Rows(lineWidth, width) * lineMax * lineSpacing;
                 lineMax = lineWidth = 0;
-                continue;
+                piece = piece[(nl + 1)..];
             }
-            if (text[i] == '<' && TryTag(text, i, out int end, out float? pushed, out bool pop))
-            {
-                if (pushed is { } n) { sizes.Push(size); size = n; }
-                else if (pop && sizes.Count > 0) size = sizes.Pop();
-                i = end;
-                continue;
-            }
-            lineMax = MathF.Max(lineMax, size);
-            lineWidth += size * GlyphWidth;
         }
-        return height;
+        return height + Rows(lineWidth, width) * MathF.Max(lineMax, baseSize) * lineSpacing;
     }
 
-    static bool TryTag(string text, int start, out int end, out float? size, out bool closeSize)
-    {
-        size = null;
-        closeSize = false;
-        end = text.IndexOf('>', start);
-        if (end < 0) return false;
-        var tag = text.AsSpan(start + 1, end - start - 1);
-        if (tag.StartsWith("size=", StringComparison.OrdinalIgnoreCase))
-        {
-            if (!float.TryParse(tag[5..], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var n))
-                return false;
-            size = n;
-            return true;
-        }
-        closeSize = tag.Equals("/size", StringComparison.OrdinalIgnoreCase);
-        return closeSize || tag is "b" or "/b" or "i" or "/i";
-    }
+    static int Rows(float lineWidth, float width) => Math.Max(1, (int)MathF.Ceiling(lineWidth / width));
 }
