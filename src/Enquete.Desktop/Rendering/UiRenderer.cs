@@ -18,7 +18,7 @@ namespace Enquete.Desktop.Rendering;
 /// </summary>
 public sealed class UiRenderer
 {
-    const float HoverLighten = 0.16f;
+    const float HoverLighten = 0.2f;
     const float PressDarken = 0.25f;
 
     readonly List<SceneObject> canvases = new();
@@ -62,8 +62,8 @@ public sealed class UiRenderer
     void DrawTree(SceneObject o)
     {
         if (!o.ActiveSelf) return;
-        var rect = o.Get<RectSize>() != null ? UiEventSystem.ScreenRect(o) : default;
         bool hasRect = o.Get<RectSize>() != null;
+        var rect = hasRect ? UiEventSystem.ScreenRect(o) : default;
         if (hasRect && clips.Shows(rect)) DrawObject(o, rect);
 
         bool clip = hasRect && o.Get<ScrollView>() != null;

@@ -17,17 +17,17 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     readonly string?[] paths = new string?[8];
     readonly Dictionary<int, Font> atlases = new();
 
-    public FontSet(TextWriter log)
+    /// <param name="find">where a font file is (null: not found); the usual font folders by default</param>
+    public FontSet(TextWriter log, Func<string, string?>? find = null)
     {
+        find ??= FontFiles.Find;
         string? missing = null;
         for (int slot = 0; slot < 8; slot++)
         {
             var (face, style) = ((FontFace)(slot / 4), (TextStyle)(slot % 4));
             var own = FileName(face, style);
-            paths[slot] = FontFiles.Find(own)
-                ?? FontFiles.Find(FileName(face, TextStyle.Regular))
-                ?? FontFiles.Find(FileName(FontFace.Sans, TextStyle.Regular));
-            if (missing == null && FontFiles.Find(own) == null) missing = own;
+            paths[slot] = find(own) ?? find(FileName(face, TextStyle.Regular)) ?? find(FileName(FontFace.Sans, TextStyle.Regular));
+            if (missing == null && find(own) == null) missing = own;
         }
         if (missing != null)
             log.WriteLine(paths[0] == null
