@@ -27,7 +27,7 @@ public static class BombParts
         Card(card);
 
         // the countdown stands over the detonator's display; its size is in metres of the world
-        var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.09f, -0.01f));
+        var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.078f, -0.01f));
         return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255) });
     }
 
@@ -43,8 +43,8 @@ public static class BombParts
             float z = top ? (i - 3.5f) * 0.064f : (i - 1) * 0.064f;
             Rod(d, "Baton", new(0, top ? 0.088f : 0.032f, z), 0.062f, 0.3f, Rgb(176, 34, 30), AlongX);
         }
-        Box(d, "Ruban", new(-0.08f, 0.06f, 0), new(0.03f, 0.13f, 0.21f), Rgb(24, 24, 24));
-        Box(d, "Ruban2", new(0.08f, 0.06f, 0), new(0.03f, 0.13f, 0.21f), Rgb(24, 24, 24));
+        Box(d, "Ruban", new(-0.08f, 0.06f, 0), new(0.035f, 0.126f, 0.262f), Rgb(46, 44, 42));
+        Box(d, "Ruban2", new(0.08f, 0.06f, 0), new(0.035f, 0.126f, 0.262f), Rgb(46, 44, 42));
     }
 
     static SceneObject Detonator(SceneObject d)
@@ -61,15 +61,18 @@ public static class BombParts
 
     static void Wires(SceneObject bomb)
     {
-        var from = new Vector3(0.09f, 0.07f, 0.06f);
+        // from the detonator's side, in a loop over the gap, down onto the sticks
         Color32[] colours = { Red, Yellow, Blue };
         for (int i = 0; i < 3; i++)
         {
-            var start = from + new Vector3(0, 0, i * 0.022f);
-            var bend = new Vector3(0.04f, 0.14f + i * 0.015f, 0.0f + i * 0.03f);
-            var end = new Vector3(-0.06f + i * 0.05f, 0.12f, -0.02f + i * 0.02f);
-            Between(bomb, "Fil", ShapeKind.Cylinder, start, bend, 0.012f, colours[i]);
-            Between(bomb, "Fil", ShapeKind.Cylinder, bend, end, 0.012f, colours[i]);
+            float z = 0.05f + i * 0.024f;
+            Vector3[] path =
+            {
+                new(0.09f, 0.09f, z), new(0.06f, 0.15f + i * 0.012f, z - 0.01f),
+                new(0.0f, 0.16f + i * 0.012f, z - 0.05f), new(-0.05f + i * 0.05f, 0.124f, -0.02f + i * 0.015f),
+            };
+            for (int k = 0; k + 1 < path.Length; k++)
+                Between(bomb, "Fil", ShapeKind.Capsule, path[k], path[k + 1], 0.016f, colours[i]);
         }
     }
 
