@@ -33,6 +33,7 @@ public sealed class DesktopFrame : IDisposable
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
     readonly CardTableView cardTable = new();
+    readonly ScreenSaverGuard screenSaver = new();
     readonly Func<Vector2, bool> pressTakenElsewhere;
     readonly Action<Camera3D> drawTable;
     GameHost? host;
@@ -74,6 +75,7 @@ public sealed class DesktopFrame : IDisposable
             audio.Click();
         }
         audio.Update(musicSwitch.Update(game.Scene));
+        screenSaver.Poke(Raylib.GetTime());
 
         Raylib.BeginDrawing();
         DrawScreen(game);
@@ -154,5 +156,6 @@ public sealed class DesktopFrame : IDisposable
         world.Dispose();
         fonts.Dispose();
         audio.Dispose();
+        screenSaver.Dispose();
     }
 }
