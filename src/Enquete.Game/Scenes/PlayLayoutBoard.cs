@@ -27,6 +27,9 @@ public static class PlayLayoutBoard
         Legend(board, layout.Camera);
         if (!layout.Camera)
             Button(board, "BoutonValider", T.Validate, RightX, -150, 330, 64, Tone.Accent, 25);
+        else
+            Ui.Text(board, "Conseil", T.BoardHintCamera, RightX, -112, 380, 60, 19, Palette.Cream.WithAlpha(190),
+                TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -204 : -224, 260, 52, Tone.Paper, 24);
         menu.SetActive(false);
         layout.MenuAide = menu;

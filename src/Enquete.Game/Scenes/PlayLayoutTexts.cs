@@ -31,6 +31,7 @@ public static class PlayLayoutTexts
     public const string LegendDiscarded = "Défaussée";
     public const string LegendNew = "Nouvelle carte";
     public const string LegendSelected = "Choisie pour l'association";
+    public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra et scannez-les.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
