@@ -13,7 +13,8 @@ public sealed class GameWindow : IDisposable
 {
     public GameWindow(LaunchOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // the game reports what matters (no sound device, a missing font) in its own words
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Enquête");
         Raylib.SetWindowMinSize(480, 270);
