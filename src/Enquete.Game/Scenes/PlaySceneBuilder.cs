@@ -106,6 +106,11 @@ public static class PlaySceneBuilder
         layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));
         layout.Button("BoutonContinuer").AddClickListener(() => shell.BtnReturnBegin(false));
         layout.Button("BoutonQuitterPartie").AddClickListener(() => shell.BtnChangementScene(menu));
+        // the end screen's own buttons: the explanation opens in the display panel, which lies above it
+        layout.Button("BoutonExplication").AddClickListener(() => play.BtnPanneauAffichage(true));
+        layout.Button("BoutonRetourMenu").AddClickListener(() => shell.BtnChangementScene(menu));
+        // closing the display panel is what closes the phone
+        Optional(layout, "FermerTelephone")?.AddClickListener(() => play.BtnPanneauAffichage(false));
     }
 
     /// <summary>The keypad and the questionnaire, where the layout has them.</summary>
