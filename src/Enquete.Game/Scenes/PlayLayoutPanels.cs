@@ -20,7 +20,7 @@ public static class PlayLayoutPanels
         content.LocalPosition = new Vector3(-8, 0, 0);
         // the message is the first label under the panel
         var text = Ui.Fill(content, "Texte");
-        var label = text.Add(new Label("", 25) { Color = Palette.Ink, Face = FontFace.Serif });
+        var label = text.Add(new Label(T.FirstMessage, 25) { Color = Palette.Ink, Face = FontFace.Serif });
         // on the canvas, so that a message written while the panel is closed is fitted before it opens
         canvas.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
         Pin(panel, -302, 250);

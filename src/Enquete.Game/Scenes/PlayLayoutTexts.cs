@@ -23,6 +23,11 @@ public static class PlayLayoutTexts
         _ => cards + " cartes",
     };
 
+    /// <summary>What the display panel shows before the first discovery.</summary>
+    public const string FirstMessage =
+        "<size=42><b>       CARNET DE BORD</b></size>\n\n<size=25>\nAucune découverte pour l'instant.\n\n" +
+        "Chaque indice que vous trouverez s'inscrira ici : lisez-le, puis prenez et défaussez les cartes qu'il vous indique.\n</size>";
+
     public const string BoardTitle = "TABLEAU DES PREUVES";
     public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
     public const string LegendHidden = "Carte à trouver";
