@@ -6,6 +6,9 @@ namespace Enquete.Platform.SceneGraph;
 public sealed class Scene
 {
     readonly List<SceneObject> roots = new();
+    // element lists by type, rebuilt only after the object tree or its elements changed
+    readonly Dictionary<Type, (int Version, object Elements)> elementCache = new();
+    int structureVersion;
 
     public Scene(string name, int buildIndex)
     {
@@ -22,8 +25,12 @@ public sealed class Scene
         root.SetParent(null);
         root.SetOwnerScene(this);
         roots.Add(root);
+        StructureChanged();
         return root;
     }
+
+    /// <summary>Called when an object of this scene gains or loses a child or an element.</summary>
+    internal void StructureChanged() => structureVersion++;
 
     /// <summary>The first object with this name that is active in the hierarchy, in hierarchy order.</summary>
     public SceneObject? Find(string name)
@@ -83,7 +90,16 @@ public sealed class Scene
     /// <summary>Every element of type T in hierarchy order, on active and inactive objects alike.</summary>
     public void CollectElements<T>(List<T> into) where T : class
     {
-        foreach (var r in roots) CollectElements(r, into);
+        // the engine asks every frame for the scripts, colliders, scroll views and trackers: walking
+        // the whole tree each time would cost more than the rest of the frame
+        if (!elementCache.TryGetValue(typeof(T), out var entry) || entry.Version != structureVersion)
+        {
+            var found = new List<T>();
+            foreach (var r in roots) CollectElements(r, found);
+            entry = (structureVersion, found);
+            elementCache[typeof(T)] = entry;
+        }
+        into.AddRange((List<T>)entry.Elements);
     }
 
     static void CollectElements<T>(SceneObject o, List<T> into) where T : class

@@ -64,9 +64,11 @@ public sealed class SceneObject
         if (parent == this) throw new InvalidOperationException("an object cannot be its own parent");
         var worldPos = Position;
         var worldRot = Rotation;
+        Scene?.StructureChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Scene?.StructureChanged();
         if (worldPositionStays)
         {
             Position = worldPos;
@@ -111,6 +113,7 @@ public sealed class SceneObject
             throw new InvalidOperationException("element already attached to " + element.Owner.Name);
         element.Owner = this;
         elements.Add(element);
+        Scene?.StructureChanged();
         return element;
     }
 

@@ -88,4 +88,30 @@ public class SceneGraphTests
         o.Add(new Label("own"));
         Assert.Equal("own", o.Label!.Text);
     }
+
+    [Fact]
+    public void Elements_are_collected_in_hierarchy_order_and_follow_every_change_of_the_tree()
+    {
+        var (scene, hidden, deep, shallow) = Menu();
+        List<string> Labels()
+        {
+            var labels = new List<Label>();
+            scene.CollectElements(labels);
+            return labels.Select(l => l.Text).ToList();
+        }
+        shallow.Add(new Label("b"));
+        hidden.Add(new Label("h"));
+        Assert.Equal(["h", "b"], Labels());
+        deep.Add(new Label("d"));
+        Assert.Equal(["h", "d", "b"], Labels());
+        shallow.SetParent(null);
+        Assert.Equal(["h", "d"], Labels());
+        var extra = new SceneObject("Extra");
+        extra.Add(new Label("x"));
+        hidden.AddChild(extra);
+        scene.AddRoot(shallow);
+        Assert.Equal(["h", "x", "d", "b"], Labels());
+        SceneObject.Instantiate(extra, deep);
+        Assert.Equal(["h", "x", "d", "x", "b"], Labels());
+    }
 }
