@@ -184,7 +184,7 @@ public class SessionRunnerTests
     [Fact]
     public void In_the_window_the_clock_is_real_yet_can_be_moved_and_shots_go_to_the_output_folder()
     {
-        var window = new WindowDriver();
+        var window = new RecordingWindow();
         var before = DateTime.Now;
         var dir = Path.Combine(Path.GetTempPath(), "enquete-shots-" + Guid.NewGuid().ToString("N"));
         var run = SessionRun.Of("start 90\nadvance 3600\nshot menu\n", dir, window);
@@ -193,7 +193,7 @@ public class SessionRunnerTests
         Assert.Equal([Path.Combine(dir, "menu.png")], window.Shots);
         Assert.InRange(run.Host.Context.Clock.Now, before.AddHours(1), DateTime.Now.AddHours(1));
 
-        var noFolder = SessionRun.Of("start 90\nshot menu\n", driver: new WindowDriver());
+        var noFolder = SessionRun.Of("start 90\nshot menu\n", driver: new RecordingWindow());
         Assert.Equal("script line 2: shot needs --out DIR", noFolder.Error.TrimEnd());
     }
 

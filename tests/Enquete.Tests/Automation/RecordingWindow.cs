@@ -4,7 +4,7 @@ using Enquete.Game.Automation;
 namespace Enquete.Tests.Automation;
 
 /// <summary>A window that keeps its screenshots as paths: enough to run a windowed session in a test.</summary>
-public sealed class WindowDriver : ISessionDriver
+public sealed class RecordingWindow : ISessionDriver
 {
     public List<string> Shots { get; } = new();
 
