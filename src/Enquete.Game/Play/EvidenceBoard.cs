@@ -150,7 +150,11 @@ public sealed class EvidenceBoard
         badges[n]?.SetActive(true);
     }
 
-    public void Reveal(int n) => Reveal(n, names[n]);
+    public void Reveal(int n)
+    {
+        // a number off the board, or slot 0 (never built), leaves the board as it is
+        if (Valid(n)) Reveal(n, names[n]);
+    }
 
     /// <summary>Greys the slot of a card the players were told to discard.</summary>
     public void Discard(int n)

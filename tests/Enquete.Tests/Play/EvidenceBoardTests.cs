@@ -121,4 +121,19 @@ public class EvidenceBoardTests
         rig.Frame();
         Assert.Equal(counted ? 2 : 1, rig.Field<int>("progressionHelp"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(57)]
+    public void A_rule_naming_a_slot_off_the_board_changes_nothing(int n)
+    {
+        var rig = Rigs.Enquete1();
+        rig.Board.Reveal(n);
+        rig.Board.Reveal(n, "X");
+        rig.Board.Discard(n);
+        rig.Frame();
+        Assert.Equal(0, rig.Field<int>("progressionHelp"));
+        Assert.False(rig.Active("NotificationButton"));
+    }
 }
