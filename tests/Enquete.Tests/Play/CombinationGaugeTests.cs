@@ -11,6 +11,8 @@ public class CombinationGaugeTests
     [InlineData(false, new[] { 5 }, 1, 0f)]
     [InlineData(false, new[] { 8, 12 }, 2, 0f)]
     [InlineData(false, new[] { 26, 3 }, 2, 0.5f)]
+    [InlineData(false, new[] { 26, 39 }, 2, 1f)]
+    [InlineData(false, new[] { 9, 8, 7 }, 3, 0.33f)]
     [InlineData(false, new[] { 8, 12, 25 }, 3, 1f)]
     [InlineData(false, new[] { 8, 12, 31 }, 3, 0.66f)]
     [InlineData(false, new[] { 3, 22, 41, 47 }, 4, 1f)]
@@ -21,6 +23,9 @@ public class CombinationGaugeTests
     [InlineData(true, new[] { 3, 8 }, 2, 0.5f)]
     [InlineData(true, new[] { 8, 9 }, 2, 1f)]
     [InlineData(true, new[] { 3, 2 }, 2, 1f)]
+    [InlineData(true, new[] { 1, 2 }, 2, 0.5f)]
+    [InlineData(true, new[] { 0, 4, 6 }, 3, 0.68f)]
+    [InlineData(true, new[] { 4, 5, 6, 7 }, -1, 0f)]
     [InlineData(true, new[] { 4, 5, 6 }, 3, 1.02f)]
     public void Only_the_gauge_for_the_cards_in_view_shows_how_close_they_are(bool tutorial, int[] cards, int shown, float fill)
     {
@@ -37,6 +42,20 @@ public class CombinationGaugeTests
             Assert.Equal(i == shown, gauges[i]!.ActiveSelf);
             Assert.Equal(i == shown ? fill : 0f, fills[i]!.FillAmount);
         }
+    }
+
+    [Theory]
+    [InlineData(6, new[] { 13, 14 })]
+    [InlineData(5, new[] { 13, 14, 15 })]
+    public void Short_of_three_found_deductions_in_view_the_gauge_of_the_cards_in_view_stays(int found, int[] inView)
+    {
+        var rig = Rigs.Enquete1();
+        foreach (var n in Investigation1Gauges.SixDeductions.Take(found)) rig.Board.Reveal(n);
+        foreach (var k in inView) rig.Flags[k] = true;
+        rig.Frame();
+        Assert.Equal(found == 6 ? inView.Length : 0, rig.Field<int>("HaveYouTheSix"));
+        var gauges = rig.Script.ScanNumberObjectDetected;
+        Assert.Equal(Enumerable.Range(0, 7).Select(i => i == inView.Length), gauges.Select(g => g!.ActiveSelf));
     }
 
     [Fact]

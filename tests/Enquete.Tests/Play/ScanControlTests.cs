@@ -93,6 +93,29 @@ public class ScanControlTests
     }
 
     [Fact]
+    public void The_reticle_shrinks_by_whole_steps_and_darkens_while_scanning_then_lightens_when_winding_back()
+    {
+        var rig = Rig();
+        var reticle = rig.Object("ScanBegin");
+        var trigger = rig.Object("TextTrigger").Get<Image>()!;
+        rig.Script.BtnScanDown();
+        rig.Frames(12, 1 / 30f);
+        // scaled from the 33 the frame began with: 50 − 33 / 2 in whole numbers
+        Assert.Equal(new Vector3(34), reticle.LocalScale);
+        Assert.Equal((PlayColors.ReticleScanning, Color32.White), (reticle.Get<Image>()!.Tint, trigger.Tint));
+
+        rig.Script.BtnScanUp();
+        rig.Frames(12, 1 / 30f);
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+        Assert.Equal((PlayColors.ReticleResting, Color32.White), (reticle.Get<Image>()!.Tint, trigger.Tint));
+
+        // a press whose frame adds nothing leaves the scan at rest
+        rig.Script.BtnScanDown();
+        rig.Frame(0.005f);
+        Assert.Equal((PlayColors.ReticleResting, Color32.Black), (reticle.Get<Image>()!.Tint, trigger.Tint));
+    }
+
+    [Fact]
     public void With_nothing_hit_the_cards_in_view_are_scanned_and_no_match_winds_back_even_held()
     {
         var rig = Rig();

@@ -64,6 +64,37 @@ public class TouchExaminationTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Empty_space_or_an_object_without_a_rule_neither_fills_nor_resets(bool unnamed)
+    {
+        var rig = Rig();
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(10);
+        if (unnamed) rig.Object(Other).Name = "Mur";
+        rig.Touch(unnamed ? rig.ScreenPoint("Mur") : new Vector2(5, 5));
+        rig.Frames(60);
+        Assert.Equal(20, rig.Field<int>("ProgressSearchClue"));
+        Assert.Empty(examined);
+    }
+
+    [Fact]
+    public void Only_the_first_finger_examines()
+    {
+        var rig = Rig();
+        rig.Context.Input.SetFinger(0, true, rig.ScreenPoint(Target));
+        rig.Context.Input.SetFinger(1, true, rig.ScreenPoint(Other));
+        rig.Frames(50);
+        Assert.Equal([Target], examined);
+
+        rig.Frames(10);
+        rig.Context.Input.SetFinger(0, false, default);
+        rig.Context.Input.SetFinger(1, false, default);
+        rig.Frames(2);
+        Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
+    }
+
+    [Theory]
     [InlineData("MenuAide")]
     [InlineData("MenuOptions")]
     [InlineData("ScoreMenu")]

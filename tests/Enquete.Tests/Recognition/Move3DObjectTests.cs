@@ -39,6 +39,22 @@ public class Move3DObjectTests
         AssertSameRotation(Rotations.Euler(10, 0, 0) * Start, set.Rotation);
     }
 
+    [Theory]
+    [InlineData(100, 0, 0, -10)]
+    [InlineData(-40, 0, 0, 4)]
+    // a diagonal drag tilts about X first, then turns about Y
+    [InlineData(60, -80, -8, -6)]
+    public void A_drag_turns_the_set_a_tenth_of_a_degree_per_pixel_about_the_world_axes(float dx, float dy, float aboutX, float aboutY)
+    {
+        Finger(0, true, 400, 300);
+        Frame();
+        Finger(0, true, 400 + dx, 300 + dy);
+        Frame();
+        const float Degree = MathF.PI / 180;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, aboutY * Degree) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, aboutX * Degree);
+        AssertSameRotation(turn * Start, set.Rotation);
+    }
+
     [Fact]
     public void Right_then_left_by_the_same_distance_returns_to_the_former_rotation()
     {
