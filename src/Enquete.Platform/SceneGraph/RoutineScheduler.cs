@@ -9,6 +9,7 @@ public sealed class RoutineScheduler
 {
     readonly List<Routine> running = new();
     readonly FrameTime time;
+    bool resuming;
 
     public RoutineScheduler(FrameTime time) => this.time = time;
 
@@ -24,7 +25,7 @@ public sealed class RoutineScheduler
     public void Stop(Routine routine)
     {
         routine.Finished = true;
-        running.Remove(routine);
+        if (!resuming) running.Remove(routine);
     }
 
     public void StopAll(SceneScript owner)
@@ -33,7 +34,7 @@ public sealed class RoutineScheduler
             if (running[i].Owner == owner)
             {
                 running[i].Finished = true;
-                running.RemoveAt(i);
+                if (!resuming) running.RemoveAt(i);
             }
     }
 
@@ -46,21 +47,27 @@ public sealed class RoutineScheduler
     /// <summary>Resumes every routine whose wait is over. Routines started meanwhile wait for a later frame.</summary>
     public void ResumeDue()
     {
-        int count = running.Count;
-        for (int i = 0; i < count && i < running.Count; i++)
+        // a routine may stop itself or others while it runs: stopped ones are only marked until the pass is over
+        resuming = true;
+        try
         {
-            var r = running[i];
-            if (r.Finished || r.YieldedAtFrame >= time.FrameCount) continue;
-            if (time.RealTimeSinceStartup < r.WakeAtRealTime) continue;
-            if (!Step(r))
+            int count = running.Count;
+            for (int i = 0; i < count && i < running.Count; i++)
             {
-                r.Finished = true;
-                running.RemoveAt(i);
-                i--;
-                count--;
+                var r = running[i];
+                if (r.Finished || r.YieldedAtFrame >= time.FrameCount) continue;
+                if (time.RealTimeSinceStartup < r.WakeAtRealTime) continue;
+                if (!Step(r)) r.Finished = true;
             }
         }
+        finally
+        {
+            resuming = false;
+            running.RemoveAll(IsFinished);
+        }
     }
+
+    static readonly Predicate<Routine> IsFinished = r => r.Finished;
 
     /// <summary>Runs the routine to its next wait; false when it has ended.</summary>
     bool Step(Routine r)

@@ -24,6 +24,17 @@ public class RoutineTests
             Ran.Add(Context.Time.FrameCount);
         }
 
+        /// <summary>Runs one frame after its start, then stops its own script's routines from inside itself.</summary>
+        public IEnumerator<Wait> StopsItself()
+        {
+            Ran.Add(Context.Time.FrameCount);
+            yield return Wait.NextFrame;
+            Ran.Add(Context.Time.FrameCount);
+            StopAllRoutines();
+            yield return Wait.NextFrame;
+            Ran.Add(Context.Time.FrameCount);
+        }
+
         public IEnumerator<Wait> Forever()
         {
             while (true)
@@ -70,6 +81,17 @@ public class RoutineTests
         rig.Frames(2);
         a.StopAllRoutines();
         rig.Frames(2);
+        Assert.Equal([1, 2], a.Ran);
+        Assert.Equal([1, 2, 3, 4], b.Ran);
+    }
+
+    [Fact]
+    public void A_routine_that_stops_itself_while_resumed_leaves_the_others_running()
+    {
+        var (rig, a, b) = Rig();
+        a.Body = s => s.StopsItself();
+        b.Body = s => s.Forever();
+        rig.Frames(4);
         Assert.Equal([1, 2], a.Ran);
         Assert.Equal([1, 2, 3, 4], b.Ran);
     }
