@@ -114,6 +114,22 @@ public class GameClockTests
         Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
     }
 
+    [Fact]
+    public void A_gift_opened_after_the_fifteen_minutes_blows_up_at_the_next_frame()
+    {
+        var rig = Rigs.TutorialNoAR();
+        rig.Frame();
+        rig.Clock.Advance(16 * 60);
+        rig.Frame();
+        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        rig.Set("GameOver", false);
+        rig.Frame();
+        Assert.Equal("BOOM", rig.Script.TimerBomb!.Text);
+        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
+        Assert.True(rig.Active("MenuAskForGoodEnd"));
+        Assert.Equal((true, 0), (rig.Field<bool>("GameOver"), rig.Field<int>("Score")));
+    }
+
     [Theory]
     [InlineData(true, 1200, 300, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 1470     RANG: Sherlock Holmes")]
     [InlineData(true, 20, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: -10     RANG: Amateur")]

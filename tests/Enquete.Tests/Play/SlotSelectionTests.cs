@@ -77,4 +77,20 @@ public class SlotSelectionTests
         Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
         Assert.False(rig.Object("MenuAide").ActiveSelf);
     }
+
+    [Fact]
+    public void In_the_tutorial_the_wire_cut_slot_alone_leaves_the_panel_as_it_was()
+    {
+        var rig = Rigs.TutorialNoAR();
+        rig.Board.Reveal(3);
+        rig.Frame();
+        rig.Script.BtnPanneauAffichage(true);
+        rig.Script.BtnIndiceMenu(true);
+        rig.Object("BtnAidePreuve3").Get<Button>()!.Click();
+        rig.Script.ValidateTheNewCard();
+        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.False(rig.Board.Marker(3)!.ActiveSelf);
+        Assert.Equal(0, rig.Field<int>("NumberOfCardForFind"));
+    }
 }
