@@ -9,8 +9,9 @@ namespace Enquete.Platform;
 ///   screen, and the first touch is routed to the UI (button down/up/click, scrolling);</item>
 /// <item>tracking: the tracker's reports reach the scene's tracked-image managers, which raise
 ///   their change events;</item>
-/// <item>scripts: every enabled script of an active object, in scene order, runs <c>Start</c> once
-///   if it has not yet, then <c>Update</c>;</item>
+/// <item>scripts: every enabled script of an active object that has not started yet runs <c>Start</c>,
+///   in scene order; then every such script runs <c>Update</c>, in scene order (a script switched on
+///   by another's Update starts just before its own first Update);</item>
 /// <item>routines whose wait is over are resumed;</item>
 /// <item>structural changes: a pending scene load builds its next step, or replaces the scene;</item>
 /// <item>drawing, by the front end, after <see cref="Frame"/> returns.</item>
@@ -84,15 +85,26 @@ public sealed class Engine
     {
         scripts.Clear();
         scene.CollectElements(scripts);
+        // every script starting this frame starts before any Update runs, so no Update meets a script not yet set up
+        for (int i = 0; i < scripts.Count; i++)
+        {
+            var s = scripts[i];
+            if (Context.CurrentScene != scene) break;
+            if (s.Started || !Runs(s)) continue;
+            if (!s.Awoken) Wake(s);
+            s.Started = true;
+            s.Start();
+        }
         for (int i = 0; i < scripts.Count; i++)
         {
             var s = scripts[i];
             // a handler or a script of this frame may have left the scene behind
             if (Context.CurrentScene != scene) break;
-            if (!s.Enabled || !s.Owner.ActiveInHierarchy) continue;
-            if (!s.Awoken) Wake(s);
+            if (!Runs(s)) continue;
             if (!s.Started)
             {
+                // enabled by another script during this frame: it starts now, before its first Update
+                if (!s.Awoken) Wake(s);
                 s.Started = true;
                 s.Start();
             }
@@ -100,6 +112,8 @@ public sealed class Engine
         }
         scripts.Clear();
     }
+
+    static bool Runs(SceneScript s) => s.Enabled && s.Owner.ActiveInHierarchy;
 
     /// <summary>Each canvas root sits at the screen centre, scaled so the reference resolution fits.</summary>
     void FitCanvases(Scene scene)

@@ -72,4 +72,18 @@ public class SceneLoadingTests
             [$"new Awake {frame}", $"new Start {frame + 1}", $"new Update {frame + 1}", $"new Update {frame + 2}"],
             lines.Where(l => l.StartsWith("new")));
     }
+
+    [Fact]
+    public void Every_script_of_a_scene_has_started_before_the_first_update_of_any()
+    {
+        var lines = new List<string>();
+        var scene = new Scene("Play", 2);
+        scene.AddRoot(new SceneObject("Shell")).Add(new Journal { Lines = lines, Tag = "shell" });
+        scene.AddRoot(new SceneObject("Game")).Add(new Journal { Lines = lines, Tag = "game" });
+        var rig = new EngineRig(scene);
+        rig.Frames(2);
+        Assert.Equal(
+            ["shell Awake 0", "game Awake 0", "shell Start 1", "game Start 1", "shell Update 1", "game Update 1", "shell Update 2", "game Update 2"],
+            lines);
+    }
 }
