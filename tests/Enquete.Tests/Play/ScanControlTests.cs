@@ -15,6 +15,16 @@ public class ScanControlTests
     static void AwayFromTheReticle(PlayRig<ScriptEnquete1> rig) => rig.Place(PlayRig<ScriptEnquete1>.Target, new Vector3(0, 50, 0));
 
     [Theory]
+    [InlineData(0.005f, 0)]
+    [InlineData(0.015f, 2)]
+    [InlineData(0.025f, 2)]
+    [InlineData(0.035f, 4)]
+    [InlineData(1 / 60f, 2)]
+    [InlineData(1 / 30f, 3)]
+    public void A_frame_adds_its_hundredths_of_a_second_with_halves_to_the_even_number(float deltaTime, int increment) =>
+        Assert.Equal(increment, ScanControl.Increment(deltaTime));
+
+    [Theory]
     [InlineData(60, 50)]
     [InlineData(30, 34)]
     public void A_held_scan_fires_when_the_progress_reaches_100(int fps, int frames)
@@ -113,6 +123,22 @@ public class ScanControlTests
         rig.Script.BtnScanDown();
         rig.Frame(0.005f);
         Assert.Equal((PlayColors.ReticleResting, Color32.Black), (reticle.Get<Image>()!.Tint, trigger.Tint));
+    }
+
+    [Fact]
+    public void Only_the_first_card_rule_that_holds_is_scanned_and_fires()
+    {
+        var rig = Rigs.Enquete1(Rigs.Book(cards:
+        [
+            new(p => p.Seen(9), p => effects.Add("9")),
+            new(p => p.Seen(28), p => effects.Add("28")),
+            new(p => p.Cards >= 1, p => effects.Add("any")),
+        ]));
+        AwayFromTheReticle(rig);
+        rig.Flags[28] = true;
+        rig.Script.BtnScanDown();
+        rig.Frames(50);
+        Assert.Equal(["28"], effects);
     }
 
     [Fact]
