@@ -161,4 +161,20 @@ public class GameClockTests
         Assert.Equal(line, rig.LabelOf("TextScore").Text);
         Assert.Equal(left > malus, rig.LabelOf("PanneauDAffichage").Text.Contains("fabricant"));
     }
+
+    [Fact]
+    public void A_tutorial_lost_on_time_ends_on_game_over_at_zero_and_tells_which_wire_to_cut()
+    {
+        var rig = Rigs.TutorialNoAR();
+        rig.Set("GameOver", false);
+        rig.Frame();
+        rig.Clock.Advance(15 * 60);
+        rig.Frame();
+        rig.Script.btnChoiceEndGame(true);
+        rig.Frame();
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf("TextScore").Text);
+        var explanation = rig.LabelOf("PanneauDAffichage").Text;
+        Assert.StartsWith("<size=40><b>    EXPLICATION</b></size>\n\n\n", explanation);
+        Assert.EndsWith("\n\n La prochaine fois, <b>coupez le fil rouge.</b>", explanation);
+    }
 }

@@ -7,7 +7,7 @@ public static class TutorialEndings
 
     public const string Lost = Title +
         "<size=25>BOOM ! Ce n'était que le tutoriel, et pourtant vous voilà morts avant même votre première mission.\n" +
-        "Le fil jaune était relié au solénoïde : en le coupant, vous avez provoqué le court-circuit qui a déclenché la charge.</size>" +
+        "La bombe a explosé avant que vous ayez pu la désamorcer.</size>" +
         "\n\n La prochaine fois, <b>coupez le fil rouge.</b>";
 
     public const string Won = Title +
