@@ -66,11 +66,18 @@ internal sealed class Session
 
     public void Advance(double seconds)
     {
-        switch (Context.Clock)
+        try
         {
-            case SimulatedWallClock simulated: simulated.Advance(seconds); break;
-            case ShiftedWallClock shifted: shifted.Advance(seconds); break;
-            default: throw Fail("this clock cannot be moved");
+            switch (Context.Clock)
+            {
+                case SimulatedWallClock simulated: simulated.Advance(seconds); break;
+                case ShiftedWallClock shifted: shifted.Advance(seconds); break;
+                default: throw Fail("this clock cannot be moved");
+            }
+        }
+        catch (Exception e) when (e is OverflowException or ArgumentOutOfRangeException)
+        {
+            throw Fail($"the clock cannot go {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} seconds further");
         }
     }
 

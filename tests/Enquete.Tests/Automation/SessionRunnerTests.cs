@@ -154,6 +154,7 @@ public class SessionRunnerTests
     [InlineData("start 90\ntouch Texte 2", 2, "\"Texte\" has no collider")]
     [InlineData("start 90\nshot menu", 2, "shot needs the window (run without --headless)")]
     [InlineData("type \"abc", 1, "missing closing quote")]
+    [InlineData("start 90\nadvance 1e300", 2, "the clock cannot go 1E+300 seconds further")]
     public void A_line_that_cannot_be_read_or_carried_out_stops_the_run_with_exit_2(string script, int line, string message)
     {
         var run = SessionRun.Of(script);
