@@ -94,6 +94,21 @@ public class TouchExaminationTests
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
     }
 
+    [Fact]
+    public void A_finger_on_a_button_also_examines_the_object_behind_it()
+    {
+        var rig = Rig();
+        var over = rig.Object("Canvas").AddChild(new SceneObject("Bouton"));
+        over.Add(new RectSize(400, 400));
+        over.Add(new Image());
+        int pressed = 0;
+        over.Add(new Button()).AddPointerDownListener(() => pressed++);
+        rig.Touch(rig.ScreenPoint(Target));
+        rig.Frames(50);
+        Assert.Equal(1, pressed);
+        Assert.Equal([Target], examined);
+    }
+
     [Theory]
     [InlineData("MenuAide")]
     [InlineData("MenuOptions")]
