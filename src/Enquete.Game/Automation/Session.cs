@@ -22,6 +22,10 @@ internal sealed class Session
     readonly TextWriter stdout;
     int startScene = SceneCatalog.ScenePrincipal;
     int dumps;
+    // the simulated clock follows the exact rate: a float frame of 1/60 s would gain a tick every second
+    double frameSeconds = 1.0 / 60;
+    double clockSeconds;
+    long clockTicks;
 
     public Session(GameHost host, ISessionDriver driver, string? outDir, TextWriter stdout)
     {
@@ -33,7 +37,7 @@ internal sealed class Session
 
     /// <summary>The script line being carried out, for error reports.</summary>
     public int Line { get; set; }
-    public float FrameDuration { get; set; } = 1f / 60f;
+    public float FrameDuration => (float)frameSeconds;
     public bool Started { get; private set; }
 
     PlatformContext Context => host.Context;
@@ -59,9 +63,24 @@ internal sealed class Session
 
     // ---- time ----
 
+    public void SetFrameRate(double framesPerSecond) => frameSeconds = 1.0 / framesPerSecond;
+
     public void Frames(int count)
     {
-        for (int i = 0; i < count; i++) driver.RunFrame(host, FrameDuration);
+        for (int i = 0; i < count; i++)
+        {
+            StepSimulatedClock();
+            driver.RunFrame(host, FrameDuration);
+        }
+    }
+
+    void StepSimulatedClock()
+    {
+        if (Context.Clock is not SimulatedWallClock clock) return;
+        clockSeconds += frameSeconds;
+        long target = (long)Math.Round(clockSeconds * TimeSpan.TicksPerSecond);
+        clock.Advance(TimeSpan.FromTicks(target - clockTicks));
+        clockTicks = target;
     }
 
     public void Advance(double seconds)

@@ -14,9 +14,9 @@ internal static class SessionCommands
             a => { var state = a.Enum<ArSupportState>(0); return s => s.SetArSupport(state); }),
         new("fps", "fps F", CommandPlace.Anywhere, a =>
         {
-            float f = a.Number(0);
+            double f = a.Double(0);
             if (f <= 0) throw a.Error("the rate must be above 0");
-            return s => s.FrameDuration = 1f / f;
+            return s => s.SetFrameRate(f);
         }),
         new("advance", "advance S", CommandPlace.Anywhere, a =>
         {

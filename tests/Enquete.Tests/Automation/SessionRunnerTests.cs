@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Enquete.Platform.Timing;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Tests.Automation;
@@ -78,6 +79,19 @@ public class SessionRunnerTests
         {
             if (Directory.Exists(dir)) Directory.Delete(dir, true);
         }
+    }
+
+    [Theory]
+    [InlineData("frames 60", 1.0)]
+    [InlineData("frames 3600", 60.0)]
+    [InlineData("fps 30\nframes 90", 3.0)]
+    [InlineData("fps 24\nframes 5", 5 / 24.0)]
+    public void The_headless_clock_moves_by_exactly_the_frames_durations(string frames, double seconds)
+    {
+        var run = SessionRun.Of("start 90\n" + frames + "\n");
+        Assert.Equal(0, run.ExitCode);
+        var expected = SimulatedWallClock.DefaultStart.AddTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond));
+        Assert.Equal(expected, run.Host.Context.Clock.Now);
     }
 
     [Fact]
