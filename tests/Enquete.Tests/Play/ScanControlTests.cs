@@ -162,5 +162,9 @@ public class ScanControlTests
         Assert.Empty(effects);
         rig.Frame();
         Assert.Equal(["portefeuille"], effects);
+        // the completed scan puts out the cards-in-view light until the next frame counts again
+        Assert.False(rig.Active("ScanObjectDetected"));
+        rig.Frame();
+        Assert.True(rig.Active("ScanObjectDetected"));
     }
 }
