@@ -1,3 +1,5 @@
+using Enquete.Game.Shell;
+
 namespace Enquete.Tests.Shell;
 
 [Collection(ShellCollection.Name)]
@@ -48,6 +50,21 @@ public class MenuNavigationTests
         Assert.True(percents.Distinct().Count() >= 5, string.Join(" ", percents));
         Assert.Equal(values.Order(), values);
         Assert.Equal(1f, values[^1]);
+    }
+
+    [Fact]
+    public void TheLoadingScreenIsWrittenAsSoonAsTheButtonIsPressed()
+    {
+        var rig = new ShellRig();
+        var label = rig.Object("TextPourcentage").Label!;
+        var slider = rig.Object("SliderChargement").Get<Slider>()!;
+        label.Text = "";
+        slider.Value = 0.7f;
+
+        rig.Scene.FindScript<ScriptScene>()!.BtnChangementScene(1);
+
+        Assert.True(rig.Shown("LoadingScreen"));
+        Assert.Equal(("0%", 0f), (label.Text, slider.Value));
     }
 
     [Theory]
