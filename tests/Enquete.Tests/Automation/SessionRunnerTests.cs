@@ -82,6 +82,26 @@ public class SessionRunnerTests
     }
 
     [Theory]
+    [InlineData("click Bouton", 1)]
+    [InlineData("down Bouton\nup Bouton", 2)]
+    [InlineData("touch Cube 3", 4)]
+    [InlineData("touchxy 10 10 1", 2)]
+    [InlineData("drag 0 0 40 40 4", 6)]
+    [InlineData("frames 1\nclick Recherche\ntype abc\nsubmit", 3)]
+    [InlineData("frames 1\nclick Recherche\ncancel", 3)]
+    [InlineData("frames 1\nclick Recherche\nblur", 3)]
+    [InlineData("back", 1)]
+    [InlineData("track Mission1 Tracking\nuntrack Mission1", 2)]
+    [InlineData("aim Boule", 1)]
+    [InlineData("advance 30\ndump\nfps 20", 0)]
+    public void Each_command_runs_its_own_number_of_frames(string commands, long frames)
+    {
+        var run = SessionRun.Of("start 90\n" + commands + "\n");
+        Assert.True(run.ExitCode == 0, run.Error);
+        Assert.Equal(frames, run.Host.Context.Time.FrameCount);
+    }
+
+    [Theory]
     [InlineData("frames 60", 1.0)]
     [InlineData("frames 3600", 60.0)]
     [InlineData("fps 30\nframes 90", 3.0)]
