@@ -29,6 +29,8 @@ public sealed class Scene
         return root;
     }
 
+    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
     /// <summary>Called when an object of this scene gains or loses a child or an element.</summary>
     internal void StructureChanged() => structureVersion++;
 

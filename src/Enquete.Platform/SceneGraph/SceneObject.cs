@@ -65,6 +65,12 @@ public sealed class SceneObject
         var worldPos = Position;
         var worldRot = Rotation;
         Scene?.StructureChanged();
+        // a root that goes under another object leaves its scene's root list
+        if (parent != null && ownerScene != null)
+        {
+            ownerScene.RemoveRoot(this);
+            ownerScene = null;
+        }
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);

@@ -114,4 +114,17 @@ public class SceneGraphTests
         SceneObject.Instantiate(extra, deep);
         Assert.Equal(["h", "x", "d", "x", "b"], Labels());
     }
+
+    [Fact]
+    public void A_root_moved_under_another_object_is_a_root_no_more()
+    {
+        var (scene, _, _, _) = Menu();
+        var hidden = scene.FindAny("Hidden")!;
+        var menu = scene.Find("Menu")!;
+        hidden.SetParent(menu);
+        Assert.Equal(["Menu"], scene.Roots.Select(r => r.Name));
+        Assert.Single(scene.AllObjects(), o => o.Name == "Hidden");
+        Assert.Equal("Menu/Hidden", hidden.Path);
+        Assert.Same(scene, hidden.Scene);
+    }
 }
