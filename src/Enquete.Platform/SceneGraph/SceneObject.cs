@@ -61,7 +61,8 @@ public sealed class SceneObject
     /// <summary>Makes this object a child of <paramref name="parent"/> (null: detached).</summary>
     public void SetParent(SceneObject? parent, bool worldPositionStays = false)
     {
-        if (parent == this) throw new InvalidOperationException("an object cannot be its own parent");
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException("an object cannot go under itself or its own descendants");
         var worldPos = Position;
         var worldRot = Rotation;
         Scene?.StructureChanged();

@@ -127,4 +127,14 @@ public class SceneGraphTests
         Assert.Equal("Menu/Hidden", hidden.Path);
         Assert.Same(scene, hidden.Scene);
     }
+
+    [Fact]
+    public void An_object_cannot_go_under_itself_or_its_descendants()
+    {
+        var (_, _, deep, _) = Menu();
+        var panneau = deep.Parent!;
+        Assert.Throws<InvalidOperationException>(() => panneau.SetParent(panneau));
+        Assert.Throws<InvalidOperationException>(() => panneau.SetParent(deep));
+        Assert.Equal("Menu/Panneau/Bouton", deep.Path);
+    }
 }
