@@ -5,7 +5,7 @@ namespace Enquete.Game.Scenes;
 /// <summary>
 /// Keeps the display panel's scrolled page as tall as its message: each new message gets a page
 /// sized to an estimate of its wrapped height (generous, so nothing is ever cut off) and is shown
-/// from the top.
+/// from the top. The scroll bar only shows when there is more than one view of text to scroll through.
 /// </summary>
 public sealed class PlayLayoutTextFit : SceneScript
 {
@@ -37,6 +37,7 @@ public sealed class PlayLayoutTextFit : SceneScript
         textScale = k;
         page.Height = MathF.Max(viewHeight, EstimateHeight(label.Text, page.Width / k, label.FontSize, label.LineSpacing) * k + Padding);
         bar.Value = 1;
+        bar.Owner.SetActive(page.Height > viewHeight);
     }
 
     /// <summary>The height a rich text takes once wrapped at <paramref name="width"/>, erring on the tall side.</summary>

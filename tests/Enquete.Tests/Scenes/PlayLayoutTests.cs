@@ -149,7 +149,7 @@ public class PlayLayoutTests
     }
 
     [Fact]
-    public void A_long_message_scrolls_from_its_top_and_a_short_one_does_not_scroll()
+    public void A_long_message_scrolls_from_its_top_and_a_short_one_does_not_scroll_nor_show_a_bar()
     {
         var layout = Build(PlaySceneKind.Enquete1NoAR);
         var engine = new Engine(new PlatformContext(new SimulatedWallClock()));
@@ -163,10 +163,12 @@ public class PlayLayoutTests
         engine.Frame(1 / 60f);
         Assert.True(page.Height > 2 * PlayLayoutPanels.MessageViewHeight);
         Assert.Equal(1f, bar.Value);
+        Assert.True(bar.Owner.ActiveSelf);
 
         message.Text = "<size=42><b>  COURT</b></size>\n\n<size=25>Deux mots.</size>";
         engine.Frame(1 / 60f);
         Assert.Equal(PlayLayoutPanels.MessageViewHeight, page.Height);
+        Assert.False(bar.Owner.ActiveSelf);
     }
 
     [Fact]
