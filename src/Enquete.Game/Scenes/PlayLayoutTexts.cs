@@ -14,7 +14,7 @@ public static class PlayLayoutTexts
     public const string Scan = "SCANNER";
     public const string CardsSeen = "CARTES DÉTECTÉES";
     public const string Deduction = "Déduction";
-    public const string TurnHint = "Faites glisser pour tourner la scène · gardez le doigt sur un objet pour l'examiner";
+    public const string TurnHint = "Faites glisser pour tourner la scène · gardez le doigt sur un objet pour l’examiner";
 
     public static string GaugeCaption(int cards) => cards switch
     {
@@ -25,8 +25,8 @@ public static class PlayLayoutTexts
 
     /// <summary>What the display panel shows before the first discovery.</summary>
     public const string FirstMessage =
-        "<size=42><b>       CARNET DE BORD</b></size>\n\n<size=25>\nAucune découverte pour l'instant.\n\n" +
-        "Chaque indice que vous trouverez s'inscrira ici : lisez-le, puis prenez et défaussez les cartes qu'il vous indique.\n</size>";
+        "<size=42><b>       CARNET DE BORD</b></size>\n\n<size=25>\nAucune découverte pour l’instant.\n\n" +
+        "Chaque indice que vous trouverez s’inscrira ici : lisez-le, puis prenez et défaussez les cartes qu’il vous indique.\n</size>";
 
     public const string BoardTitle = "TABLEAU DES PREUVES";
     public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
@@ -35,7 +35,7 @@ public static class PlayLayoutTexts
     public const string LegendFoundNoCamera = "Trouvée : touchez pour la choisir";
     public const string LegendDiscarded = "Défaussée";
     public const string LegendNew = "Nouvelle carte";
-    public const string LegendSelected = "Choisie pour l'association";
+    public const string LegendSelected = "Choisie pour l’association";
     public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra et scannez-les.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
@@ -46,9 +46,9 @@ public static class PlayLayoutTexts
 
     public const string Yes = "OUI";
     public const string No = "NON";
-    public const string EndInvestigation = "FIN DE L'ENQUÊTE";
+    public const string EndInvestigation = "FIN DE L’ENQUÊTE";
     public const string EndTutorial = "FIN DU TUTORIEL";
-    public const string Explanation = "LIRE L'EXPLICATION";
+    public const string Explanation = "LIRE L’EXPLICATION";
     public const string BackToMenu = "RETOUR AU MENU";
     public const string PauseTitle = "PAUSE — OPTIONS";
     public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
@@ -62,10 +62,10 @@ public static class PlayLayoutTexts
 
     public const string StepOneTitle = "POUR COMMENCER";
     public const string StepOneCamera = "Montrez la carte de base (Tuto0) à la caméra : la scène apparaît dessus.";
-    public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l'observer sous tous les angles.";
+    public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
-    public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu'à ce que le cercle soit plein.";
-    public const string StepSearchNoCamera = "Touchez le cadeau et gardez le doigt dessus jusqu'à ce que le cercle soit plein.";
+    public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchNoCamera = "Touchez le cadeau et gardez le doigt dessus jusqu’à ce que le cercle soit plein.";
     public const string StepBoardTitle = "NOUVELLE CARTE";
-    public const string StepBoard = "Ouvrez le tableau des PREUVES pour voir la carte que vous venez d'obtenir.";
+    public const string StepBoard = "Ouvrez le tableau des PREUVES pour voir la carte que vous venez d’obtenir.";
 }
