@@ -41,7 +41,8 @@ public static class BombParts
         {
             bool top = i >= 3;
             float z = top ? (i - 3.5f) * 0.064f : (i - 1) * 0.064f;
-            Rod(d, "Baton", new(0, top ? 0.088f : 0.032f, z), 0.062f, 0.3f, Rgb(176, 34, 30), AlongX);
+            // the sticks' paper is kraft brown, so that the red wire stands out against them
+            Rod(d, "Baton", new(0, top ? 0.088f : 0.032f, z), 0.062f, 0.3f, Rgb(176, 104, 58), AlongX);
         }
         Box(d, "Ruban", new(-0.08f, 0.06f, 0), new(0.035f, 0.126f, 0.262f), Rgb(46, 44, 42));
         Box(d, "Ruban2", new(0.08f, 0.06f, 0), new(0.035f, 0.126f, 0.262f), Rgb(46, 44, 42));
