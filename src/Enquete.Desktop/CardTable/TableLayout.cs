@@ -15,7 +15,7 @@ namespace Enquete.Desktop.CardTable;
 public sealed class TableLayout
 {
     const float CardAspect = 88f / 63f;
-    const int PerColumn = 4;
+    const int PerColumn = 3;
 
     TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight)
     {
@@ -86,13 +86,17 @@ public sealed class TableLayout
         for (int i = 0; i < children.Count; i++) Reach(children[i], origin, ref radius, ref height);
     }
 
-    /// <summary>The pose of a card put on the table at this spot (spot 0: the base card's place).</summary>
+    /// <summary>
+    /// The pose of a card put on the table at this spot (spot 0: the base card's place). A column
+    /// starts level with the set's middle and runs away from the players: the near half of that
+    /// side of the view is where the scan button and the gauges are.
+    /// </summary>
     public CardPose Place(int card, int spot)
     {
         if (spot == 0) return BasePose;
         int i = spot - 1, col = i / PerColumn, row = i % PerColumn;
         float across = SetRadius * 1.1f + CardWidth * (0.6f + col * 1.25f);
-        float ahead = (row - (PerColumn - 1) * 0.5f) * CardLength * 1.15f;
+        float ahead = -(row + 0.5f) * CardLength * 1.15f;
         return new CardPose(BasePose.Position + Vector3.Transform(new Vector3(across, 0, ahead), Frame), Frame);
     }
 }
