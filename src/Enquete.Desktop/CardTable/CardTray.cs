@@ -19,6 +19,8 @@ public sealed class CardTray
         "Molette : approcher",
         "Fl\u00e8ches : viser",
         "Espace : scanner",
+        // the tracker reads no other card while the base card is in view
+        "Base en vue : autres cartes ignor\u00e9es",
     ];
 
     static readonly Color Panel = new(18, 20, 30, 228);
