@@ -86,34 +86,30 @@ public sealed class Engine
         scripts.Clear();
         scene.CollectElements(scripts);
         // every script starting this frame starts before any Update runs, so no Update meets a script not yet set up
-        for (int i = 0; i < scripts.Count; i++)
-        {
-            var s = scripts[i];
-            if (Context.CurrentScene != scene) break;
-            if (s.Started || !Runs(s)) continue;
-            if (!s.Awoken) Wake(s);
-            s.Started = true;
-            s.Start();
-        }
+        for (int i = 0; i < scripts.Count && Context.CurrentScene == scene; i++)
+            if (Runs(scripts[i])) StartOnce(scripts[i]);
         for (int i = 0; i < scripts.Count; i++)
         {
             var s = scripts[i];
             // a handler or a script of this frame may have left the scene behind
             if (Context.CurrentScene != scene) break;
             if (!Runs(s)) continue;
-            if (!s.Started)
-            {
-                // enabled by another script during this frame: it starts now, before its first Update
-                if (!s.Awoken) Wake(s);
-                s.Started = true;
-                s.Start();
-            }
+            // a script switched on by another's Update this frame starts just before its first Update
+            StartOnce(s);
             s.Update();
         }
         scripts.Clear();
     }
 
     static bool Runs(SceneScript s) => s.Enabled && s.Owner.ActiveInHierarchy;
+
+    void StartOnce(SceneScript s)
+    {
+        if (s.Started) return;
+        if (!s.Awoken) Wake(s);
+        s.Started = true;
+        s.Start();
+    }
 
     /// <summary>Each canvas root sits at the screen centre, scaled so the reference resolution fits.</summary>
     void FitCanvases(Scene scene)
