@@ -7,6 +7,9 @@ namespace Enquete.Platform.SceneGraph;
 /// </summary>
 public sealed class RoutineScheduler
 {
+    // frame times add up in float: a wait of whole frames must not slip by a frame on its last bits
+    const double WaitSlack = 1e-6;
+
     readonly List<Routine> running = new();
     readonly FrameTime time;
     bool resuming;
@@ -56,7 +59,7 @@ public sealed class RoutineScheduler
             {
                 var r = running[i];
                 if (r.Finished || r.YieldedAtFrame >= time.FrameCount) continue;
-                if (time.RealTimeSinceStartup < r.WakeAtRealTime) continue;
+                if (time.RealTimeSinceStartup + WaitSlack < r.WakeAtRealTime) continue;
                 if (!Step(r)) r.Finished = true;
             }
         }

@@ -72,6 +72,18 @@ public class RoutineTests
         Assert.Equal([1, frame], a.Ran);
     }
 
+    [Theory]
+    [InlineData(50f, 0.1, 6)]
+    [InlineData(20f, 0.25, 6)]
+    [InlineData(60f, 0.5, 31)]
+    public void A_real_time_wait_of_whole_frames_ends_on_its_frame_despite_rounded_frame_times(float fps, double seconds, long frame)
+    {
+        var (rig, a, _) = Rig();
+        a.Body = s => s.Frames(Wait.ForRealSeconds(seconds), 1);
+        rig.Frames(40, deltaTime: 1f / fps);
+        Assert.Equal([1, frame], a.Ran);
+    }
+
     [Fact]
     public void StopAllRoutines_stops_only_the_scripts_own_routines()
     {
