@@ -18,7 +18,7 @@ public static class PlayLayoutBoard
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var menu = Layer(canvas, "MenuAide", 120);
-        var board = Plate(menu, "Tableau", 0, -3, 900, 540);
+        var board = Plate(menu, "Tableau", 0, -4, 900, 532);
         Grid(layout, board);
         Caption(board, "Titre", T.BoardTitle, RightX, 226, 424, 40, 27, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));

@@ -40,12 +40,12 @@ public static class PlayLayoutPanels
     public static void Questionnaire(PlayLayout layout, SceneObject canvas)
     {
         var menu = Layer(canvas, "QuestionMenu", 150);
-        var sheet = Sheet(menu, "Questionnaire", 0, -14, 820, 560);
-        Caption(sheet, "Titre", T.Questionnaire, 0, 244, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
-        Ui.Text(sheet, "QuestionnaireText", "", 0, 138, 760, 160, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        var sheet = Sheet(menu, "Questionnaire", 0, -4, 820, 530);
+        Caption(sheet, "Titre", T.Questionnaire, 0, 234, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
+        Ui.Text(sheet, "QuestionnaireText", "", 0, 134, 760, 156, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         for (int k = 1; k <= 3; k++)
-            Button(sheet, "AnswerQuestion" + k, "", 0, 26 - (k - 1) * 84, 580, 68, Tone.Navy, 27);
-        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, 0, -226, 760, 60, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+            Button(sheet, "AnswerQuestion" + k, "", 0, 22 - (k - 1) * 82, 580, 66, Tone.Navy, 27);
+        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, 0, -222, 760, 56, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         menu.SetActive(false);
         layout.QuestionMenu = menu;
     }

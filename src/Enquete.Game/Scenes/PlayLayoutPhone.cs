@@ -9,25 +9,25 @@ namespace Enquete.Game.Scenes;
 /// </summary>
 public static class PlayLayoutPhone
 {
-    const float Key = 78, Pitch = 88, TopRow = 70;
+    const float Key = 70, Pitch = 80, TopRow = 60, Height = 530;
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
-        var phone = Ui.Node(canvas, "PanneauTelephone", -160, -18, 300, 600, Ui.Right);
-        Decor(Ui.Panel(phone, "Ombre", 8, -10, 300, 600, ShadowTint));
-        var body = Ui.Panel(phone, "Coque", 0, 0, 300, 600, new Color32(18, 19, 24, 255));
+        var phone = Ui.Node(canvas, "PanneauTelephone", -160, -4, 300, Height, Ui.Right);
+        Decor(Ui.Panel(phone, "Ombre", 8, -10, 300, Height, ShadowTint));
+        var body = Ui.Panel(phone, "Coque", 0, 0, 300, Height, new Color32(18, 19, 24, 255));
         var bodyImage = body.Get<Image>()!;
         bodyImage.Radius = 40;
         bodyImage.Outline = new Color32(90, 92, 100, 255);
-        var screen = Decor(Ui.Panel(body, "Ecran", 0, 196, 258, 150, new Color32(16, 34, 30, 255)));
+        var screen = Decor(Ui.Panel(body, "Ecran", 0, 176, 258, 132, new Color32(16, 34, 30, 255)));
         var glow = new Color32(150, 210, 180, 255);
-        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 76, 55, 100, 28, 20, glow);
+        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 76, 48, 100, 28, 20, glow);
         for (int i = 0; i < 3; i++)
-            Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 50 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
-        Caption(screen, "Invite", T.PhoneCode, 0, 18, 250, 30, 20, glow);
-        Caption(screen, "PasswordTel", "", 0, -35, 250, 56, 46, Color32.White);
+            Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 43 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
+        Caption(screen, "Invite", T.PhoneCode, 0, 14, 250, 30, 20, glow);
+        Caption(screen, "PasswordTel", "", 0, -32, 250, 56, 46, Color32.White);
         Keypad(body);
-        Button(body, "FermerTelephone", T.Close, 0, -268, 150, 36, Tone.Navy, 18);
+        Button(body, "FermerTelephone", T.Close, 0, -242, 150, 34, Tone.Navy, 18);
         phone.SetActive(false);
         layout.Phone = phone;
     }
@@ -38,13 +38,13 @@ public static class PlayLayoutPhone
             Digit(body, d, ((d - 1) % 3 - 1) * Pitch, TopRow - (d - 1) / 3 * Pitch);
         float bottom = TopRow - 3 * Pitch;
         Digit(body, 0, 0, bottom);
-        var c = Button(body, "BoutonTelC", "C", -Pitch, bottom, Key, Key, Tone.Accent, 30).Owner.Get<Image>()!;
+        var c = Button(body, "BoutonTelC", "C", -Pitch, bottom, Key, Key, Tone.Accent, 28).Owner.Get<Image>()!;
         c.Style = ImageStyle.Circle;
-        var ok = Button(body, "BoutonTelOK", "OK", Pitch, bottom, Key, Key, Tone.Navy, 26).Owner.Get<Image>()!;
+        var ok = Button(body, "BoutonTelOK", "OK", Pitch, bottom, Key, Key, Tone.Navy, 24).Owner.Get<Image>()!;
         ok.Style = ImageStyle.Circle;
         ok.Tint = new Color32(46, 110, 60, 255);
     }
 
     static void Digit(SceneObject body, int d, float x, float y) =>
-        Button(body, "ButtonTel" + d, d.ToString(), x, y, Key, Key, Tone.Ring, 34);
+        Button(body, "ButtonTel" + d, d.ToString(), x, y, Key, Key, Tone.Ring, 32);
 }

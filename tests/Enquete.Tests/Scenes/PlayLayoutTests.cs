@@ -208,4 +208,25 @@ public class PlayLayoutTests
             Assert.False(r.Width > 0 && r.Height > 0, $"{a.Name} overlaps {b.Name} in {kind}");
         }
     }
+    [Theory]
+    [InlineData(PlaySceneKind.Enquete1)]
+    [InlineData(PlaySceneKind.Enquete1NoAR)]
+    [InlineData(PlaySceneKind.Tutorial)]
+    [InlineData(PlaySceneKind.TutorialNoAR)]
+    public void Panels_open_between_the_hud_rows_and_never_over_the_clock_or_its_buttons(PlaySceneKind kind)
+    {
+        var layout = Build(kind);
+        var scene = layout.Scene;
+        var rows = new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" }
+            .Select(n => scene.FindAny(n)!).ToList();
+        var panels = new[] { "Tableau", "PanneauDAffichage", "PanneauTelephone", "Questionnaire" }
+            .Select(scene.FindAny).OfType<SceneObject>().ToList();
+        Assert.Equal(layout.Investigation ? 4 : 2, panels.Count);
+        foreach (var panel in panels)
+        foreach (var control in rows)
+        {
+            var r = UiEventSystem.ScreenRect(panel).Intersect(UiEventSystem.ScreenRect(control));
+            Assert.False(r.Width > 0 && r.Height > 0, $"{panel.Name} covers {control.Name} in {kind}");
+        }
+    }
 }
