@@ -229,4 +229,12 @@ public class PlayLayoutTests
             Assert.False(r.Width > 0 && r.Height > 0, $"{panel.Name} covers {control.Name} in {kind}");
         }
     }
+    [Fact]
+    public void The_play_screens_own_texts_write_the_typographic_apostrophe()
+    {
+        var texts = typeof(PlayLayoutTexts).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToList();
+        Assert.True(texts.Count > 20);
+        Assert.DoesNotContain(texts, t => t.Contains('\''));
+        Assert.Contains(texts, t => t.Contains('’'));
+    }
 }
