@@ -61,22 +61,13 @@ public class RoutineTests
     }
 
     [Theory]
-    [InlineData(0.5, 3)]   // started at 0.25 s: 0.75 s is frame 3
-    [InlineData(0.6, 4)]   // 0.85 s falls between frames: the first frame after it
-    [InlineData(0.01, 2)]  // never in the frame it was started in
-    public void A_real_time_wait_resumes_in_the_first_frame_at_or_after_its_end(double seconds, long frame)
-    {
-        var (rig, a, _) = Rig();
-        a.Body = s => s.Frames(Wait.ForRealSeconds(seconds), 1);
-        rig.Frames(6, deltaTime: 0.25f);
-        Assert.Equal([1, frame], a.Ran);
-    }
-
-    [Theory]
-    [InlineData(50f, 0.1, 6)]
+    [InlineData(4f, 0.5, 3)]    // started at 0.25 s: 0.75 s is frame 3
+    [InlineData(4f, 0.6, 4)]    // 0.85 s falls between frames: the first frame after it
+    [InlineData(4f, 0.01, 2)]   // never in the frame it was started in
+    [InlineData(50f, 0.1, 6)]   // whole frames end on their frame, though 1/50 s falls a hair short as a float
     [InlineData(20f, 0.25, 6)]
     [InlineData(60f, 0.5, 31)]
-    public void A_real_time_wait_of_whole_frames_ends_on_its_frame_despite_rounded_frame_times(float fps, double seconds, long frame)
+    public void A_real_time_wait_resumes_in_the_first_frame_at_or_after_its_end(float fps, double seconds, long frame)
     {
         var (rig, a, _) = Rig();
         a.Body = s => s.Frames(Wait.ForRealSeconds(seconds), 1);
