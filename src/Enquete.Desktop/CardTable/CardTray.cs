@@ -33,7 +33,8 @@ public sealed class CardTray
     readonly CardFonts fonts;
     readonly CardNames cards;
     readonly int columns;
-    float unit, left, top, cellW, cellH, gap, pad, headerH, hintsH;
+    float unit, left, top, cellW, cellH, gap, pad, headerH, hintsH, hintsW;
+    int hintsMeasuredAt;
 
     public CardTray(CardFonts fonts, CardNames cards)
     {
@@ -52,6 +53,7 @@ public sealed class CardTray
         unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
         cellW = 30 * unit; cellH = 34 * unit; gap = 4 * unit; pad = 8 * unit;
         headerH = 26 * unit; hintsH = Hints.Length * 14 * unit + 4 * unit;
+        MeasureHints();
         left = 8 * unit;
         // the band left free by the HUD: below the examination gauge, above the search buttons
         float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
@@ -59,9 +61,20 @@ public sealed class CardTray
         top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - OpenHeight) * 0.5f);
     }
 
+    // the hints' letters never get smaller than 8 pixels, so on a small window they are measured, not scaled
+    void MeasureHints()
+    {
+        int px = Px(11);
+        if (px == hintsMeasuredAt) return;
+        hintsMeasuredAt = px;
+        var font = fonts.At(px);
+        hintsW = 0;
+        for (int i = 0; i < Hints.Length; i++) hintsW = MathF.Max(hintsW, Raylib.MeasureTextEx(font, Hints[i], px, 0.5f).X);
+    }
+
     float GridWidth => columns * cellW + (columns - 1) * gap;
     // wide enough for the longest hint line
-    float PanelWidth => Open ? MathF.Max(GridWidth, 160 * unit) + 2 * pad : 96 * unit;
+    float PanelWidth => Open ? MathF.Max(GridWidth, hintsW) + 2 * pad : 96 * unit;
     float GridLeft => left + (PanelWidth - GridWidth) * 0.5f;
     float OpenHeight => headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad;
     float PanelHeight => Open ? OpenHeight : headerH + pad;
