@@ -18,7 +18,7 @@ public sealed class PhoneOrbit
     /// <param name="eye">Where the scene holds its camera at first: the phone starts there if it looks down on the table.</param>
     public PhoneOrbit(TableLayout table, Vector3? eye)
     {
-        target = table.BasePose.Position + new Vector3(0, table.SetHeight * 0.3f, 0);
+        target = table.Focus;
         minDistance = table.SetRadius * 0.6f;
         maxDistance = table.SetRadius * 8f;
         heading = table.FrontYaw;
@@ -51,7 +51,7 @@ public sealed class PhoneOrbit
         aimPitch = Math.Clamp(aimPitch + dPitch, -35f, 35f);
     }
 
-    /// <summary>The point the phone circles: a little above the base card, in the set.</summary>
+    /// <summary>The point the phone circles: the middle of what can be examined in the set.</summary>
     public Vector3 Target => target;
 
     public Vector3 Position

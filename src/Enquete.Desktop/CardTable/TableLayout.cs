@@ -2,6 +2,7 @@ using System.Numerics;
 using Enquete.Game.Recognition;
 using Enquete.Platform;
 using Enquete.Platform.Elements;
+using Enquete.Platform.Physics;
 using Enquete.Platform.SceneGraph;
 
 namespace Enquete.Desktop.CardTable;
@@ -17,12 +18,15 @@ public sealed class TableLayout
     const float CardAspect = 88f / 63f;
     const int PerColumn = 3;
 
-    TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight)
+    readonly Vector3 focusOffset;
+
+    TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight, Vector3 focusOffset)
     {
         BasePose = basePose;
         Frame = frame;
         SetRadius = setRadius;
         SetHeight = setHeight;
+        this.focusOffset = focusOffset;
         CardWidth = setRadius * 0.32f;
         CardLength = CardWidth * CardAspect;
     }
@@ -33,6 +37,8 @@ public sealed class TableLayout
     /// <summary>Horizontal reach of the set from its root (world units).</summary>
     public float SetRadius { get; }
     public float SetHeight { get; }
+    /// <summary>The middle of what can be examined in the set as it stands: where the phone first aims.</summary>
+    public Vector3 Focus => BasePose.Position + Vector3.Transform(focusOffset, BasePose.Rotation);
     public float CardWidth { get; }
     public float CardLength { get; }
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Frame);
@@ -56,9 +62,12 @@ public sealed class TableLayout
         var origin = root?.Position ?? Vector3.Zero;
         var rotation = root?.Rotation ?? Quaternion.Identity;
         float radius = 0, height = 0;
-        if (root != null) Reach(root, origin, ref radius, ref height);
+        var examinable = Vector3.Zero;
+        int count = 0;
+        if (root != null) Reach(root, origin, ref radius, ref height, ref examinable, ref count);
         if (radius <= 0.001f) radius = 0.3f;
         if (height <= 0.001f) height = radius;
+        var focus = count > 0 ? examinable / count - origin : new Vector3(0, height * 0.3f, 0);
 
         float yaw = 0;
         if (camera != null)
@@ -66,14 +75,22 @@ public sealed class TableLayout
             var offset = camera.Owner.Position - origin;
             if (offset.X * offset.X + offset.Z * offset.Z > 1e-6f) yaw = MathF.Atan2(offset.X, offset.Z) * 180f / MathF.PI;
         }
-        return new TableLayout(new CardPose(origin, rotation), Rotations.Euler(0, yaw, 0), radius, height);
+        return new TableLayout(new CardPose(origin, rotation), Rotations.Euler(0, yaw, 0), radius, height,
+            Vector3.Transform(focus, Quaternion.Inverse(rotation)));
     }
 
     /// <summary>The same set with its base card where another source says it lies (the table follows the card).</summary>
-    public TableLayout OnCard(CardPose baseCard) => new(baseCard, baseCard.Rotation, SetRadius, SetHeight);
+    public TableLayout OnCard(CardPose baseCard) => new(baseCard, baseCard.Rotation, SetRadius, SetHeight, focusOffset);
 
-    static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height)
+    // the set itself may still be hidden (no base card yet): what is shown inside it can be examined
+    static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height, ref Vector3 examinable, ref int count,
+        bool shown = true)
     {
+        if (shown && o.Get<Collider>() is { Enabled: true } collider)
+        {
+            examinable += collider.WorldCenter;
+            count++;
+        }
         if (o.Get<Shape>() != null)
         {
             var d = o.Position - origin;
@@ -83,7 +100,8 @@ public sealed class TableLayout
             height = MathF.Max(height, d.Y + 0.5f * MathF.Abs(s.Y));
         }
         var children = o.Children;
-        for (int i = 0; i < children.Count; i++) Reach(children[i], origin, ref radius, ref height);
+        for (int i = 0; i < children.Count; i++) Reach(children[i], origin, ref radius, ref height, ref examinable, ref count,
+            shown && children[i].ActiveSelf);
     }
 
     /// <summary>
