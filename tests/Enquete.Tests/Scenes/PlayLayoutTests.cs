@@ -237,4 +237,25 @@ public class PlayLayoutTests
         Assert.DoesNotContain(texts, t => t.Contains('\''));
         Assert.Contains(texts, t => t.Contains('’'));
     }
+    [Theory]
+    [InlineData(PlaySceneKind.Enquete1NoAR, "Portefeuille", 36)]
+    [InlineData(PlaySceneKind.TutorialNoAR, "Gift", 125)]
+    [InlineData(PlaySceneKind.TutorialNoAR, "Dynamite", 120)]
+    [InlineData(PlaySceneKind.TutorialNoAR, "Message", 52)]
+    public void Without_the_camera_the_objects_to_touch_are_seen_whole_and_large_enough_for_a_finger(PlaySceneKind kind, string name, float pixels)
+    {
+        var layout = Build(kind);
+        var box = layout.Scene.FindAny(name)!.Get<BoxCollider>()!;
+        var screen = new Vector2(1280, 720);
+        var points = new List<Vector3>();
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = box.Center + box.Size * 0.5f * new Vector3(corner % 2 * 2 - 1, corner / 2 % 2 * 2 - 1, corner / 4 * 2 - 1);
+            points.Add(layout.MainCamera.WorldToScreenPoint(Vector3.Transform(local, box.Owner.WorldMatrix), screen));
+        }
+        float width = points.Max(p => p.X) - points.Min(p => p.X);
+        Assert.True(width >= pixels, $"{name} is {width:0} pixels wide");
+        // between the HUD's rows
+        Assert.True(points.All(p => p.X > 0 && p.X < 1280 && p.Y > 86 && p.Y < 624), $"{name} is partly hidden");
+    }
 }

@@ -12,7 +12,7 @@ public static class BombSet
     public const float Size = 3.0f, WallHeight = 1.2f, TableTop = 0.74f;
     /// <summary>Three metres of parlour make thirty centimetres of set.</summary>
     public const float ModelScale = 0.1f;
-    public static readonly SetStage.View View = new(new Vector3(0, 0.062f, 0.01f), new Vector3(0.24f, 0.34f, 0.42f), 40);
+    public static readonly SetStage.View View = new(new Vector3(0, 0.062f, 0.01f), new Vector3(0.24f, 0.34f, 0.42f), 33);
 
     public static IEnumerable<float> Build(PlayLayout layout)
     {
