@@ -61,7 +61,7 @@ public static class PlayLayoutTexts
     public const string Loading = "Chargement…";
 
     public const string StepOneTitle = "POUR COMMENCER";
-    public const string StepOneCamera = "Montrez la carte de base (Tuto0) à la caméra : la scène apparaît dessus.";
+    public const string StepOneCamera = "Montrez la carte de base à la caméra : la scène apparaît dessus.";
     public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
     public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu’à ce que le cercle soit plein.";

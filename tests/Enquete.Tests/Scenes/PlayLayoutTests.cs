@@ -230,11 +230,13 @@ public class PlayLayoutTests
         }
     }
     [Fact]
-    public void The_play_screens_own_texts_write_the_typographic_apostrophe()
+    public void The_play_screens_own_texts_write_the_typographic_apostrophe_and_no_card_reference()
     {
         var texts = typeof(PlayLayoutTexts).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!).ToList();
         Assert.True(texts.Count > 20);
         Assert.DoesNotContain(texts, t => t.Contains('\''));
+        // the players know the base card by that name, not by its picture's reference
+        Assert.DoesNotContain(texts, t => t.Contains("Tuto0") || t.Contains("Mission0"));
         Assert.Contains(texts, t => t.Contains('’'));
     }
     [Theory]
