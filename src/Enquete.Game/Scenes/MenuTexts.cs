@@ -62,7 +62,7 @@ public static class MenuTexts
     public const string Close = "Fermer";
 
     // ---- loading screen ----
-    public const string Loading = "Chargement de l’enquête…";
+    public const string Loading = "Chargement en cours…";
     public const string Tip = "ASTUCE";
     public const string LoadingTipCamera = "Maintenez la barre d’espace pour scanner l’objet que vise le réticule.";
     public const string LoadingTipNoCamera = "Maintenez le clic sur un objet de la scène pour l’examiner.";
