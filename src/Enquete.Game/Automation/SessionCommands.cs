@@ -7,7 +7,7 @@ namespace Enquete.Game.Automation;
 /// <summary>Every script command, and the reading of a script into bound actions.</summary>
 internal static class SessionCommands
 {
-    static readonly CommandSpec[] Table =
+    static readonly CommandForm[] Table =
     [
         new("start", "start N", CommandPlace.Setup, a => { int n = a.Int(0); return s => s.SetStartScene(n); }),
         new("arsupport", "arsupport Supported|Unsupported", CommandPlace.Setup,
@@ -75,23 +75,23 @@ internal static class SessionCommands
         bool sceneCommandSeen = false;
         foreach (var line in ScriptTokenizer.Tokenize(text))
         {
-            var spec = Find(line);
-            if (line.Words.Count - 1 != spec.Arity)
-                throw new ScriptError(line.Number, $"{spec.Name} takes {Plural(spec.Arity)}: {spec.Usage}");
-            if (spec.Name == "start" && bound.Count > 0)
+            var form = Find(line);
+            if (line.Words.Count - 1 != form.Arity)
+                throw new ScriptError(line.Number, $"{form.Name} takes {Plural(form.Arity)}: {form.Usage}");
+            if (form.Name == "start" && bound.Count > 0)
                 throw new ScriptError(line.Number, "start may only be the first command");
-            if (spec.Place == CommandPlace.Setup && sceneCommandSeen)
-                throw new ScriptError(line.Number, $"{spec.Name} may only come before the first frame");
-            sceneCommandSeen |= spec.Place == CommandPlace.Scene;
-            bound.Add(new Bound(line.Number, spec.Place, spec.Bind(new ScriptArgs(line))));
+            if (form.Place == CommandPlace.Setup && sceneCommandSeen)
+                throw new ScriptError(line.Number, $"{form.Name} may only come before the first frame");
+            sceneCommandSeen |= form.Place == CommandPlace.Scene;
+            bound.Add(new Bound(line.Number, form.Place, form.Bind(new ScriptArgs(line))));
         }
         return bound;
     }
 
-    static CommandSpec Find(ScriptLine line)
+    static CommandForm Find(ScriptLine line)
     {
-        foreach (var spec in Table)
-            if (spec.Name == line.Words[0]) return spec;
+        foreach (var form in Table)
+            if (form.Name == line.Words[0]) return form;
         throw new ScriptError(line.Number, $"unknown command \"{line.Words[0]}\"");
     }
 

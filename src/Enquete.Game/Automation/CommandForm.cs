@@ -15,7 +15,7 @@ internal enum CommandPlace
 /// One script command: its words, where it may come, and how its arguments become an action.
 /// Binding reads every argument, so a malformed line is reported before anything runs.
 /// </summary>
-internal sealed record CommandSpec(string Name, string Usage, CommandPlace Place, Func<ScriptArgs, Action<Session>> Bind)
+internal sealed record CommandForm(string Name, string Usage, CommandPlace Place, Func<ScriptArgs, Action<Session>> Bind)
 {
     public int Arity => Usage.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length - 1;
 }
