@@ -70,7 +70,7 @@ public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButt
     readonly RuleBook<IInvestigation1Play> rules;
     readonly EvidenceBoard board;
     readonly GameClock clock = new();
-    readonly EndScreen endScreen = new();
+    readonly ScoreKeeper scoring = new(ScoreRules.Investigation, Investigation1Endings.Won, Investigation1Endings.Lost);
     readonly ScanControl scan = new();
 
     public ScriptEnquete1() : this(Investigation1Rules.Book) { }
@@ -92,14 +92,7 @@ public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButt
     {
         clock.Countdown(Context, TimerEnd, ref GameOver, ref Score, MenuAskForGoodEnd, TimerPhone, null);
         GameClock.CompensatePause(Context, MenuOptions, ref SecurityPauseOption, ref PauseTimeBegin, ref PauseTimeEnd, ref TimerEnd);
-        var scoring = ScoreRules.Investigation;
-        scoring.Apply(ref Score, ref ScoreFinal, Bonus, Malus, ref Rank);
-        if (GameOver)
-        {
-            bool won = scoring.Won(GoodEnd, ScoreFinal);
-            endScreen.Show(ScoreMenu, TextScore, PanneauDAffichage, won, scoring.Shown(won, Score, ScoreFinal), Rank,
-                won ? Investigation1Endings.Won : Investigation1Endings.Lost);
-        }
+        scoring.Frame(ref Score, ref ScoreFinal, Bonus, Malus, ref Rank, GameOver, GoodEnd, ScoreMenu, TextScore, PanneauDAffichage);
         board.ShowCounter(TextProgressionHelpTutorial, HideHandleSliderHelp, progressionHelp);
         board.CountSlots(ref progressionHelp, NotificationButton);
 

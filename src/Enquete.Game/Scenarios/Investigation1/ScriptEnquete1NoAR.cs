@@ -62,7 +62,7 @@ public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlay
     readonly RuleBook<IInvestigation1Play> rules;
     readonly EvidenceBoard board;
     readonly GameClock clock = new();
-    readonly EndScreen endScreen = new();
+    readonly ScoreKeeper scoring = new(ScoreRules.Investigation, Investigation1Endings.Won, Investigation1Endings.Lost);
     readonly ProgressDisplay examination = new();
     readonly TouchExamination touch = new();
 
@@ -85,14 +85,7 @@ public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlay
     {
         clock.Countdown(Context, TimerEnd, ref GameOver, ref Score, MenuAskForGoodEnd, TimerPhone, null);
         GameClock.CompensatePause(Context, MenuOptions, ref SecurityPauseOption, ref PauseTimeBegin, ref PauseTimeEnd, ref TimerEnd);
-        var scoring = ScoreRules.Investigation;
-        scoring.Apply(ref Score, ref ScoreFinal, Bonus, Malus, ref Rank);
-        if (GameOver)
-        {
-            bool won = scoring.Won(GoodEnd, ScoreFinal);
-            endScreen.Show(ScoreMenu, TextScore, PanneauDAffichage, won, scoring.Shown(won, Score, ScoreFinal), Rank,
-                won ? Investigation1Endings.Won : Investigation1Endings.Lost);
-        }
+        scoring.Frame(ref Score, ref ScoreFinal, Bonus, Malus, ref Rank, GameOver, GoodEnd, ScoreMenu, TextScore, PanneauDAffichage);
         board.ShowCounter(TextProgressionHelpTutorial, HideHandleSliderHelp, progressionHelp);
         board.CountSlots(ref progressionHelp, NotificationButton);
 

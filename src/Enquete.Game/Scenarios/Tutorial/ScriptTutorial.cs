@@ -60,7 +60,7 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
     readonly RuleBook<ITutorialPlay> rules;
     readonly EvidenceBoard board;
     readonly GameClock clock = new();
-    readonly EndScreen endScreen = new();
+    readonly ScoreKeeper scoring = new(ScoreRules.Tutorial, TutorialEndings.Won, TutorialEndings.Lost);
     readonly ScanControl scan = new();
 
     public ScriptTutorial() : this(TutorialRules.Book) { }
@@ -88,14 +88,7 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
 
         clock.Countdown(Context, TimerEnd, ref GameOver, ref Score, MenuAskForGoodEnd, null, TimerBomb);
         GameClock.CompensatePause(Context, MenuOptions, ref SecurityPauseOption, ref PauseTimeBegin, ref PauseTimeEnd, ref TimerEnd);
-        var scoring = ScoreRules.Tutorial;
-        scoring.Apply(ref Score, ref ScoreFinal, 0, Malus, ref Rank);
-        if (GameOver)
-        {
-            bool won = scoring.Won(false, ScoreFinal);
-            endScreen.Show(ScoreMenu, TextScore, PanneauDAffichage, won, scoring.Shown(won, Score, ScoreFinal), Rank,
-                won ? TutorialEndings.Won : TutorialEndings.Lost);
-        }
+        scoring.Frame(ref Score, ref ScoreFinal, 0, Malus, ref Rank, GameOver, false, ScoreMenu, TextScore, PanneauDAffichage);
         board.ShowCounter(TextProgressionHelpTutorial, HideHandleSliderHelp, progressionHelp);
         board.CountSlots(ref progressionHelp, NotificationButton);
 

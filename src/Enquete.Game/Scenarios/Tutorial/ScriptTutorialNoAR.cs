@@ -55,7 +55,7 @@ public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButton
     readonly RuleBook<ITutorialPlay> rules;
     readonly EvidenceBoard board;
     readonly GameClock clock = new();
-    readonly EndScreen endScreen = new();
+    readonly ScoreKeeper scoring = new(ScoreRules.Tutorial, TutorialEndings.Won, TutorialEndings.Lost);
     readonly ProgressDisplay examination = new();
     readonly TouchExamination touch = new();
 
@@ -82,14 +82,7 @@ public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButton
     {
         clock.Countdown(Context, TimerEnd, ref GameOver, ref Score, MenuAskForGoodEnd, null, TimerBomb);
         GameClock.CompensatePause(Context, MenuOptions, ref SecurityPauseOption, ref PauseTimeBegin, ref PauseTimeEnd, ref TimerEnd);
-        var scoring = ScoreRules.Tutorial;
-        scoring.Apply(ref Score, ref ScoreFinal, 0, Malus, ref Rank);
-        if (GameOver)
-        {
-            bool won = scoring.Won(false, ScoreFinal);
-            endScreen.Show(ScoreMenu, TextScore, PanneauDAffichage, won, scoring.Shown(won, Score, ScoreFinal), Rank,
-                won ? TutorialEndings.Won : TutorialEndings.Lost);
-        }
+        scoring.Frame(ref Score, ref ScoreFinal, 0, Malus, ref Rank, GameOver, false, ScoreMenu, TextScore, PanneauDAffichage);
         if (Progression == FirstPart)
         {
             Avancement2Tuto?.SetActive(true);
