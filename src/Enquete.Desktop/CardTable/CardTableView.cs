@@ -41,12 +41,8 @@ public sealed class CardTableView : IDisposable
     /// <summary>The two camera play scenes: investigation 1 and the tutorial.</summary>
     public bool AppliesTo(Scene? scene) => Cards(scene) != null;
 
-    static CardNames? Cards(Scene? scene) => scene?.Name switch
-    {
-        "SceneEnquete1" => TrackedImageExtendedInfoManagerEnquete1.Cards,
-        "SceneTutorial" => TrackedImageExtendedInfoManagerTutorial.Cards,
-        _ => null,
-    };
+    /// <summary>The cards of the scene's detector: a scene without one is not played with the camera.</summary>
+    static CardNames? Cards(Scene? scene) => scene?.FindScript<CardDetector>()?.Cards;
 
     bool Active => scene != null && hand != null;
 
@@ -123,9 +119,7 @@ public sealed class CardTableView : IDisposable
         if (!watch) PlaceCamera();
     }
 
-    static SceneObject? SetRoot(Scene scene) =>
-        scene.FindScript<TrackedImageExtendedInfoManagerEnquete1>()?.SceneEnquete1
-        ?? scene.FindScript<TrackedImageExtendedInfoManagerTutorial>()?.SceneTuto;
+    static SceneObject? SetRoot(Scene scene) => scene.FindScript<CardDetector>()?.Root;
 
     // the camera is written only when the phone moves, so a script's aim stays put until then
     void PlaceCamera()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Automation;
 
@@ -19,6 +20,17 @@ public static class ScriptFields
     /// <summary>Writes the script's fields as the members of the open object.</summary>
     public static void Write(JsonWriter json, SceneScript script)
     {
+        if (script is IPlayScript play)
+        {
+            // a play script keeps some of its fields in the state it shares; its list gives their order
+            foreach (var (name, holder, field) in PlayFields.All(play))
+            {
+                if (!IsShown(field.FieldType)) continue;
+                json.Name(name);
+                WriteValue(json, field.GetValue(holder));
+            }
+            return;
+        }
         var seen = new HashSet<string>();
         foreach (var (name, field) in Fields(script.GetType()))
         {

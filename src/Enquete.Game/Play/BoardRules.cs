@@ -6,9 +6,4 @@ namespace Enquete.Game.Play;
 /// <param name="BadgesOffAbove">The global badge goes off once more than this many inactive badges follow the last active
 /// one; null: every built slot (Length − 2).</param>
 /// <param name="LetterSlotsFrom">The first slot named by a letter (A, B, …) rather than its number; null: none.</param>
-public sealed record BoardRules(bool RowsFromSlotsOnly, bool FoundOnOwnNumber, int? BadgesOffAbove, int? LetterSlotsFrom)
-{
-    public static readonly BoardRules Investigation = new(false, false, null, 44);
-    public static readonly BoardRules Tutorial = new(false, true, 11, null);
-    public static readonly BoardRules TutorialNoCamera = new(true, true, 11, null);
-}
+public sealed record BoardRules(bool RowsFromSlotsOnly, bool FoundOnOwnNumber, int? BadgesOffAbove, int? LetterSlotsFrom);

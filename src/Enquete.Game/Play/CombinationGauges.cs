@@ -7,6 +7,8 @@ namespace Enquete.Game.Play;
 public static class CombinationGauges
 {
     public const int FinalDeduction = 6;
+    /// <summary>Gauges 0 to 6; 0 and 5 are only ever hidden.</summary>
+    public const int Count = 7;
 
     public static int CountFlags(bool[] flags)
     {

@@ -1,3 +1,4 @@
+using Enquete.Game.Recognition;
 using Enquete.Platform.Text;
 
 namespace Enquete.Game.Play;
@@ -33,7 +34,7 @@ public sealed class EvidenceBoard
         images = new Image?[slots.Length];
         names = new string[slots.Length];
         for (int n = 0; n < names.Length; n++)
-            names[n] = n >= rules.LetterSlotsFrom ? ((char)('A' + n - rules.LetterSlotsFrom.Value)).ToString() : TextCulture.Decimal(n);
+            names[n] = CardNames.Printed(n, rules.LetterSlotsFrom ?? int.MaxValue);
     }
 
     /// <summary>Entries of the slot arrays; slot 0 is never built.</summary>

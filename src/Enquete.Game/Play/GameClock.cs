@@ -28,12 +28,12 @@ public sealed class GameClock
     /// label or the bomb's 3D text), or ends the game with the time-out prompt; the score is the whole
     /// seconds left.
     /// </summary>
-    public void Countdown(PlatformContext context, DateTime timerEnd, ref bool gameOver, ref int score,
-        SceneObject? timeOutPrompt, Label? phoneClock, Text3D? bombClock)
+    public void Countdown(PlayState play, Label? phoneClock, Text3D? bombClock)
     {
-        if (gameOver) return;
-        var span = timerEnd - context.Clock.Now;
-        if (timerEnd > context.Clock.Now)
+        if (play.GameOver) return;
+        var context = play.Context;
+        var span = play.TimerEnd - context.Clock.Now;
+        if (play.TimerEnd > context.Clock.Now)
         {
             ShowTime(span);
             SetTimerLabel(context, text);
@@ -42,13 +42,13 @@ public sealed class GameClock
         }
         else
         {
-            gameOver = true;
+            play.GameOver = true;
             SetTimerLabel(context, "");
             if (phoneClock != null) phoneClock.Text = "";
             if (bombClock != null) bombClock.Text = "BOOM";
-            DisplayPanel.Open(timeOutPrompt, PlayTexts.TimeOutPrompt);
+            DisplayPanel.Open(play.MenuAskForGoodEnd, PlayTexts.TimeOutPrompt);
         }
-        score = span.Hours * 3600 + span.Minutes * 60 + span.Seconds;
+        play.Score = span.Hours * 3600 + span.Minutes * 60 + span.Seconds;
     }
 
     void ShowTime(TimeSpan span)
@@ -70,20 +70,20 @@ public sealed class GameClock
     /// Measures how long the options menu stays open, from the first frame it is seen open to the
     /// first frame it is seen closed, and moves the deadline back by that much.
     /// </summary>
-    public static void CompensatePause(PlatformContext context, SceneObject? options, ref bool paused,
-        ref DateTime pauseBegin, ref DateTime pauseEnd, ref DateTime timerEnd)
+    public static void CompensatePause(PlayState play)
     {
-        bool open = options != null && options.ActiveInHierarchy;
-        if (open && !paused)
+        var now = play.Context.Clock;
+        bool open = play.MenuOptions is { ActiveInHierarchy: true };
+        if (open && !play.SecurityPauseOption)
         {
-            pauseBegin = context.Clock.Now;
-            paused = true;
+            play.PauseTimeBegin = now.Now;
+            play.SecurityPauseOption = true;
         }
-        if (!open && paused)
+        if (!open && play.SecurityPauseOption)
         {
-            pauseEnd = context.Clock.Now;
-            timerEnd += pauseEnd - pauseBegin;
-            paused = false;
+            play.PauseTimeEnd = now.Now;
+            play.TimerEnd += play.PauseTimeEnd - play.PauseTimeBegin;
+            play.SecurityPauseOption = false;
         }
     }
 }

@@ -1,3 +1,5 @@
+using Enquete.Game.Play.Rules;
+
 namespace Enquete.Game.Play;
 
 /// <summary>
@@ -9,11 +11,20 @@ public static class HintChooser
     /// <summary>What any number of hints costs: the malus is set, not added to.</summary>
     public const int Cost = 30;
 
-    public static void Ask<T>(T subject, Rule<T>[] hints, ref int malus, SceneObject? panel)
+    public static void Ask<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
-        malus = Cost;
-        DisplayPanel.Show(panel);
-        for (int i = 0; i < hints.Length; i++)
-            if (hints[i].When(subject)) hints[i].Then(subject);
+        play.Malus = Cost;
+        DisplayPanel.Show(play.PanneauDAffichage);
+        int last = Chosen(subject, rules);
+        if (last >= 0) play.Write(rules.Hints[last].Text(play.Camera));
+    }
+
+    /// <summary>The hint the players would read: the last one whose condition holds, or −1.</summary>
+    public static int Chosen<T>(T subject, RuleBook<T> rules) where T : IPlayCase
+    {
+        int last = -1;
+        for (int i = 0; i < rules.Hints.Length; i++)
+            if (rules.Hints[i].When(subject)) last = i;
+        return last;
     }
 }

@@ -2,16 +2,9 @@ using Enquete.Platform.Keyboard;
 
 namespace Enquete.Game.Play;
 
-/// <summary>What the panel buttons do: the display panel, the evidence-board menu and the search keyboard.</summary>
+/// <summary>What the panel buttons share: the evidence-board menu and the search keyboard.</summary>
 public static class Panels
 {
-    /// <summary>Shows or hides the display panel; the object closed with it (the phone, a guidance overlay) always closes.</summary>
-    public static void ShowPanel(SceneObject? panel, bool choice, SceneObject? closedWithIt)
-    {
-        panel?.SetActive(choice);
-        closedWithIt?.SetActive(false);
-    }
-
     /// <summary>
     /// Opens or closes the board menu; opening scrolls back to the top. The scroll bar is looked up
     /// among the active objects, so closing the menu hides it and the reset is skipped.

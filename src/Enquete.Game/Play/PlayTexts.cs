@@ -17,4 +17,12 @@ public static class PlayTexts
     /// <summary>What the validation leaves in the display panel when no association holds.</summary>
     public const string NoAssociation =
         "<size=42><b>AUCUNE CORRESPONDANCE\n</b></size>\n\n<size=25>\nVotre association de carte(s) est fausse ou incomplète.\nSoyez plus précis et faites attention à l'orthographe.</size>";
+
+    /// <summary>What a search that matches no keyword answers (with the camera, in the tutorial).</summary>
+    public const string NoSearchMatch =
+        "<size=42><b>AUCUNE CORRESPONDANCE\n</b></size>\n\n<size=25>\nVotre recherche est fausse ou incomplète.\n</size>";
+
+    /// <summary>The frame of every hint, around its prose.</summary>
+    public const string HintHead = "<size=42><b>    BESOIN D'AIDE ?</b></size><size=30>\n\n\n";
+    public const string HintTail = "\n\n\n</size><size=26><i>Votre score baisse de 30 points.</i></size>";
 }

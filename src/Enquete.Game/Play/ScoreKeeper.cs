@@ -19,13 +19,13 @@ public sealed class ScoreKeeper
         this.lostExplanation = lostExplanation;
     }
 
-    public void Frame(ref int score, ref int scoreFinal, int bonus, int malus, ref string? rank, bool gameOver, bool goodEnd,
-        SceneObject? scoreMenu, Label? textScore, SceneObject? panel)
+    /// <param name="goodEnd">The verdict of the last accusation, where the scenario has one.</param>
+    public void Frame(PlayState play, bool goodEnd)
     {
-        rules.Apply(ref score, ref scoreFinal, bonus, malus, ref rank);
-        if (!gameOver) return;
-        bool won = rules.Won(goodEnd, scoreFinal);
-        endScreen.Show(scoreMenu, textScore, panel, won, rules.Shown(won, score, scoreFinal), rank,
-            won ? wonExplanation : lostExplanation);
+        rules.Apply(ref play.Score, ref play.ScoreFinal, play.Bonus, play.Malus, ref play.Rank);
+        if (!play.GameOver) return;
+        bool won = rules.Won(goodEnd, play.ScoreFinal);
+        endScreen.Show(play.ScoreMenu, play.TextScore, play.PanneauDAffichage, won, rules.Shown(won, play.Score, play.ScoreFinal),
+            play.Rank, won ? wonExplanation : lostExplanation);
     }
 }

@@ -6,9 +6,6 @@ namespace Enquete.Game.Play;
 /// score of 1 or more wins and the seconds left are shown.</param>
 public sealed record ScoreRules(RankLadder Ladder, bool ClampOnFinal, bool VerdictDecidesEnd)
 {
-    public static readonly ScoreRules Investigation = new(RankLadder.Investigation, false, true);
-    public static readonly ScoreRules Tutorial = new(RankLadder.Tutorial, true, false);
-
     public void Apply(ref int score, ref int scoreFinal, int bonus, int malus, ref string? rank)
     {
         scoreFinal = score + bonus - malus;

@@ -1,3 +1,4 @@
+using Enquete.Game.Play.Rules;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Text;
 
@@ -9,25 +10,24 @@ namespace Enquete.Game.Play;
 /// </summary>
 public static class SearchKeyboard
 {
-    public static void Poll<T>(ref KeyboardHandle? keyboard, T subject, RuleBook<T> book, SceneObject? panel)
+    public static void Poll<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
-        if (keyboard == null) return;
+        if (play.Clavier is not { } keyboard) return;
         if (keyboard.Status == KeyboardStatus.Done)
         {
-            DisplayPanel.Show(panel);
+            DisplayPanel.Show(play.PanneauDAffichage);
             var typed = keyboard.Text;
-            var lowered = TextCulture.ToLowerFrench(typed);
-            int i = RuleChain.First(book.Keywords, typed, lowered);
-            if (i >= 0) book.Keywords[i].Then(subject);
-            else book.NoKeyword(subject);
-            Release(ref keyboard);
+            int i = rules.FirstKeyword(typed, TextCulture.ToLowerFrench(typed));
+            if (i >= 0) rules.Keywords[i].Fire(subject);
+            else rules.NoKeyword(subject);
+            Release(play);
         }
-        if (keyboard != null && keyboard.Status is KeyboardStatus.Canceled or KeyboardStatus.LostFocus) Release(ref keyboard);
+        if (play.Clavier is { Status: KeyboardStatus.Canceled or KeyboardStatus.LostFocus }) Release(play);
     }
 
-    static void Release(ref KeyboardHandle? keyboard)
+    static void Release(PlayState play)
     {
-        keyboard!.Text = "";
-        keyboard = null;
+        play.Clavier!.Text = "";
+        play.Clavier = null;
     }
 }

@@ -1,3 +1,5 @@
+using Enquete.Game.Play.Rules;
+
 namespace Enquete.Game.Play;
 
 /// <summary>
@@ -9,50 +11,54 @@ public sealed class TouchExamination
 {
     Camera? camera;
 
-    public static void Up(PlatformContext context, ref int progress, SceneObject? reticle)
+    static void Up(PlayState play)
     {
-        reticle?.SetActive(true);
-        if (progress <= ScanControl.Full) progress += ScanControl.Increment(context.Time.DeltaTime);
+        play.ScanBegin?.SetActive(true);
+        if (play.ProgressSearchClue <= ScanControl.Full) play.ProgressSearchClue += ScanControl.Increment(play.Context.Time.DeltaTime);
     }
 
-    public static void Down(ref int progress, SceneObject? reticle)
+    static void Down(PlayState play)
     {
-        reticle?.SetActive(false);
-        if (progress >= 1) progress = 0;
+        play.ScanBegin?.SetActive(false);
+        if (play.ProgressSearchClue >= 1) play.ProgressSearchClue = 0;
     }
 
-    /// <summary>One frame of examination; any of the blocking menus open freezes it as it is.</summary>
-    public void Examine<T>(PlatformContext context, T subject, ObjectRule<T>[] objects, ref int progress,
-        SceneObject? reticle, SceneObject? panel, params ReadOnlySpan<SceneObject?> blockingMenus)
+    /// <summary>
+    /// One frame of examination; the end screen, the board, the options or the scenario's own blocking
+    /// menu (the questionnaire) open freezes it as it is.
+    /// </summary>
+    public void Examine<T>(PlayState play, T subject, RuleBook<T> rules, SceneObject? alsoBlocking) where T : IPlayCase
     {
+        var context = play.Context;
         var input = context.Input;
         if (input.TouchCount == 0)
         {
-            Down(ref progress, reticle);
+            Down(play);
             return;
         }
-        for (int i = 0; i < blockingMenus.Length; i++)
-            if (blockingMenus[i] is { ActiveInHierarchy: true }) return;
+        if (Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)) return;
 
         var at = input.GetTouch(0).Position;
-        if (reticle != null) reticle.Position = new Vector3(at.X, at.Y, 0);
+        if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
         if (eye != null && context.Physics.Raycast(eye.ScreenPointToRay(at, context.Display.Size), out var hit))
         {
-            int r = RuleChain.First(objects, hit.Object.Name);
+            int r = rules.FirstObject(hit.Object.Name);
             if (r >= 0)
             {
-                Up(context, ref progress, reticle);
-                if (progress < ScanControl.Full) return;
-                objects[r].Then(subject);
+                Up(play);
+                if (play.ProgressSearchClue < ScanControl.Full) return;
+                rules.Objects[r].Fire(subject);
             }
         }
-        if (progress >= ScanControl.Full)
+        if (play.ProgressSearchClue >= ScanControl.Full)
         {
-            DisplayPanel.Show(panel);
-            progress = 0;
+            DisplayPanel.Show(play.PanneauDAffichage);
+            play.ProgressSearchClue = 0;
         }
     }
+
+    static bool Open(SceneObject? menu) => menu is { ActiveInHierarchy: true };
 
     Camera? MainCamera(PlatformContext context)
     {

@@ -1,21 +1,25 @@
+using Enquete.Game.Play.Rules;
+
 namespace Enquete.Game.Play;
 
 /// <summary>
 /// Without the camera, the validation button applies the first association of the selected slots.
-/// Two reserved slots open a prompt of their own, so a selection holding either does not show the panel.
+/// The scenario's two reserved slots open a prompt of their own, so a selection holding either does
+/// not show the panel.
 /// </summary>
 public static class Validation
 {
-    public static void Validate<T>(T subject, Rule<T>[] associations, EvidenceBoard board, ref int selected,
-        SceneObject? panel, SceneObject? boardMenu, int reservedA, int reservedB)
+    public static void Validate<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
-        DisplayPanel.SetText(panel, PlayTexts.NoAssociation);
-        int i = RuleChain.First(associations, subject);
-        if (i >= 0) associations[i].Then(subject);
-        if (selected >= 1 && !board.IsSelected(reservedA) && !board.IsSelected(reservedB)) DisplayPanel.Show(panel);
+        var board = play.Board;
+        play.Write(PlayTexts.NoAssociation);
+        int i = RuleBook<T>.First(rules.Associations, subject);
+        if (i >= 0) rules.Associations[i].Fire(subject);
+        var (a, b) = play.Scenario.ReservedSlots;
+        if (play.NumberOfCardForFind >= 1 && !board.IsSelected(a) && !board.IsSelected(b)) DisplayPanel.Show(play.PanneauDAffichage);
         for (int n = 1; n < board.Length; n++)
             if (board.IsSelected(n)) board.Marker(n)!.SetActive(false);
-        boardMenu?.SetActive(false);
-        selected = 0;
+        play.MenuAide?.SetActive(false);
+        play.NumberOfCardForFind = 0;
     }
 }

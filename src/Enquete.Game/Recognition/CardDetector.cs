@@ -13,10 +13,13 @@ public abstract class CardDetector : SceneScript
 
     protected CardDetector(CardNames cards) => this.cards = cards;
 
+    /// <summary>The reference names of the scenario's cards.</summary>
+    public CardNames Cards => cards;
+
     /// <summary>The tracked-image manager on the detector's own object.</summary>
     protected abstract TrackedImageManager? Manager { get; set; }
     /// <summary>The root of the 3D set that stands on the base card.</summary>
-    protected abstract SceneObject? Root { get; }
+    public abstract SceneObject? Root { get; }
     /// <summary>Flag k: card k is seen (flag 0: the base card).</summary>
     protected abstract bool[] Flags { get; }
 

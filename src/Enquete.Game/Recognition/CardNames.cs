@@ -19,9 +19,13 @@ public sealed class CardNames
         for (int k = 0; k < count; k++)
         {
             names[k] = prefix + k;
-            labels[k] = k == 0 ? "Base" : k >= lettersFrom ? ((char)('A' + k - lettersFrom)).ToString() : k.ToString();
+            labels[k] = k == 0 ? "Base" : Printed(k, lettersFrom);
         }
     }
+
+    /// <summary>What card k of a scenario whose letters start at <paramref name="lettersFrom"/> shows: its number or its letter.</summary>
+    public static string Printed(int k, int lettersFrom) =>
+        k >= lettersFrom ? ((char)('A' + k - lettersFrom)).ToString() : k.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public string Prefix { get; }
     public int Count { get; }

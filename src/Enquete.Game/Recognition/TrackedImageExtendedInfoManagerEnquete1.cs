@@ -1,3 +1,4 @@
+using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Game.Recognition;
@@ -5,15 +6,13 @@ namespace Enquete.Game.Recognition;
 /// <summary>The card detector of investigation 1: base card "Mission0", cards up to "Mission56".</summary>
 public sealed class TrackedImageExtendedInfoManagerEnquete1 : CardDetector
 {
-    public static readonly CardNames Cards = new("Mission", 57, lettersFrom: 44);
-
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneEnquete1;
-    public bool[] Mission1Detect = new bool[57];
+    public bool[] Mission1Detect = new bool[Investigation1Scenario.Cards.Count];
 
-    public TrackedImageExtendedInfoManagerEnquete1() : base(Cards) { }
+    public TrackedImageExtendedInfoManagerEnquete1() : base(Investigation1Scenario.Cards) { }
 
     protected override TrackedImageManager? Manager { get => m_TrackedImageManager; set => m_TrackedImageManager = value; }
-    protected override SceneObject? Root => SceneEnquete1;
+    public override SceneObject? Root => SceneEnquete1;
     protected override bool[] Flags => Mission1Detect;
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Game.Recognition;
@@ -5,15 +6,13 @@ namespace Enquete.Game.Recognition;
 /// <summary>The card detector of the tutorial: base card "Tuto0", cards up to "Tuto10".</summary>
 public sealed class TrackedImageExtendedInfoManagerTutorial : CardDetector
 {
-    public static readonly CardNames Cards = new("Tuto", 11);
-
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneTuto;
-    public bool[] TutoDetect = new bool[11];
+    public bool[] TutoDetect = new bool[TutorialScenario.Cards.Count];
 
-    public TrackedImageExtendedInfoManagerTutorial() : base(Cards) { }
+    public TrackedImageExtendedInfoManagerTutorial() : base(TutorialScenario.Cards) { }
 
     protected override TrackedImageManager? Manager { get => m_TrackedImageManager; set => m_TrackedImageManager = value; }
-    protected override SceneObject? Root => SceneTuto;
+    public override SceneObject? Root => SceneTuto;
     protected override bool[] Flags => TutoDetect;
 }

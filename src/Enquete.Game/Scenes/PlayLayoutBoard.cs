@@ -1,3 +1,6 @@
+using Enquete.Game.Play;
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
@@ -9,10 +12,9 @@ namespace Enquete.Game.Scenes;
 /// </summary>
 public static class PlayLayoutBoard
 {
-    public const float SlotSize = 115, ContentWidth = 375, ViewHeight = 508;
+    public const float SlotSize = 115, ContentWidth = EvidenceBoard.Width, ViewHeight = 508;
     /// <summary>A face-down card: anything but white, which means found.</summary>
     public static readonly Color32 HiddenTint = new(176, 160, 128, 255);
-    public static readonly Color32 DiscardedTint = new(200, 200, 200, 255);
     const float RightX = 232;
 
     public static void Build(PlayLayout layout, SceneObject canvas)
@@ -23,7 +25,7 @@ public static class PlayLayoutBoard
         Caption(board, "Titre", T.BoardTitle, RightX, 226, 424, 40, 27, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
         layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
-            T.Counter(layout.Investigation ? 56 : 12), RightX, 154, 390, 64, 24, Palette.Cream);
+            T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), RightX, 154, 390, 64, 24, Palette.Cream);
         Legend(board, layout.Camera);
         if (!layout.Camera)
             Button(board, "BoutonValider", T.Validate, RightX, -150, 330, 64, Tone.Accent, 25);
@@ -55,7 +57,7 @@ public static class PlayLayoutBoard
         float y = 92;
         Entry(board, ref y, "?", HiddenTint, T.LegendHidden);
         Entry(board, ref y, "7", Color32.White, camera ? T.LegendFoundCamera : T.LegendFoundNoCamera);
-        Entry(board, ref y, "7", DiscardedTint, T.LegendDiscarded);
+        Entry(board, ref y, "7", PlayColors.Discarded, T.LegendDiscarded);
         var badge = Entry(board, ref y, "", Color32.White, T.LegendNew);
         Dot(badge, "Pastille", 14, 14, 14, Palette.AccentBright);
         if (camera) return;

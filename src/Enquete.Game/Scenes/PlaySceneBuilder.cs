@@ -1,4 +1,3 @@
-using System.Reflection;
 using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Scenarios.Investigation1;
@@ -24,7 +23,7 @@ public static class PlaySceneBuilder
         var game = scene.AddRoot(new SceneObject("ScriptJeu"));
         var detector = AddCardReading(layout);
         var script = AddPlayScript(game, kind);
-        BindFields(script, layout, detector);
+        BindFields((IPlayScript)script, layout, detector);
         yield return 0.9f;
 
         var shell = game.Add(new ScriptScene
@@ -62,21 +61,22 @@ public static class PlaySceneBuilder
     }
 
     /// <summary>
-    /// Every public field of the play script takes the layout's object of the same name; the camera,
-    /// the detector and the crime scene have names of their own.
+    /// Every public field of the play script (wherever the script keeps it) takes the layout's object of
+    /// the same name; the camera, the detector and the crime scene have names of their own.
     /// </summary>
-    static void BindFields(SceneScript script, PlayLayout layout, CardDetector? detector)
+    static void BindFields(IPlayScript script, PlayLayout layout, CardDetector? detector)
     {
-        foreach (var field in script.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (var (name, holder, field) in PlayFields.All(script))
         {
-            object? value = field.Name switch
+            if (!field.IsPublic) continue;
+            object? value = name switch
             {
                 "arCamera" => layout.MainCamera,
                 "Detection" => detector,
                 "SceneDeCrime" => layout.SceneRoot,
-                _ => typeof(PlayLayout).GetProperty(field.Name)?.GetValue(layout),
+                _ => typeof(PlayLayout).GetProperty(name)?.GetValue(layout),
             };
-            if (value != null && field.FieldType.IsInstanceOfType(value)) field.SetValue(script, value);
+            if (value != null && field.FieldType.IsInstanceOfType(value)) field.SetValue(holder, value);
         }
     }
 

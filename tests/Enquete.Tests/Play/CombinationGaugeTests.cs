@@ -54,7 +54,7 @@ public class CombinationGaugeTests
         foreach (var k in inView) rig.Flags[k] = true;
         rig.Frame();
         Assert.Equal(found == 6 ? inView.Length : 0, rig.Field<int>("HaveYouTheSix"));
-        var gauges = rig.Script.ScanNumberObjectDetected;
+        var gauges = rig.Script.Play.ScanNumberObjectDetected!;
         Assert.Equal(Enumerable.Range(0, 7).Select(i => i == inView.Length), gauges.Select(g => g!.ActiveSelf));
     }
 
@@ -66,8 +66,8 @@ public class CombinationGaugeTests
         rig.Flags[13] = rig.Flags[14] = rig.Flags[40] = true;
         rig.Frame();
         Assert.Equal(3, rig.Field<int>("HaveYouTheSix"));
-        var gauges = rig.Script.ScanNumberObjectDetected;
+        var gauges = rig.Script.Play.ScanNumberObjectDetected!;
         Assert.Equal([false, false, false, false, false, false, true], gauges.Select(g => g!.ActiveSelf));
-        Assert.Equal(1f, rig.Script.ScanNumberObjectAvancement[6]!.FillAmount);
+        Assert.Equal(1f, rig.Script.Play.ScanNumberObjectAvancement![6]!.FillAmount);
     }
 }

@@ -106,11 +106,11 @@ public class GameClockTests
 
         rig.Set("GameOver", false);
         rig.Frame();
-        Assert.Equal("14:59", rig.Script.TimerBomb!.Text);
+        Assert.Equal("14:59", rig.Script.Case.TimerBomb!.Text);
         Assert.Equal("14:59", rig.LabelOf("Timer").Text);
         rig.Clock.Advance(15 * 60);
         rig.Frame();
-        Assert.Equal("BOOM", rig.Script.TimerBomb.Text);
+        Assert.Equal("BOOM", rig.Script.Case.TimerBomb.Text);
         Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
     }
 
@@ -124,7 +124,7 @@ public class GameClockTests
         Assert.False(rig.Active("MenuAskForGoodEnd"));
         rig.Set("GameOver", false);
         rig.Frame();
-        Assert.Equal("BOOM", rig.Script.TimerBomb!.Text);
+        Assert.Equal("BOOM", rig.Script.Case.TimerBomb!.Text);
         Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
         Assert.True(rig.Active("MenuAskForGoodEnd"));
         Assert.Equal((true, 0), (rig.Field<bool>("GameOver"), rig.Field<int>("Score")));

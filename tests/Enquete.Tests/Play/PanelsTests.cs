@@ -1,4 +1,5 @@
 using Enquete.Game.Play;
+using Enquete.Game.Play.Rules;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
@@ -37,7 +38,7 @@ public class PanelsTests
     public void A_validated_search_opens_the_panel_runs_the_keyword_and_lets_the_keyboard_go()
     {
         var found = new List<string>();
-        var rig = Rigs.Enquete1NoAR(Rigs.Book() with { Keywords = [new("élise", p => found.Add("élise"))] });
+        var rig = Rigs.Enquete1NoAR(Rigs.Book() with { Keywords = [new("test", ["élise"], new Message("", "", ""), Effect: p => found.Add("élise"))] });
         rig.Script.OpenKeyBoard();
         var first = rig.Context.Keyboard.Current!;
         rig.Script.OpenKeyBoard();
@@ -56,7 +57,7 @@ public class PanelsTests
         rig.Field<KeyboardHandle>("Clavier").Text = " élise";
         rig.Field<KeyboardHandle>("Clavier").Status = KeyboardStatus.Done;
         rig.Frame();
-        Assert.Equal(SearchTexts.NoMatch, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal(Investigation1Keywords.NoMatch, rig.LabelOf("PanneauDAffichage").Text);
     }
 
     [Theory]
@@ -79,18 +80,18 @@ public class PanelsTests
         {
             Hints =
             [
-                new(p => true, p => DisplayPanel.SetText(p.PanneauDAffichage, "fouillez")),
-                new(p => p.Board.IsFound(28), p => DisplayPanel.SetText(p.PanneauDAffichage, "portefeuille")),
-                new(p => false, p => DisplayPanel.SetText(p.PanneauDAffichage, "jamais")),
+                new("1", p => true, "fouillez"),
+                new("2", p => p.Play.Board.IsFound(28), "portefeuille"),
+                new("3", p => false, "jamais"),
             ],
         });
         rig.Set("Malus", 90);
         rig.Script.HowWin();
-        Assert.Equal(("fouillez", 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTail, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
         Assert.True(rig.Active("PanneauDAffichage"));
         rig.Board.Reveal(28);
         rig.Script.HowWin();
-        Assert.Equal(("portefeuille", 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTail, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
     }
 
     [Fact]

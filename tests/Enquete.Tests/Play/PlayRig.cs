@@ -29,8 +29,8 @@ public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
         if (typeof(TScript).GetField("Detection")?.FieldType is { } detector)
             bound["Detection"] = game.Add((CardDetector)Activator.CreateInstance(detector)!);
         game.Add(script);
-        foreach (var field in typeof(TScript).GetFields(BindingFlags.Public | BindingFlags.Instance))
-            if (bound.TryGetValue(field.Name, out var value) && field.FieldType.IsInstanceOfType(value)) field.SetValue(script, value);
+        foreach (var (name, holder, field) in PlayFields.All((IPlayScript)script))
+            if (field.IsPublic && bound.TryGetValue(name, out var value) && field.FieldType.IsInstanceOfType(value)) field.SetValue(holder, value);
         Engine.Activate(Scene);
     }
 
@@ -47,13 +47,11 @@ public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
     object Bound(string name) => bound[name];
 
     /// <summary>The script's board, as its rules reach it.</summary>
-    public EvidenceBoard Board => (EvidenceBoard)Info("board").GetValue(Script)!;
+    public EvidenceBoard Board => ((IPlayScript)Script).Board;
 
-    public T Field<T>(string name) => (T)Info(name).GetValue(Script)!;
-    public void Set(string name, object value) => Info(name).SetValue(Script, value);
-    static FieldInfo Info(string name) =>
-        typeof(TScript).GetField(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
-        ?? throw new InvalidOperationException(name);
+    /// <summary>A field of the script by the name the snapshot shows, wherever the script keeps it.</summary>
+    public T Field<T>(string name) => (T)PlayFields.Get((IPlayScript)Script, name)!;
+    public void Set(string name, object value) => PlayFields.Set((IPlayScript)Script, name, value);
 
     public void Frame() => Frame(1 / 60f);
 

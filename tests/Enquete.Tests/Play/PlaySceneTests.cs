@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using System.Reflection;
 using Enquete.Game;
 using Enquete.Game.Scenes;
@@ -26,14 +27,15 @@ public class PlaySceneTests
         var scene = host.Scene!;
 
         var play = FindScript(scene, script);
-        foreach (var field in play.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            Assert.True(field.GetValue(play) != null, field.Name + " is not bound");
+        // every scene reference, wherever the script keeps it, is bound
+        foreach (var (name, holder, field) in PlayFields.All((IPlayScript)play))
+            if (field.IsPublic && IsSceneReference(field.FieldType)) Assert.True(field.GetValue(holder) != null, name + " is not bound");
         Assert.NotNull(scene.FindScript<ScriptScene>());
 
         var container = scene.FindAny("BtnAidePreuve1")!.Parent!;
         Assert.Equal(cards, container.Children.Count);
         Assert.Equal("BtnAidePreuve" + cards, container.Children[^1].Name);
-        Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", ((Label)play.GetType().GetField("TextProgressionHelpTutorial")!.GetValue(play)!).Text);
+        Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", ((IPlayScript)play).Play.TextProgressionHelpTutorial!.Text);
         // the tutorial's clock waits for the gift to be opened
         if (clock != null) Assert.Equal(clock, scene.FindAny("Timer")!.Label!.Text);
     }
@@ -53,9 +55,9 @@ public class PlaySceneTests
         Of("FermerPreuves").Click();
         Assert.False(scene.FindAny("MenuAide")!.ActiveInHierarchy);
         Of("BoutonScan").PointerDown();
-        Assert.True((bool)play.GetType().GetField("ActifButtonEnquete", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(play)!);
+        Assert.True(((IPlayScript)play).Play.ActifButtonEnquete);
         Of("BoutonScan").PointerUp();
-        Assert.False((bool)play.GetType().GetField("ActifButtonEnquete", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(play)!);
+        Assert.False(((IPlayScript)play).Play.ActifButtonEnquete);
         Of("BoutonRecherche").Click();
         Assert.NotNull(host.Context.Keyboard.Current);
     }
@@ -66,4 +68,7 @@ public class PlaySceneTests
         scene.CollectElements(scripts);
         return Assert.Single(scripts, s => s.GetType().Name == name);
     }
+
+    static bool IsSceneReference(Type t) =>
+        typeof(SceneObject).IsAssignableFrom(t) || typeof(Element).IsAssignableFrom(t) || t.IsArray && IsSceneReference(t.GetElementType()!);
 }

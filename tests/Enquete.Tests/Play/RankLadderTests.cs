@@ -1,3 +1,5 @@
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Play;
 
 namespace Enquete.Tests.Play;
@@ -19,7 +21,7 @@ public class RankLadderTests
     [InlineData(501, "Sherlock Holmes")]
     [InlineData(3600, "Sherlock Holmes")]
     public void Investigation_bands_of_the_seconds_left(int score, string rank) =>
-        Assert.Equal(rank, RankLadder.Investigation.Rank(score, score, null));
+        Assert.Equal(rank, Investigation1Scenario.Ranks.Rank(score, score, null));
 
     [Theory]
     [InlineData(-5, 0, 0, "T'es mauvais Jack!", 0)]
@@ -29,7 +31,7 @@ public class RankLadderTests
     {
         int score = left, final = 0;
         string? name = null;
-        ScoreRules.Investigation.Apply(ref score, ref final, bonus, malus, ref name);
+        Investigation1Scenario.Definition.Score.Apply(ref score, ref final, bonus, malus, ref name);
         Assert.Equal((kept, left + bonus - malus, rank), (score, final, name));
     }
 
@@ -42,7 +44,7 @@ public class RankLadderTests
     {
         int score = left, final = 0;
         string? name = "Va falloir s'entrainer";
-        ScoreRules.Tutorial.Apply(ref score, ref final, 0, malus, ref name);
+        TutorialScenario.Definition.Score.Apply(ref score, ref final, 0, malus, ref name);
         Assert.Equal(rank, name);
     }
 
@@ -51,7 +53,7 @@ public class RankLadderTests
     {
         int score = 150, final = 0;
         string? name = "Amateur";
-        ScoreRules.Tutorial.Apply(ref score, ref final, 0, 60, ref name);
+        TutorialScenario.Definition.Score.Apply(ref score, ref final, 0, 60, ref name);
         Assert.Equal((90, "Amateur"), (final, name));
     }
 
@@ -60,7 +62,7 @@ public class RankLadderTests
     {
         int score = 30, final = 0;
         string? name = null;
-        ScoreRules.Tutorial.Apply(ref score, ref final, 0, 60, ref name);
+        TutorialScenario.Definition.Score.Apply(ref score, ref final, 0, 60, ref name);
         Assert.Equal((0, -30, "T'es mauvais Jack!"), (score, final, name));
     }
 }

@@ -9,8 +9,8 @@ public class ScanControlTests
     readonly List<string> effects = new();
 
     PlayRig<ScriptEnquete1> Rig() => Rigs.Enquete1(Rigs.Book(
-        objects: [new(PlayRig<ScriptEnquete1>.Target, p => { fired++; DisplayPanel.SetText(p.PanneauDAffichage, "cible"); })],
-        cards: [new(p => p.Seen(28) && p.Cards == 1, p => effects.Add("portefeuille"))]));
+        objects: [Rigs.Examined(PlayRig<ScriptEnquete1>.Target, p => { fired++; p.Play.Write("cible"); })],
+        cards: [Rigs.Holding([28], 1, p => effects.Add("portefeuille"))]));
 
     static void AwayFromTheReticle(PlayRig<ScriptEnquete1> rig) => rig.Place(PlayRig<ScriptEnquete1>.Target, new Vector3(0, 50, 0));
 
@@ -50,7 +50,7 @@ public class ScanControlTests
         rig.Frames(11, 1 / 30f);
         Assert.Equal(33, rig.Field<int>("ProgressSearchClue"));
         rig.Script.BtnScanUp();
-        var ring = rig.Script.ScanPourcentage!;
+        var ring = rig.Script.Play.ScanPourcentage!;
         for (int i = 0; i < 30; i++)
         {
             rig.Frame();
@@ -85,7 +85,7 @@ public class ScanControlTests
         rig.Object(PlayRig<ScriptEnquete1>.Target).Name = "Mur";
         rig.Frames(20);
         Assert.Equal(20, rig.Field<int>("ProgressSearchClue"));
-        Assert.Equal(0.2f, rig.Script.ScanPourcentage!.FillAmount);
+        Assert.Equal(0.2f, rig.Script.Play.ScanPourcentage!.FillAmount);
     }
 
     [Fact]
@@ -130,9 +130,9 @@ public class ScanControlTests
     {
         var rig = Rigs.Enquete1(Rigs.Book(cards:
         [
-            new(p => p.Seen(9), p => effects.Add("9")),
-            new(p => p.Seen(28), p => effects.Add("28")),
-            new(p => p.Cards >= 1, p => effects.Add("any")),
+            Rigs.Holding([9], null, p => effects.Add("9")),
+            Rigs.Holding([28], null, p => effects.Add("28")),
+            Rigs.Holding([], null, p => effects.Add("any")) with { Also = p => p.Play.CardsInHand >= 1 },
         ]));
         AwayFromTheReticle(rig);
         rig.Flags[28] = true;

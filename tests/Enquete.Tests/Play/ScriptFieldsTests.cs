@@ -1,10 +1,10 @@
-using System.Reflection;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 
 namespace Enquete.Tests.Play;
 
-/// <summary>The state snapshot and the scene bindings read the play scripts' fields by name, in declaration order.</summary>
+/// <summary>The state snapshot and the scene bindings read the play scripts' fields by name, in the scripts' declared order.</summary>
 public class ScriptFieldsTests
 {
     const string Clock = "SecurityPauseOption TimerEnd PauseTimeBegin PauseTimeEnd minuts ScoreMenu TextScore GameOver ScoreFinal Score Malus";
@@ -27,10 +27,10 @@ public class ScriptFieldsTests
     [MemberData(nameof(Orders))]
     public void The_fields_come_in_their_order(Type script, string order)
     {
-        var names = script.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Where(f => f.FieldType.IsValueType || f.FieldType == typeof(string) || f.FieldType.IsArray || f.FieldType.Namespace!.StartsWith("Enquete.Platform") || f.Name == "Detection")
-            .Select(f => f.Name);
-        Assert.Equal(order.Split(' '), names);
+        var play = (IPlayScript)Activator.CreateInstance(script)!;
+        Assert.Equal(order.Split(' '), play.FieldOrder);
+        // every name of the list is a field of the script or of the state it shares
+        Assert.Equal(play.FieldOrder.Count, PlayFields.All(play).Count());
     }
 
     [Theory]
@@ -40,8 +40,8 @@ public class ScriptFieldsTests
     [InlineData(typeof(ScriptTutorialNoAR), 15.0, true, 13)]
     public void Each_script_starts_with_its_countdown_and_board_size(Type script, double minutes, bool gameOver, int slots)
     {
-        var instance = Activator.CreateInstance(script)!;
-        object? Value(string name) => script.GetField(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(instance);
+        var instance = (IPlayScript)Activator.CreateInstance(script)!;
+        object? Value(string name) => PlayFields.Get(instance, name);
         Assert.Equal(minutes, Value("minuts"));
         Assert.Equal(gameOver, Value("GameOver"));
         foreach (var array in new[] { "BtnTutoHelp", "SelectCardHelp", "NotificationTutorial", "NoRepeatHelp" })

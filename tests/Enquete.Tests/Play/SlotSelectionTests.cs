@@ -11,7 +11,7 @@ public class SlotSelectionTests
     {
         var rig = Rigs.Enquete1NoAR(Rigs.Book(associations:
         [
-            new(p => p.Board.IsSelected(28) && p.Cards == 1, p => { applied.Add("28"); DisplayPanel.SetText(p.PanneauDAffichage, "portefeuille"); }),
+            Rigs.Holding([28], 1, p => { applied.Add("28"); p.Play.Write("portefeuille"); }),
         ]));
         rig.Board.Reveal(28);
         rig.Board.Reveal(7);

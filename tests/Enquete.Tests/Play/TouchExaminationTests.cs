@@ -10,8 +10,8 @@ public class TouchExaminationTests
 
     PlayRig<ScriptEnquete1NoAR> Rig() => Rigs.Enquete1NoAR(Rigs.Book(objects:
     [
-        new(Target, p => examined.Add(Target)),
-        new(Other, p => examined.Add(Other)),
+        Rigs.Examined(Target, p => examined.Add(Target)),
+        Rigs.Examined(Other, p => examined.Add(Other)),
     ]));
 
     [Theory]

@@ -1,3 +1,5 @@
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
@@ -11,7 +13,7 @@ public class CardHandTests
     readonly CardHand hand;
 
     public CardHandTests() =>
-        hand = new CardHand(TrackedImageExtendedInfoManagerEnquete1.Cards, rig.Context.Tracking, Spot);
+        hand = new CardHand(Investigation1Scenario.Cards, rig.Context.Tracking, Spot);
 
     static CardPose Spot(int card, int spot) =>
         spot == 0 ? BasePose : new CardPose(new Vector3(spot, 0, 0), Quaternion.Identity);

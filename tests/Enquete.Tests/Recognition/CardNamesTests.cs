@@ -1,3 +1,5 @@
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Recognition;
 
 namespace Enquete.Tests.Recognition;
@@ -14,7 +16,7 @@ public class CardNamesTests
     [InlineData(true, 10, "Tuto10", "10")]
     public void Every_card_has_its_image_name_and_its_printed_label(bool tutorial, int card, string name, string label)
     {
-        var cards = tutorial ? TrackedImageExtendedInfoManagerTutorial.Cards : TrackedImageExtendedInfoManagerEnquete1.Cards;
+        var cards = tutorial ? TutorialScenario.Cards : Investigation1Scenario.Cards;
         Assert.Equal((name, label), (cards.Name(card), cards.Label(card)));
         Assert.Equal(card, cards.IndexOf(name));
     }

@@ -1,154 +1,47 @@
 using Enquete.Game.Play;
+using Enquete.Game.Play.Rules;
 using Enquete.Game.Recognition;
-using Enquete.Platform.Keyboard;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 with the camera: cards are recognised, objects and card sets are scanned.</summary>
-public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButtons, IScanButton, IPhoneButtons
+public sealed class ScriptEnquete1 : Investigation1Script, IScanButton
 {
-    public const int Slots = 57;
-    static readonly bool[] NoFlags = new bool[Slots];
-
-#pragma warning disable CS0169, CS0414 // kept for the state snapshot even where this script only holds it
-    int HaveYouTheSix = 0;
-    bool GoodEnd = false;
-    int QuestionNumber = 0;
-    int ErrorQuestion = 0;
-    bool NoRepeatBonusEnd = false;
-    public SceneObject? Cachette;
-    public SceneObject? PhoneLight;
-    public SceneObject? Planche;
-    int A = 44, B = 45, C = 46, D = 47, E = 48, F = 49, G = 50, H = 51, I = 52, J = 53, K = 54, L = 55, M = 56;
-    string PasswordText = "";
-    public SceneObject? Phone;
-    public Label? TimerPhone;
-    KeyboardHandle? Clavier;
     public TrackedImageExtendedInfoManagerEnquete1? Detection;
-    float Progression = 0;
-    bool SecurityPauseOption = false;
-    DateTime TimerEnd;
-    DateTime PauseTimeBegin;
-    DateTime PauseTimeEnd;
-    double minuts = 60;
-    public SceneObject? ScoreMenu;
-    public Label? TextScore;
-    bool GameOver = false;
-    int ScoreFinal = 0;
-    int Score = 0;
-    int Malus = 0;
-    int Bonus = 0;
-    string? Rank;
-    public SceneObject? MenuAide;
-    public Label? TextProgressionHelpTutorial;
-    public SceneObject? HideHandleSliderHelp;
-    public SceneObject? NotificationButton;
-    public SceneObject? Contenant;
-    public SceneObject? PrefabTutorial;
-    SceneObject?[] BtnTutoHelp = new SceneObject?[Slots];
-    SceneObject?[] SelectCardHelp = new SceneObject?[Slots];
-    SceneObject?[] NotificationTutorial = new SceneObject?[Slots];
-    bool[] NoRepeatHelp = new bool[Slots];
-    int progressionHelp = 0;
-    public Camera? arCamera;
-    bool ActifButtonEnquete = false;
-    int ProgressSearchClue = 0;
-    public SceneObject? ScanBegin;
-    public Image? ScanPourcentage;
-    public SceneObject? ScanObjectDetected;
-    public SceneObject?[] ScanNumberObjectDetected = new SceneObject?[7];
-    public Image?[] ScanNumberObjectAvancement = new Image?[7];
     public SceneObject? SceneDeCrime;
-    int NumberOfDetectedCard = 0;
-    public SceneObject? QuestionMenu;
-    public SceneObject? MenuOptions;
-    public SceneObject? PanneauDAffichage;
-    public SceneObject? MenuAskForGoodEnd;
-    public SceneObject? YouWantContinue;
-#pragma warning restore CS0169, CS0414
 
-    readonly RuleBook<IInvestigation1Play> rules;
-    readonly EvidenceBoard board;
-    readonly GameClock clock = new();
-    readonly ScoreKeeper scoring = new(ScoreRules.Investigation, Investigation1Endings.Won, Investigation1Endings.Lost);
-    readonly ScanControl scan = new();
+    static readonly string[] Order =
+    [
+        "HaveYouTheSix", "GoodEnd", "QuestionNumber", "ErrorQuestion", "NoRepeatBonusEnd", .. Investigation1Case.CaseFields,
+        "Clavier", "Detection", "Progression", .. PlayFields.Clock, "Bonus", "Rank", .. PlayFields.Board, .. PlayFields.Slots,
+        .. PlayFields.CameraScan, .. PlayFields.Gauges, "SceneDeCrime", "NumberOfDetectedCard", "QuestionMenu", .. PlayFields.Menus,
+    ];
 
-    public ScriptEnquete1() : this(Investigation1Rules.Book) { }
+    public ScriptEnquete1() : this(Investigation1Scenario.Rules) { }
 
-    /// <summary>A script playing by another rule book (the game plays by <see cref="Investigation1Rules.Book"/>).</summary>
-    public ScriptEnquete1(RuleBook<IInvestigation1Play> rules)
-    {
-        this.rules = rules;
-        board = new EvidenceBoard(BtnTutoHelp, SelectCardHelp, NotificationTutorial, NoRepeatHelp, BoardRules.Investigation);
-    }
+    /// <summary>A script playing by another rule book (the game plays by <see cref="Investigation1Scenario.Rules"/>).</summary>
+    public ScriptEnquete1(RuleBook<Investigation1Case> rules) : base(camera: true, rules) { }
+
+    public override IReadOnlyList<string> FieldOrder => Order;
 
     protected override void Awake()
     {
-        GameClock.Begin(Context, ref TimerEnd, minuts);
-        board.Build(PrefabTutorial, Contenant, BtnHelpCardTuto);
+        Play.Flags = Detection?.Mission1Detect ?? [];
+        base.Awake();
     }
 
     protected override void Update()
     {
-        clock.Countdown(Context, TimerEnd, ref GameOver, ref Score, MenuAskForGoodEnd, TimerPhone, null);
-        GameClock.CompensatePause(Context, MenuOptions, ref SecurityPauseOption, ref PauseTimeBegin, ref PauseTimeEnd, ref TimerEnd);
-        scoring.Frame(ref Score, ref ScoreFinal, Bonus, Malus, ref Rank, GameOver, GoodEnd, ScoreMenu, TextScore, PanneauDAffichage);
-        board.ShowCounter(TextProgressionHelpTutorial, HideHandleSliderHelp, progressionHelp);
-        board.CountSlots(ref progressionHelp, NotificationButton);
-
-        var flags = Detection?.Mission1Detect ?? NoFlags;
-        NumberOfDetectedCard = ScanControl.ShowCards(ScanBegin, ActifButtonEnquete, flags, Investigation1Gauges.Table,
-            ScanNumberObjectDetected, ScanNumberObjectAvancement, ScanObjectDetected);
-        HaveYouTheSix = Investigation1Gauges.SixInView(board, flags);
-        if (HaveYouTheSix >= 3) CombinationGauges.ShowFinalDeduction(ScanNumberObjectDetected, ScanNumberObjectAvancement);
-        scan.Frame(Context, this, rules, arCamera, ref ActifButtonEnquete, ref ProgressSearchClue, ScanBegin, ScanPourcentage,
-            PanneauDAffichage, ScanObjectDetected, Progression);
-
-        SearchKeyboard.Poll(ref Clavier, this, rules, PanneauDAffichage);
+        KeepTime();
+        Play.KeepBoard();
+        Play.ShowCards();
+        Case.HaveYouTheSix = Investigation1Gauges.SixInView(Board, Play.Flags);
+        if (Case.HaveYouTheSix >= 3) CombinationGauges.ShowFinalDeduction(Play.ScanNumberObjectDetected, Play.ScanNumberObjectAvancement);
+        Play.Scan(Case, Rules);
+        KeepCase();
     }
 
-    // ---- buttons ----
+    public void BtnScanDown() => Play.ActifButtonEnquete = true;
 
-    public void BtnScanDown() => ActifButtonEnquete = true;
-
-    public void BtnScanUp() => ActifButtonEnquete = false;
-
-    public void BtnPanneauAffichage(bool Choice) => Panels.ShowPanel(PanneauDAffichage, Choice, Phone);
-
-    public void BtnIndiceMenu(bool Choice) => Panels.BoardMenu(Context, MenuAide, Choice);
-
-    public void OpenKeyBoard() => Clavier = Panels.OpenKeyboard(Context);
-
-    public IEnumerator<Wait> Vibration() => PlankShaker.Shake(Context, Planche);
-
-    /// <summary>Touching a slot shows the card's description.</summary>
-    public void BtnHelpCardTuto(int numberTuto) { }
-
-    public void HowWin() => HintChooser.Ask<IInvestigation1Play>(this, rules.Hints, ref Malus, PanneauDAffichage);
-
-    public void BtnTelephone(int digit) { }
-
-    public void BtnTelephoneC() { }
-
-    public void BtnTelephoneOK() { }
-
-    public void ButtonAnswer(int answer) { }
-
-    public void btnChoiceEndGame(bool Choice) => EndChoice.Choose(Choice, ScoreMenu, ref GameOver, PanneauDAffichage, MenuAskForGoodEnd);
-
-    // ---- what the rules reach ----
-
-    EvidenceBoard IInvestigation1Play.Board => board;
-    bool IInvestigation1Play.Camera => true;
-    SceneObject? IInvestigation1Play.PanneauDAffichage => PanneauDAffichage;
-    SceneObject? IInvestigation1Play.MenuAskForGoodEnd => MenuAskForGoodEnd;
-    SceneObject? IInvestigation1Play.Cachette => Cachette;
-    SceneObject? IInvestigation1Play.PhoneLight => PhoneLight;
-    SceneObject? IInvestigation1Play.Planche => Planche;
-    SceneObject? IInvestigation1Play.Phone => Phone;
-    ref float IInvestigation1Play.Progression => ref Progression;
-    ref bool IInvestigation1Play.GoodEnd => ref GoodEnd;
-    ref int IInvestigation1Play.Malus => ref Malus;
-    bool IInvestigation1Play.Seen(int card) => Detection is { } d && card >= 0 && card < d.Mission1Detect.Length && d.Mission1Detect[card];
-    int IInvestigation1Play.Cards => NumberOfDetectedCard;
+    public void BtnScanUp() => Play.ActifButtonEnquete = false;
 }

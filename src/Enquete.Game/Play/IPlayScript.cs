@@ -1,0 +1,16 @@
+namespace Enquete.Game.Play;
+
+/// <summary>
+/// A play scene's one play script, as the rest of the game sees it: the shared state, and the fields
+/// the scene binds and the snapshot shows, in the script's own order, wherever they are kept.
+/// </summary>
+public interface IPlayScript : IPlayBoard
+{
+    PlayState Play { get; }
+
+    /// <summary>The script's fields in declaration order, by the names the scene and the snapshot use.</summary>
+    IReadOnlyList<string> FieldOrder { get; }
+
+    /// <summary>Where those fields are kept: the script itself first, then the state it shares.</summary>
+    IReadOnlyList<object> FieldHolders { get; }
+}

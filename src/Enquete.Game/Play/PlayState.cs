@@ -1,0 +1,167 @@
+using Enquete.Game.Play.Rules;
+using Enquete.Platform.Keyboard;
+using Enquete.Platform.Physics;
+
+namespace Enquete.Game.Play;
+
+/// <summary>
+/// What every play script shares: the state of the countdown, the score, the board, the scan and the
+/// search keyboard, and the scene objects of the panels and the HUD, under the names the scene binds
+/// and the snapshot shows. The shared frame steps live here too, so a play script is its own fields,
+/// the list that orders them, and the order of its steps.
+/// </summary>
+public sealed class PlayState
+{
+    static readonly bool[] NoFlags = [];
+
+    public KeyboardHandle? Clavier;
+    public float Progression = 0;
+    public bool SecurityPauseOption = false;
+    public DateTime TimerEnd;
+    public DateTime PauseTimeBegin;
+    public DateTime PauseTimeEnd;
+    public double minuts;
+    public SceneObject? ScoreMenu;
+    public Label? TextScore;
+    public bool GameOver;
+    public int ScoreFinal = 0;
+    public int Score = 0;
+    public int Malus = 0;
+    public int Bonus = 0;
+    public string? Rank;
+    public SceneObject? MenuAide;
+    public Label? TextProgressionHelpTutorial;
+    public SceneObject? HideHandleSliderHelp;
+    public SceneObject? NotificationButton;
+    public SceneObject? Contenant;
+    public SceneObject? PrefabTutorial;
+    public int NumberOfCardForFind = 0;
+    public SceneObject?[] BtnTutoHelp;
+    public SceneObject?[] SelectCardHelp;
+    public SceneObject?[] NotificationTutorial;
+    public bool[] NoRepeatHelp;
+    public int progressionHelp = 0;
+    public Camera? arCamera;
+    public bool ActifButtonEnquete = false;
+    public int ProgressSearchClue = 0;
+    public SceneObject? ScanBegin;
+    public Image? ScanPourcentage;
+    public SceneObject? ScanObjectDetected;
+    public SceneObject?[]? ScanNumberObjectDetected;
+    public Image?[]? ScanNumberObjectAvancement;
+    public int NumberOfDetectedCard = 0;
+    public SceneObject? MenuOptions;
+    public SceneObject? PanneauDAffichage;
+    public SceneObject? MenuAskForGoodEnd;
+    public SceneObject? YouWantContinue;
+
+    readonly SceneScript script;
+    readonly GameClock clock = new();
+    readonly ScoreKeeper scoring;
+    readonly ScanControl scan = new();
+    readonly TouchExamination touch = new();
+    readonly ProgressDisplay examination = new();
+
+    public PlayState(SceneScript script, PlayScenario scenario, bool camera)
+    {
+        this.script = script;
+        Scenario = scenario;
+        Camera = camera;
+        minuts = scenario.Minutes;
+        GameOver = scenario.WaitsToStart;
+        BtnTutoHelp = new SceneObject?[scenario.Slots];
+        SelectCardHelp = new SceneObject?[scenario.Slots];
+        NotificationTutorial = new SceneObject?[scenario.Slots];
+        NoRepeatHelp = new bool[scenario.Slots];
+        if (camera)
+        {
+            ScanNumberObjectDetected = new SceneObject?[CombinationGauges.Count];
+            ScanNumberObjectAvancement = new Image?[CombinationGauges.Count];
+        }
+        Board = new EvidenceBoard(BtnTutoHelp, SelectCardHelp, NotificationTutorial, NoRepeatHelp,
+            camera ? scenario.Board : scenario.BoardNoCamera);
+        scoring = new ScoreKeeper(scenario.Score, scenario.WonExplanation, scenario.LostExplanation);
+    }
+
+    public PlatformContext Context => script.Context;
+    public SceneScript Script => script;
+    public PlayScenario Scenario { get; }
+    /// <summary>Whether the cards are seen by the camera (else they are selected on the board).</summary>
+    public bool Camera { get; }
+    public EvidenceBoard Board { get; }
+
+    /// <summary>The camera's detection flags (flag k: card k in view); empty without the camera.</summary>
+    public bool[] Flags { get; set; } = NoFlags;
+
+    /// <summary>Card k is in view (camera) or its slot is selected (no camera).</summary>
+    public bool Holds(int card) => Camera ? card >= 0 && card < Flags.Length && Flags[card] : Board.IsSelected(card);
+
+    /// <summary>Cards in view (camera) or slots selected (no camera).</summary>
+    public int CardsInHand => Camera ? NumberOfDetectedCard : NumberOfCardForFind;
+
+    /// <summary>Writes a message into the display panel (the panel opens when the step that fired it completes).</summary>
+    public void Write(Message message) => DisplayPanel.SetText(PanneauDAffichage, message.Text);
+
+    public void Write(string text) => DisplayPanel.SetText(PanneauDAffichage, text);
+
+    /// <summary>The examined object of that name can no longer be hit by a ray.</summary>
+    public void SwitchOffShape(string name, ColliderKind kind)
+    {
+        var target = Context.Find(name);
+        if (target == null) return;
+        foreach (var element in target.Elements)
+            if (element is Collider collider && Is(collider, kind)) collider.Enabled = false;
+    }
+
+    static bool Is(Collider collider, ColliderKind kind) => kind switch
+    {
+        ColliderKind.Box => collider is BoxCollider,
+        ColliderKind.Capsule => collider is CapsuleCollider,
+        ColliderKind.Sphere => collider is SphereCollider,
+        _ => true,
+    };
+
+    // ---- the shared steps of a frame, in the order the scripts call them ----
+
+    /// <summary>Scene start: the deadline is set, the screen stays on and the board is built.</summary>
+    public void Begin(Action<int> onSlot)
+    {
+        GameClock.Begin(Context, ref TimerEnd, minuts);
+        Board.Build(PrefabTutorial, Contenant, onSlot);
+    }
+
+    /// <summary>Countdown and time-out, the options pause, score and rank, and the end screen once the game is over.</summary>
+    public void KeepTime(Label? phoneClock, Text3D? bombClock, bool goodEnd = false)
+    {
+        clock.Countdown(this, phoneClock, bombClock);
+        GameClock.CompensatePause(this);
+        scoring.Frame(this, goodEnd);
+    }
+
+    /// <summary>The found-cards counter, then the slots newly found counted and the global badge.</summary>
+    public void KeepBoard()
+    {
+        Board.ShowCounter(TextProgressionHelpTutorial, HideHandleSliderHelp, progressionHelp);
+        Board.CountSlots(ref progressionHelp, NotificationButton);
+    }
+
+    /// <summary>Camera: the reticle while the button is held, the cards in view counted and their gauge.</summary>
+    public void ShowCards() => scan.ShowCards(this);
+
+    /// <summary>Camera: the progress display, the release of the button, the ray and its rules, the completion.</summary>
+    public void Scan<T>(T subject, RuleBook<T> rules) where T : IPlayCase => scan.Frame(this, subject, rules);
+
+    /// <summary>No camera: the ring, the examination gauge, then the finger's examination of the 3D scene.</summary>
+    public void Touch<T>(T subject, RuleBook<T> rules, bool greenAtExactlyFull, SceneObject? alsoBlocking = null) where T : IPlayCase
+    {
+        if (ScanPourcentage != null) ScanPourcentage.FillAmount = ProgressSearchClue / 100f;
+        examination.Show(Context, Progression, greenAtExactlyFull);
+        touch.Examine(this, subject, rules, alsoBlocking);
+    }
+
+    /// <summary>The examination gauge as the camera shows it.</summary>
+    internal void ShowExamination() => examination.Show(Context, Progression);
+
+    /// <summary>A validated search runs its keyword; a dismissed keyboard is let go.</summary>
+    public void Search<T>(T subject, RuleBook<T> rules) where T : IPlayCase => SearchKeyboard.Poll(this, subject, rules);
+}

@@ -1,0 +1,4 @@
+namespace Enquete.Game.Play.Rules;
+
+/// <summary>The kinds of collision shape an examined object can carry.</summary>
+public enum ColliderKind { Box, Capsule, Sphere, Any }

@@ -1,0 +1,8 @@
+namespace Enquete.Game.Play.Rules;
+
+/// <summary>A hint and the state of play it fits; its prose goes into the hint frame of <see cref="PlayTexts"/>.</summary>
+/// <param name="NoCamera">The prose without the camera, where it differs.</param>
+public sealed record HintRule<T>(string Id, Func<T, bool> When, string Body, string? NoCamera = null) where T : IPlayCase
+{
+    public string Text(bool camera) => PlayTexts.HintHead + (camera || NoCamera == null ? Body : NoCamera) + PlayTexts.HintTail;
+}

@@ -1,0 +1,7 @@
+namespace Enquete.Game.Play.Rules;
+
+/// <summary>What a scenario's rules act on: its own case state, and through it the play scene's shared state.</summary>
+public interface IPlayCase
+{
+    PlayState Play { get; }
+}

@@ -1,0 +1,31 @@
+using Enquete.Game.Play;
+using Enquete.Game.Play.Rules;
+
+namespace Enquete.Game.Scenarios.Tutorial;
+
+/// <summary>What both tutorial scripts answer alike: the bomb's countdown, the guidance closed with the panel, the gift at start.</summary>
+public abstract class TutorialScript : PlayScript<TutorialCase>
+{
+    /// <summary>The tutorial's fields from the first overlay to the bomb's clock, in their order.</summary>
+    protected static readonly string[] Guides =
+        ["Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto", "Progression", "TimerBomb"];
+
+    protected TutorialScript(bool camera, RuleBook<TutorialCase> rules)
+        : base(TutorialScenario.Definition, camera, rules) => Case = new TutorialCase(Play);
+
+    public override TutorialCase Case { get; }
+
+    protected override SceneObject? ClosedWithPanel => Case.Avancement1Tuto;
+
+    /// <summary>The gift stands wrapped, the bomb is hidden, and the first guidance shows.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        Case.Gift?.SetActive(true);
+        Case.Bombe?.SetActive(false);
+        Case.Avancement1Tuto?.SetActive(true);
+    }
+
+    /// <summary>The countdown shows on the bomb too.</summary>
+    protected void KeepTime() => Play.KeepTime(null, Case.TimerBomb);
+}
