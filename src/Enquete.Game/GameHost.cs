@@ -1,3 +1,4 @@
+using Enquete.Game.Saving;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Timing;
@@ -10,12 +11,16 @@ namespace Enquete.Game;
 /// </summary>
 public sealed class GameHost
 {
-    public GameHost(IWallClock clock)
+    /// <param name="saves">Where games in progress are kept; null: they are not.</param>
+    public GameHost(IWallClock clock, SaveStore? saves = null)
     {
         Context = new PlatformContext(clock);
         Engine = new Engine(Context);
-        SceneCatalog.Register(Context.Scenes);
+        Saves = saves;
+        SceneCatalog.Register(Context.Scenes, saves);
     }
+
+    public SaveStore? Saves { get; }
 
     public PlatformContext Context { get; }
     public Engine Engine { get; }

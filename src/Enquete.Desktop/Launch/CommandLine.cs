@@ -5,7 +5,7 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR]";
+    public const string Usage = "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR] [--data DIR]";
 
     public const string Help = Usage + """
 
@@ -19,6 +19,8 @@ public static class CommandLine
           --script FILE     play a scripted session: clicks, touches, typing, cards, time, snapshots, screenshots
           --out DIR         where a scripted session writes its snapshots (dump-N.json) and screenshots (NAME.png)
           --headless        with --script: no window and no sound, a simulated clock, as fast as the machine goes
+          --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
+                            a scripted session saves only when it is given one
           --help            this text
 
         In the window: the left mouse button is the finger, the wheel scrolls, Escape is the back key,
@@ -71,6 +73,11 @@ public static class CommandLine
                     var dir = Value();
                     if (dir == null) return Fail(out error, "--out needs a folder");
                     o = o with { Out = dir };
+                    break;
+                case "--data":
+                    var data = Value();
+                    if (data == null) return Fail(out error, "--data needs a folder");
+                    o = o with { Data = data };
                     break;
                 default:
                     return Fail(out error, $"unknown option {arg} (see --help)");

@@ -13,5 +13,7 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public string? Script { get; init; }
     public string? Out { get; init; }
+    /// <summary>Where games in progress are saved; null: the user's data folder (or, for a scripted session, nowhere).</summary>
+    public string? Data { get; init; }
     public bool Help { get; init; }
 }

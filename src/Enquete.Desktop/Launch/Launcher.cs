@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Enquete.Desktop.Window;
 using Enquete.Game;
 using Enquete.Game.Automation;
+using Enquete.Game.Saving;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Timing;
@@ -50,10 +51,18 @@ public static class Launcher
 
     static Func<IWallClock, GameHost> HostFactory(LaunchOptions options) => clock =>
     {
-        var host = new GameHost(clock);
+        var host = new GameHost(clock, Saves(options));
         host.Context.Device.ArSupport = ArSupport(options);
         return host;
     };
+
+    /// <summary>
+    /// Games are saved in the user's data folder; a scripted session saves only where it is told to,
+    /// so that a test or a demo never touches the players' games.
+    /// </summary>
+    static SaveStore? Saves(LaunchOptions options) =>
+        options.Data != null ? new SaveStore(options.Data)
+        : options.Script == null ? new SaveStore(DataFolder.Default()) : null;
 
     // kept apart so that a headless run never loads the window's code
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -8,4 +8,6 @@ public interface IPlayButtons
     void BtnIndiceMenu(bool Choice);
     void BtnPanneauAffichage(bool Choice);
     void btnChoiceEndGame(bool Choice);
+    /// <summary>A touch on board slot n (bound by the board itself).</summary>
+    void BtnHelpCardTuto(int numberTuto);
 }

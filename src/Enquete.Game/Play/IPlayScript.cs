@@ -8,6 +8,9 @@ public interface IPlayScript : IPlayBoard
 {
     PlayState Play { get; }
 
+    /// <summary>The scenario's own state, which its rules act on.</summary>
+    Rules.IPlayCase Case { get; }
+
     /// <summary>The script's fields in declaration order, by the names the scene and the snapshot use.</summary>
     IReadOnlyList<string> FieldOrder { get; }
 

@@ -21,6 +21,7 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
 
     /// <summary>The scenario's own state, which its rules act on.</summary>
     public abstract T Case { get; }
+    IPlayCase IPlayScript.Case => Case;
 
     public abstract IReadOnlyList<string> FieldOrder { get; }
     public IReadOnlyList<object> FieldHolders => [this, Play, Case];

@@ -19,7 +19,7 @@ public static class MenuCard
         Ui.Panel(card, "Trait", 0, 13, Inner, 2, Palette.PaperDark, ImageStyle.Rectangle);
         Ui.Text(card, "Resume", text.Description, 0, -42, Inner, 100, 20, Palette.Ink);
         var action = Ui.Panel(card, "Action", 0, -Height / 2 + 22 + 24, Inner, 48, Palette.Navy);
-        Ui.Text(action, "Texte", "<b>" + text.Action + "</b>", 0, 0, Inner - 24, 48, 22, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(action, "Texte", text.Action, 0, 0, Inner - 24, 48, 22, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
         return button;
     }
 }

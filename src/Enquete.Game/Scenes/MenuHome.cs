@@ -5,7 +5,8 @@ namespace Enquete.Game.Scenes;
 /// <summary>The menu itself: the title, the mode switch, the two scenario cards and the bottom bar.</summary>
 public static class MenuHome
 {
-    public static void Build(SceneObject canvas, ScriptScene script, bool camera)
+    /// <param name="resume">The saved games' side of the menu; null where games are not saved.</param>
+    public static SceneObject Build(SceneObject canvas, ScriptScene script, bool camera, MenuResume? resume = null)
     {
         var home = Ui.Fill(canvas, "Menu");
         Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", 0, 282, 900, 100, 84, Palette.Brass, TextAlign.Center,
@@ -18,13 +19,21 @@ public static class MenuHome
 
         int tutorial = camera ? SceneCatalog.SceneTutorial : SceneCatalog.SceneTutorialNoAR;
         int investigation = camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR;
-        MenuCard.Build(home, "BoutonTutoriel", -265, -80, MenuTexts.Tutorial, () => script.BtnChangementScene(tutorial));
-        MenuCard.Build(home, "BoutonEnquete1", 265, -80, MenuTexts.Investigation1, () => script.BtnChangementScene(investigation));
+        Action Start(int index) => resume == null ? () => script.BtnChangementScene(index) : () => resume.NewGame(index);
+        var tutorialCard = MenuCard.Build(home, "BoutonTutoriel", -265, -80, MenuTexts.Tutorial, Start(tutorial));
+        var investigationCard = MenuCard.Build(home, "BoutonEnquete1", 265, -80, MenuTexts.Investigation1, Start(investigation));
+        if (resume != null)
+        {
+            MenuSaves.Card(resume, tutorialCard, tutorial, SceneCatalog.NameOf(tutorial), MenuTexts.Tutorial.Title, MenuTexts.Tutorial.Action);
+            MenuSaves.Card(resume, investigationCard, investigation, SceneCatalog.NameOf(investigation), MenuTexts.Investigation1.Title,
+                MenuTexts.Investigation1.Action);
+        }
 
         const float y = -294, w = 240, h = 54, gap = 270;
         Outlined(Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22));
         Outlined(Ui.Button(home, "BoutonOptions", MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22));
         Ui.Button(home, "BoutonQuitter", MenuTexts.Quit, gap, y, w, h, script.BtnQuit, Palette.Accent, Palette.Cream, 22);
+        return home;
     }
 
     /// <summary>Two segments: the current mode lit in brass, the other one the button that switches menus.</summary>

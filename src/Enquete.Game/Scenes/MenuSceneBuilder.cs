@@ -1,15 +1,17 @@
+using Enquete.Game.Saving;
 using Enquete.Game.Shell;
 
 namespace Enquete.Game.Scenes;
 
 /// <summary>
 /// The two menu scenes: "ScenePrincipal" (camera play) and "ScenePrincipalNoAR" (play without the
-/// camera). Layers, bottom to top: the menu, the presentation, the options, the quit prompt, the
+/// camera). Layers, bottom to top: the menu, the presentation, the options, the question before a saved game is replaced, the quit prompt, the
 /// loading screen.
 /// </summary>
 public static class MenuSceneBuilder
 {
-    public static IEnumerable<float> Build(Scene scene, bool camera)
+    /// <param name="saves">Where games in progress are kept; null: the menu offers no resume.</param>
+    public static IEnumerable<float> Build(Scene scene, bool camera, SaveStore? saves = null)
     {
         var holder = scene.AddRoot(new SceneObject("ScriptScene"));
         var script = holder.Add(new ScriptScene());
@@ -22,12 +24,14 @@ public static class MenuSceneBuilder
         var canvas = Ui.Canvas(scene);
         MenuBackdrop.Build(canvas);
         yield return 0.15f;
-        MenuHome.Build(canvas, script, camera);
+        var resume = saves == null ? null : holder.Add(new MenuResume(saves, script) { Camera = camera });
+        var home = MenuHome.Build(canvas, script, camera, resume);
         yield return 0.4f;
         script.Presentation = MenuPresentation.Build(canvas, script);
         yield return 0.6f;
         script.Option = MenuOptions.Build(canvas, script, options);
         yield return 0.75f;
+        if (resume != null) MenuSaves.Prompt(canvas, home, resume);
         script.YouWantContinue = MenuPrompt.Build(canvas, script);
         yield return 0.85f;
         script.loadingScreen = MenuLoadingScreen.Build(canvas, camera);

@@ -20,14 +20,14 @@ public static class MenuTexts
         "La bombe",
         "15 minutes  ·  12 cartes",
         "Une boîte cadeau cache une bombe. Trouvez ses pièces et coupez le bon fil avant la fin du compte à rebours.",
-        "Jouer le tutoriel  ▸");
+        "<b>Jouer le tutoriel  ▸</b>");
 
     public static readonly MenuCardText Investigation1 = new(
         "ENQUÊTE 1",
         "Mort d’un détective",
         "60 minutes  ·  43 preuves  ·  13 suspects",
         "Un détective est retrouvé mort chez lui. Fouillez son appartement, recoupez les indices et démasquez le coupable.",
-        "Ouvrir l’enquête  ▸");
+        "<b>Ouvrir l’enquête  ▸</b>");
 
     public const string Options = "Options";
     public const string Quit = "Quitter";

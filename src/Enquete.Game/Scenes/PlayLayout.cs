@@ -61,6 +61,9 @@ public sealed class PlayLayout
     public Label TextScore { get; set; } = null!;
     public SceneObject YouWantContinue { get; set; } = null!;
     public SceneObject LoadingScreen { get; set; } = null!;
+    /// <summary>The case notebook and the label of its page.</summary>
+    public SceneObject Carnet { get; set; } = null!;
+    public Label PageCarnet { get; set; } = null!;
     public SceneObject? Avancement1Tuto { get; set; }
     public SceneObject? AvancementButtonSearchTuto { get; set; }
     public SceneObject? Avancement2Tuto { get; set; }

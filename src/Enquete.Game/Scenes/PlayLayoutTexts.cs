@@ -11,6 +11,7 @@ public static class PlayLayoutTexts
     public const string Search = "RECHERCHE";
     public const string Help = "AIDE\n<size=15>-30 points</size>";
     public const string Board = "PREUVES";
+    public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
     public const string CardsSeen = "CARTES DÉTECTÉES";
     public const string Deduction = "Déduction";

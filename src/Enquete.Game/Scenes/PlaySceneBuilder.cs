@@ -1,5 +1,6 @@
 using Enquete.Game.Play;
 using Enquete.Game.Recognition;
+using Enquete.Game.Saving;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Shell;
@@ -15,7 +16,8 @@ public static class PlaySceneBuilder
 {
     const float LayoutShare = 0.8f;
 
-    public static IEnumerable<float> Build(Scene scene, PlaySceneKind kind)
+    /// <param name="saves">Where games in progress are kept; null: they are not.</param>
+    public static IEnumerable<float> Build(Scene scene, PlaySceneKind kind, SaveStore? saves)
     {
         var layout = new PlayLayout(scene, kind);
         foreach (var fraction in PlayLayoutBuilder.Build(layout)) yield return fraction * LayoutShare;
@@ -24,6 +26,10 @@ public static class PlaySceneBuilder
         var detector = AddCardReading(layout);
         var script = AddPlayScript(game, kind);
         BindFields((IPlayScript)script, layout, detector);
+        // after the play script, so that a game to resume is put back once its board is built
+        var notebook = game.Add(new Notebook((IPlayScript)script));
+        notebook.Bind(layout.Carnet, layout.PageCarnet);
+        if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
         yield return 0.9f;
 
         var shell = game.Add(new ScriptScene
@@ -33,6 +39,8 @@ public static class PlaySceneBuilder
             loadingScreen = layout.LoadingScreen,
         });
         BindButtons(layout, script, shell);
+        layout.Button("BoutonCarnet").AddClickListener(() => notebook.BtnCarnet(true));
+        layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
         yield return 1f;
     }
 

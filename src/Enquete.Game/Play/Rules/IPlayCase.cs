@@ -4,4 +4,7 @@ namespace Enquete.Game.Play.Rules;
 public interface IPlayCase
 {
     PlayState Play { get; }
+
+    /// <summary>A saved game has just been put back: restart what runs on its own (the plank's shaking).</summary>
+    void Resumed() { }
 }

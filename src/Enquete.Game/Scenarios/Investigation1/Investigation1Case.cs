@@ -68,6 +68,13 @@ public sealed class Investigation1Case : IPlayCase
         Planche?.SetActive(false);
     }
 
+    /// <summary>A game saved while the hidden phone rang rings again.</summary>
+    public void Resumed()
+    {
+        if (Planche is { ActiveSelf: true } && Planche.Get<Enquete.Platform.Physics.BoxCollider>() is { Enabled: true })
+            Play.Script.StartRoutine(Vibration());
+    }
+
     /// <summary>A new run of the plank's shaking.</summary>
     public IEnumerator<Wait> Vibration() => PlankShaker.Shake(Play.Context, Planche);
 

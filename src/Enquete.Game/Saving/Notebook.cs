@@ -1,0 +1,121 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Enquete.Game.Play;
+using Enquete.Platform.Text;
+
+namespace Enquete.Game.Saving;
+
+/// <summary>
+/// The case notebook: every message the display panel has shown, in order, with the time left when it
+/// showed, so that a message closed before the whole table had read it can be found again. Each entry
+/// starts with the cards it told the players to take and to discard.
+/// </summary>
+public sealed partial class Notebook : SceneScript
+{
+    readonly List<NoteEntry> entries = new();
+    readonly SceneLookup timer = new("Timer");
+    readonly IPlayScript script;
+    SceneObject? panel;
+    Label? page;
+    int seenVersion = -1;
+    int shownCount = -1;
+
+    public Notebook(IPlayScript script) => this.script = script;
+
+    public List<NoteEntry> Entries => entries;
+
+    /// <summary>The notebook's own panel and its page (the label the entries are written into).</summary>
+    public void Bind(SceneObject? notebookPanel, Label? notebookPage)
+    {
+        panel = notebookPanel;
+        page = notebookPage;
+    }
+
+    protected override void Update()
+    {
+        Record();
+        if (panel is { ActiveInHierarchy: true } && page != null && shownCount != entries.Count)
+        {
+            shownCount = entries.Count;
+            page.Text = Render(entries);
+        }
+    }
+
+    /// <summary>A message the panel shows for the first time joins the notebook (a message shown again does not).</summary>
+    void Record()
+    {
+        var shown = script.Play.PanneauDAffichage;
+        if (shown is not { ActiveInHierarchy: true } || shown.Label is not { } label || label.Version == seenVersion) return;
+        seenVersion = label.Version;
+        var text = label.Text;
+        if (text.Length == 0 || entries.Count > 0 && entries[^1].Text == text) return;
+        var clock = timer.Find(Context)?.Label?.Text;
+        entries.Add(new NoteEntry(string.IsNullOrEmpty(clock) ? "—" : clock, text));
+    }
+
+    public void BtnCarnet(bool open)
+    {
+        panel?.SetActive(open);
+        shownCount = -1;
+    }
+
+    /// <summary>The notebook's page: each message's title, the cards it named, then its text at one size.</summary>
+    public static string Render(IReadOnlyList<NoteEntry> entries)
+    {
+        if (entries.Count == 0) return "<i>" + SaveTexts.NotebookEmpty + "</i>";
+        var page = new StringBuilder();
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var plain = Plain(entries[i].Text);
+            page.Append("<b>").Append(entries[i].TimeLeft).Append("  ·  ").Append(Title(plain)).Append("</b>\n");
+            var (take, discard) = Cards(plain);
+            if (take != null) page.Append("<b><i>").Append(SaveTexts.Take).Append(take).Append("</i></b>\n");
+            if (discard != null) page.Append("<b><i>").Append(SaveTexts.Discard).Append(discard).Append("</i></b>\n");
+            page.Append(Body(entries[i].Text)).Append("\n\n");
+        }
+        return page.ToString();
+    }
+
+    static string Plain(string text)
+    {
+        var plain = new StringBuilder(text.Length);
+        foreach (var run in RichText.Parse(text)) plain.Append(run.Text);
+        return plain.ToString();
+    }
+
+    static string Title(string plain)
+    {
+        foreach (var line in plain.Split('\n'))
+            if (line.Trim() is { Length: > 0 } title) return title;
+        return "";
+    }
+
+    /// <summary>The cards a message tells the players to take and to discard, as the message writes them.</summary>
+    public static (string? Take, string? Discard) Cards(string plain)
+    {
+        var flat = Spaces().Replace(plain, " ");
+        var take = TakeLine().Match(flat);
+        var discard = DiscardLine().Match(flat);
+        return (take.Success ? take.Groups[1].Value.Trim() : null, discard.Success ? discard.Groups[1].Value.Trim() : null);
+    }
+
+    /// <summary>The message at the page's own size, its lines without the spaces that centred them.</summary>
+    static string Body(string text)
+    {
+        var body = SizeTags().Replace(text, "");
+        var lines = body.Split('\n').Select(l => l.Trim());
+        return string.Join("\n", lines).Trim('\n');
+    }
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spaces();
+
+    [GeneratedRegex(@"Prenez (?:la carte|les cartes) ?n° ?(.+?)(?= Défaussez|$)")]
+    private static partial Regex TakeLine();
+
+    [GeneratedRegex(@"Défaussez (?:la carte|les cartes) ?(.+?)$")]
+    private static partial Regex DiscardLine();
+
+    [GeneratedRegex(@"</?size(=\d+)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex SizeTags();
+}

@@ -1,0 +1,29 @@
+namespace Enquete.Game.Saving;
+
+/// <summary>What the menu says of saved games.</summary>
+public static class SaveTexts
+{
+    public const string Resume = "Reprendre la partie";
+    public const string Damaged = "La partie enregistrée est illisible\u00A0: elle a été mise de côté.";
+    public const string OtherVersion = "La partie enregistrée vient d’une autre version du jeu\u00A0: elle a été mise de côté.";
+    public const string NoLongerMatches = "La partie enregistrée ne correspond plus à ce scénario\u00A0: elle a été mise de côté.";
+    public const string CannotWrite = "Impossible d’enregistrer la partie dans le dossier des données\u00A0; le jeu continue sans sauvegarde.";
+    public const string ReplaceTitle = "Une partie est en cours";
+    public const string ReplaceQuestion = "Commencer une nouvelle partie effacera celle qui est enregistrée. Continuer\u00A0?";
+    public const string Replace = "Nouvelle partie";
+    public const string NewGame = "Nouvelle partie  ▸";
+    public const string Keep = "Annuler";
+    public const string Notebook = "Carnet";
+    public const string NotebookTitle = "CARNET D’ENQUÊTE";
+    public const string NotebookEmpty = "Aucun message pour l’instant. Chaque découverte s’inscrira ici, dans l’ordre.";
+    public const string Take = "Prendre\u00A0: ";
+    public const string Discard = "Défausser\u00A0: ";
+
+    /// <summary>"Enquête 1 — avec caméra · 42:17 restantes · 12/56 cartes".</summary>
+    public static string Describe(SaveSummary save, string scenario, bool camera)
+    {
+        int left = (int)Math.Max(0, save.SecondsLeft);
+        return scenario + " — " + (camera ? "avec caméra" : "sans caméra") + " · " + (left / 60).ToString("00") + ":" +
+               (left % 60).ToString("00") + " restantes · " + save.CardsFound + "/" + save.Cards + " cartes";
+    }
+}

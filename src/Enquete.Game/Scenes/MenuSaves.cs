@@ -1,0 +1,41 @@
+using Enquete.Game.Saving;
+using Enquete.Game.Shell;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// What the menu shows of saved games: a "resume" band on each scenario card (hidden while nothing is
+/// saved), the question asked before a saved game is replaced, and the line that says a save was refused.
+/// </summary>
+public static class MenuSaves
+{
+    const float W = 660, H = 290;
+
+    public static void Card(MenuResume resume, Button card, int buildIndex, string scene, string scenario, string newGameAction)
+    {
+        var o = card.Owner;
+        float inner = MenuCard.Width - 48;
+        var block = Ui.Node(o, "Reprise", 0, -38, inner, 96);
+        var button = Ui.Button(block, "BoutonReprendre" + scene, "<b>" + SaveTexts.Resume + "  ▸</b>", 0, 18, inner, 50,
+            () => resume.Resume(buildIndex), Palette.Brass, Palette.Ink, 23);
+        button.Owner.Get<Image>()!.Outline = Palette.Ink.WithAlpha(90);
+        var detail = Ui.Text(block, "RepriseDetail", "", 0, -30, inner, 26, 18, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle);
+        block.SetActive(false);
+        var action = o.FindChild("Action")!.Label!;
+        resume.Add(buildIndex, scene, scenario, o, block, detail, action, newGameAction);
+    }
+
+    public static void Prompt(SceneObject canvas, SceneObject home, MenuResume resume)
+    {
+        var layer = MenuModal.Build(canvas, "RemplacerPartie", W, H, out var sheet);
+        float y = MenuModal.Title(sheet, SaveTexts.ReplaceTitle, H / 2 - 24, W - 60, 34);
+        Ui.Text(sheet, "Question", SaveTexts.ReplaceQuestion, 0, y - 40, W - 80, 70, 22, Palette.Ink, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Button(sheet, "BoutonGarderPartie", "<b>" + SaveTexts.Keep + "</b>", -150, -H / 2 + 52, 260, 58, () => resume.Replace(false),
+            Palette.Navy, Palette.Cream, 23);
+        Ui.Button(sheet, "BoutonNouvellePartie", "<b>" + SaveTexts.Replace + "</b>", 150, -H / 2 + 52, 260, 58, () => resume.Replace(true),
+            Palette.Accent, Palette.Cream, 23);
+        var problem = Ui.Text(home, "MessageSauvegarde", "", 0, -252, 1100, 28, 19, Palette.AccentBright, TextAlign.Center, VerticalAlign.Middle);
+        problem.Owner.SetActive(false);
+        resume.Bind(layer, problem);
+    }
+}

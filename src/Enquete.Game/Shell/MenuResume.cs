@@ -1,0 +1,88 @@
+using Enquete.Game.Saving;
+
+namespace Enquete.Game.Shell;
+
+/// <summary>
+/// The menu's side of saved games: each scenario card offers to resume its game in progress (with the
+/// time it had left and the cards found), starting a new game over a saved one asks first, and a save
+/// that had to be refused is said in one line.
+/// </summary>
+public sealed class MenuResume : SceneScript
+{
+    readonly SaveStore store;
+    readonly ScriptScene shell;
+    readonly List<Entry> entries = new();
+    SceneObject? replacePrompt;
+    Label? problemLine;
+    Entry? pending;
+
+    sealed record Entry(int BuildIndex, string Scene, string Scenario, SceneObject Card, SceneObject Block, Label Detail,
+        Label Action, string NewGameAction);
+
+    public MenuResume(SaveStore store, ScriptScene shell)
+    {
+        this.store = store;
+        this.shell = shell;
+    }
+
+    public bool Camera { get; init; }
+
+    public void Add(int buildIndex, string scene, string scenario, SceneObject card, SceneObject block, Label detail, Label action,
+        string newGameAction) => entries.Add(new(buildIndex, scene, scenario, card, block, detail, action, newGameAction));
+
+    public void Bind(SceneObject prompt, Label problem)
+    {
+        replacePrompt = prompt;
+        problemLine = problem;
+    }
+
+    protected override void Start()
+    {
+        foreach (var entry in entries) Show(entry);
+        store.TakeProblem(out var problem);
+        if (problemLine == null) return;
+        problemLine.Text = problem ?? "";
+        problemLine.Owner.SetActive(problem != null);
+    }
+
+    void Show(Entry entry)
+    {
+        var save = store.Summary(entry.Scene);
+        entry.Block.SetActive(save != null);
+        entry.Card.FindChild("Resume")?.SetActive(save == null);
+        entry.Action.Text = save == null ? entry.NewGameAction : "<b>" + SaveTexts.NewGame + "</b>";
+        if (save != null) entry.Detail.Text = SaveTexts.Describe(save, entry.Scenario, Camera);
+    }
+
+    /// <summary>A scenario card: a new game, after asking when one is saved.</summary>
+    public void NewGame(int buildIndex)
+    {
+        var entry = entries.Find(e => e.BuildIndex == buildIndex);
+        if (entry != null && store.Exists(entry.Scene))
+        {
+            pending = entry;
+            replacePrompt?.SetActive(true);
+            return;
+        }
+        shell.BtnChangementScene(buildIndex);
+    }
+
+    public void Resume(int buildIndex)
+    {
+        var entry = entries.Find(e => e.BuildIndex == buildIndex);
+        if (entry == null) return;
+        store.ResumeNext = entry.Scene;
+        shell.BtnChangementScene(buildIndex);
+    }
+
+    /// <summary>The answer to "a game is in progress": yes clears it and starts afresh.</summary>
+    public void Replace(bool replace)
+    {
+        replacePrompt?.SetActive(false);
+        if (!replace || pending == null) return;
+        store.Delete(pending.Scene);
+        store.ResumeNext = null;
+        shell.BtnChangementScene(pending.BuildIndex);
+        pending = null;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Text.Json.Nodes;
+using Enquete.Game;
+using Enquete.Game.Automation;
+using Enquete.Game.Play;
+using Enquete.Game.Saving;
+using Enquete.Game.Shell;
+using Enquete.Platform.Timing;
+
+namespace Enquete.Tests.Saving;
+
+/// <summary>A run of the game that keeps its saves in a folder of its own, deleted with the rig.</summary>
+public sealed class SaveRig : IDisposable
+{
+    public SaveRig(string? folder = null)
+    {
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "enquete-saves-" + Guid.NewGuid().ToString("N"));
+        Store = new SaveStore(Folder);
+    }
+
+    public string Folder { get; }
+    public SaveStore Store { get; }
+    public SimulatedWallClock Clock { get; private set; } = new();
+    public GameHost Host { get; private set; } = null!;
+    public Scene Scene => Host.Scene!;
+    public IPlayScript Play => Scripts().OfType<IPlayScript>().First();
+    public Autosave Autosave => Scene.FindScript<Autosave>()!;
+    public Notebook Notebook => Scene.FindScript<Notebook>()!;
+
+    IEnumerable<SceneScript> Scripts()
+    {
+        var all = new List<SceneScript>();
+        Scene.CollectElements(all);
+        return all;
+    }
+
+    /// <summary>Launches the program afresh (a new process, a clock that may have moved on) in that scene.</summary>
+    public void Launch(int buildIndex, DateTime? at = null, bool resume = false)
+    {
+        ScriptScene.NoRepeatPresentation = false;
+        Clock = new SimulatedWallClock(at ?? SimulatedWallClock.DefaultStart);
+        Host = new GameHost(Clock, Store);
+        if (resume) Store.ResumeNext = Game.Scenes.SceneCatalog.NameOf(buildIndex);
+        Host.Start(buildIndex);
+        Frames(1);
+    }
+
+    public void Frames(int count, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Clock.Advance(dt);
+            Host.Frame(dt, Host.Context.Time.RealTimeSinceStartup + dt);
+        }
+    }
+
+    /// <summary>The snapshot without what only says when it was taken: the frame, the clock and the absolute times.</summary>
+    public JsonObject Dump()
+    {
+        var dump = JsonNode.Parse(Snapshot.Write(Host))!.AsObject();
+        foreach (var key in new[] { "frame", "clock", "vibrations", "log", "quit" }) dump.Remove(key);
+        var scripts = dump["scripts"]!.AsObject();
+        scripts.Remove("Autosave");
+        scripts.Remove("Notebook");
+        foreach (var (_, fields) in scripts)
+            foreach (var key in new[] { "TimerEnd", "PauseTimeBegin", "PauseTimeEnd" }) fields!.AsObject().Remove(key);
+        return dump;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
