@@ -27,6 +27,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_display_that_cannot_be_opened_is_one_line_and_exit_code_1()
+    {
+        File.WriteAllText(Path.Combine(folder, "s.txt"), "start 6\nframes 2\n");
+        // no X server listens there: raylib would have killed the process without a word
+        var run = ProgramRun.Start(["--script", "s.txt"], folder,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = ":777" });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal("cannot open the display \":777\": use --headless, or run under a desktop session or xvfb-run", run.Stderr.Trim());
+        Assert.Equal("", run.Stdout);
+    }
+
+    [Fact]
     public void A_headless_session_never_loads_the_native_library()
     {
         File.WriteAllText(Path.Combine(folder, "dump.txt"), "start 6\nframes 3\ndump\n");
