@@ -1,3 +1,4 @@
+using System.Globalization;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Keyboard;
@@ -67,6 +68,9 @@ internal sealed class Session
 
     public void Frames(int count)
     {
+        if (Context.Clock is SimulatedWallClock simulated && !ClockRange.Allows(simulated.Now, count * frameSeconds))
+            throw Fail($"{(count == 1 ? "1 more frame" : $"{count} more frames")} of {frameSeconds.ToString("G6", CultureInfo.InvariantCulture)} seconds "
+                + $"would take the clock past {ClockRange.Latest.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}");
         for (int i = 0; i < count; i++)
         {
             StepSimulatedClock();
@@ -85,20 +89,21 @@ internal sealed class Session
 
     public void Advance(double seconds)
     {
-        try
+        switch (Context.Clock)
         {
-            switch (Context.Clock)
-            {
-                case SimulatedWallClock simulated: simulated.Advance(seconds); break;
-                case ShiftedWallClock shifted: shifted.Advance(seconds); break;
-                default: throw Fail("this clock cannot be moved");
-            }
-        }
-        catch (Exception e) when (e is OverflowException or ArgumentOutOfRangeException)
-        {
-            throw Fail($"the clock cannot go {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} seconds further");
+            case SimulatedWallClock simulated when ClockRange.Allows(simulated.Now, seconds):
+                simulated.Advance(seconds);
+                break;
+            case ShiftedWallClock shifted when shifted.TryAdvance(seconds):
+                break;
+            case SimulatedWallClock or ShiftedWallClock:
+                throw Fail($"the clock cannot go {Shown(seconds)} seconds further");
+            default:
+                throw Fail("this clock cannot be moved");
         }
     }
+
+    static string Shown(double seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
     public void Load(int buildIndex)
     {
