@@ -16,6 +16,7 @@ public static class Launcher
 {
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
+        stderr = new QuietWriter(stderr);
         var options = CommandLine.Parse(args, out var error);
         if (options == null)
         {
@@ -24,7 +25,16 @@ public static class Launcher
         }
         if (options.Help)
         {
-            stdout.WriteLine(CommandLine.Help);
+            try
+            {
+                stdout.WriteLine(CommandLine.Help);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // a closed standard output is reported by the system as a denied access
+                stderr.WriteLine("enquete: cannot write to the standard output: it is closed");
+                return 1;
+            }
             return 0;
         }
         if (options.Headless)

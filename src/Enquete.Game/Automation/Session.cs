@@ -55,6 +55,14 @@ internal sealed class Session
 
     public void SetArSupport(ArSupportState state) => Context.Device.ArSupport = state;
 
+    /// <summary>Carries out one bound line: the scene starts before the first command that works on it.</summary>
+    public void Carry(SessionCommands.Bound command)
+    {
+        Line = command.Line;
+        if (command.Place == CommandPlace.Scene) EnsureStarted();
+        command.Run(this);
+    }
+
     public void EnsureStarted()
     {
         if (Started) return;
@@ -243,10 +251,13 @@ internal sealed class Session
     {
         if (outDir == null)
         {
-            stdout.WriteLine(Snapshot.Write(host, indented: false));
+            var line = Snapshot.Write(host, indented: false);
+            Written("to the standard output", () => stdout.WriteLine(line), console: true);
             return;
         }
-        File.WriteAllText(System.IO.Path.Combine(outDir, $"dump-{++dumps}.json"), Snapshot.Write(host, indented: true) + "\n");
+        var path = System.IO.Path.Combine(outDir, $"dump-{++dumps}.json");
+        var text = Snapshot.Write(host, indented: true) + "\n";
+        Written(path, () => File.WriteAllText(path, text));
     }
 
     public void Shot(string name)
@@ -255,13 +266,22 @@ internal sealed class Session
         if (outDir == null) throw Fail("shot needs --out DIR");
         if (name.Length == 0 || name.IndexOfAny(System.IO.Path.GetInvalidFileNameChars()) >= 0 || name.Contains('/') || name.Contains('\\'))
             throw Fail($"\"{name}\" is not a file name");
+        var path = System.IO.Path.Combine(outDir, name + ".png");
+        Written(path, () => driver.SaveShot(path));
+    }
+
+    /// <summary>Writes a record; a failure to write it ends the session with one line naming where it went.</summary>
+    static void Written(string where, Action write, bool console = false)
+    {
         try
         {
-            driver.SaveShot(System.IO.Path.Combine(outDir, name + ".png"));
+            write();
         }
-        catch (Exception e) when (e is not ScriptError)
+        catch (Exception e) when (Files.IsFileFailure(e))
         {
-            throw Fail($"shot {name}: {e.Message}");
+            // a standard output that was closed is reported by the system as a denied access
+            var reason = console && e is UnauthorizedAccessException ? "it is closed" : Files.Reason(e);
+            throw new SessionOutputException($"cannot write {where}: {reason}", e);
         }
     }
 }

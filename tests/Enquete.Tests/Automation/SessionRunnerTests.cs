@@ -178,6 +178,8 @@ public class SessionRunnerTests
     [InlineData("start 90\nclick Texte", 2, "\"Texte\" has no button")]
     [InlineData("start 90\n\n# a comment\nfrobnicate 3", 4, "unknown command \"frobnicate\"")]
     [InlineData("frames 1\nframes x", 2, "\"x\" is not a whole number")]
+    [InlineData("frames 2147483648", 1, "frames: 2147483648 is too large (at most 2147483647)")]
+    [InlineData("touch Cube -99999999999", 1, "touch: -99999999999 is too small (at least 1)")]
     [InlineData("click", 1, "click takes 1 argument: click NAME")]
     [InlineData("dump\nstart 90", 2, "start may only be the first command")]
     [InlineData("start 90\nframes 1\narsupport Unsupported", 3, "arsupport may only come before the first frame")]

@@ -7,15 +7,18 @@ public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
+    /// <param name="closedStdout">the program starts with its standard output closed (through the shell)</param>
     public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool closedStdout = false)
     {
-        var info = new ProcessStartInfo("dotnet")
+        var info = new ProcessStartInfo(closedStdout ? "bash" : "dotnet")
         {
             WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (closedStdout)
+            foreach (var word in new[] { "-c", "exec \"$@\" >&-", "bash", "dotnet" }) info.ArgumentList.Add(word);
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;

@@ -52,6 +52,25 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_script_stops_at_the_first_line_cap_with_one_line()
+    {
+        var run = ProgramRun.Start(["--headless", "--script", "/dev/zero"], folder);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal("script line 1: the line is longer than 100000 characters", run.Stderr.Trim());
+    }
+
+    [Theory]
+    [InlineData("--headless --script dump.txt", "the session failed at script line 3: cannot write to the standard output: it is closed")]
+    [InlineData("--help", "enquete: cannot write to the standard output: it is closed")]
+    public void A_closed_standard_output_is_called_closed(string args, string message)
+    {
+        File.WriteAllText(Path.Combine(folder, "dump.txt"), "start 6\nframes 3\ndump\n");
+        var run = ProgramRun.Start(args.Split(' '), folder, withDisplay: false, closedStdout: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(message, run.Stderr.Trim());
+    }
+
+    [Fact]
     public void Help_explains_every_option()
     {
         var output = new StringWriter();
