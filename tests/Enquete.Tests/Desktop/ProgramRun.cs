@@ -37,4 +37,18 @@ public static class ProgramRun
         }
         return new Result(process.ExitCode, stdout.Result, stderr.Result);
     }
+
+    /// <summary>Starts the program for people (it never ends by itself) and tells whether it is still running after a while.</summary>
+    public static bool StillRunningAfter(IEnumerable<string> args, string workingDirectory, TimeSpan wait)
+    {
+        var info = new ProcessStartInfo("dotnet") { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        bool ended = process.WaitForExit(wait);
+        if (!ended) process.Kill(entireProcessTree: true);
+        return !ended;
+    }
 }
