@@ -28,6 +28,14 @@ public static class ScriptFields
         }
     }
 
+    /// <summary>The field that the snapshot shows under <paramref name="name"/> for scripts of this type, or null.</summary>
+    public static FieldInfo? Find(Type type, string name)
+    {
+        foreach (var (n, field) in Fields(type))
+            if (n == name && IsShown(field.FieldType)) return field;
+        return null;
+    }
+
     /// <summary>The fields of the game's own classes, base class first, with the names used in the code.</summary>
     static IEnumerable<(string Name, FieldInfo Field)> Fields(Type type)
     {

@@ -16,8 +16,13 @@ public sealed class ReadmeTests : IDisposable
     public void Every_example_is_a_launch_the_script_the_test_command_or_the_synopsis()
     {
         Assert.Equal(5, examples.Launches.Count);
-        Assert.Equal(["dotnet test Enquete.slnx", "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR]"],
-            examples.Others.Where(o => !o.Contains("ENQUETE_MONKEY_FRAMES")));
+        // the test commands run this very test; the synopsis is no command line
+        Assert.Equal([
+            "dotnet test Enquete.slnx",
+            "ENQUETE_MONKEY_FRAMES=1000000 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
+            "ENQUETE_MONKEY_SEED=2027 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
+            "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR]",
+        ], examples.Others);
         Assert.Contains("saved as `demo.txt`", File.ReadAllText(Path.Combine(ReadmeExamples.Folder, "README.md")));
     }
 
