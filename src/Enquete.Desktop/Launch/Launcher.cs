@@ -15,10 +15,9 @@ namespace Enquete.Desktop.Launch;
 /// </summary>
 public static class Launcher
 {
-    public const string NoDisplay = "no display: use --headless, or run under a desktop session or xvfb-run";
-
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr)
     {
+        stderr = new QuietWriter(stderr);
         var options = CommandLine.Parse(args, out var error);
         if (options == null)
         {
@@ -27,24 +26,35 @@ public static class Launcher
         }
         if (options.Help)
         {
-            stdout.WriteLine(CommandLine.Help);
+            try
+            {
+                stdout.WriteLine(CommandLine.Help);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // a closed standard output is reported by the system as a denied access
+                stderr.WriteLine("enquete: cannot write to the standard output: it is closed");
+                return 1;
+            }
             return 0;
         }
         if (options.Headless)
             return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
-        // opening a window without a display kills the process outright
-        if (!HasDisplay())
+        if (DisplayCheck.Problem() is { } problem)
         {
-            stderr.WriteLine(NoDisplay);
+            stderr.WriteLine(problem);
             return 1;
         }
-        return Windowed(options, stdout, stderr);
+        try
+        {
+            return Windowed(options, stdout, stderr);
+        }
+        catch (WindowNotOpenedException e)
+        {
+            stderr.WriteLine(e.Message);
+            return 1;
+        }
     }
-
-    static bool HasDisplay() =>
-        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     static ArSupportState ArSupport(LaunchOptions options) =>
         options.Camera == CameraMode.None ? ArSupportState.Unsupported : ArSupportState.Supported;

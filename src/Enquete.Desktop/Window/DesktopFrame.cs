@@ -93,7 +93,7 @@ public sealed class DesktopFrame : IDisposable
         bool saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         Raylib.EndDrawing();
-        if (!saved) throw new IOException($"cannot write the screenshot {path}");
+        if (!saved) throw new IOException("the image could not be saved");
     }
 
     void Attach(GameHost game)

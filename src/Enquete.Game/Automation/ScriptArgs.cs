@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Enquete.Game.Automation;
 
@@ -20,7 +21,12 @@ internal sealed class ScriptArgs
     {
         var w = Word(i);
         if (!int.TryParse(w, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
+        {
+            // a whole number all the same, only beyond what a count can hold
+            if (BigInteger.TryParse(w, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var big))
+                throw Error(big > 0 ? $"{w} is too large (at most {int.MaxValue})" : $"{w} is too small (at least {min})");
             throw Error($"\"{w}\" is not a whole number");
+        }
         if (n < min) throw Error($"{n} is too small (at least {min})");
         return n;
     }

@@ -9,16 +9,20 @@ namespace Enquete.Game.Automation;
 /// </summary>
 public static class ScriptTokenizer
 {
-    public static List<ScriptLine> Tokenize(string text)
+    public static List<ScriptLine> Tokenize(string text) => Tokenize(new StringReader(text)).ToList();
+
+    /// <summary>The script's non-empty lines, read as they are needed.</summary>
+    public static IEnumerable<ScriptLine> Tokenize(TextReader reader)
     {
-        var lines = new List<ScriptLine>();
-        var rows = text.Split('\n');
-        for (int i = 0; i < rows.Length; i++)
-        {
-            var words = Words(rows[i].TrimEnd('\r'), i + 1);
-            if (words.Count > 0) lines.Add(new ScriptLine(i + 1, words));
-        }
-        return lines;
+        foreach (var (number, text) in ScriptLines.Read(reader))
+            if (Line(number, text) is { } line) yield return line;
+    }
+
+    /// <summary>One line's words, or null for a blank or comment line.</summary>
+    public static ScriptLine? Line(int number, string text)
+    {
+        var words = Words(text, number);
+        return words.Count > 0 ? new ScriptLine(number, words) : null;
     }
 
     static List<string> Words(string row, int number)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Keyboard;
@@ -54,6 +55,14 @@ internal sealed class Session
 
     public void SetArSupport(ArSupportState state) => Context.Device.ArSupport = state;
 
+    /// <summary>Carries out one bound line: the scene starts before the first command that works on it.</summary>
+    public void Carry(SessionCommands.Bound command)
+    {
+        Line = command.Line;
+        if (command.Place == CommandPlace.Scene) EnsureStarted();
+        command.Run(this);
+    }
+
     public void EnsureStarted()
     {
         if (Started) return;
@@ -67,6 +76,9 @@ internal sealed class Session
 
     public void Frames(int count)
     {
+        if (Context.Clock is SimulatedWallClock simulated && !ClockRange.Allows(simulated.Now, count * frameSeconds))
+            throw Fail($"{(count == 1 ? "1 more frame" : $"{count} more frames")} of {frameSeconds.ToString("G6", CultureInfo.InvariantCulture)} seconds "
+                + $"would take the clock past {ClockRange.Latest.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}");
         for (int i = 0; i < count; i++)
         {
             StepSimulatedClock();
@@ -85,20 +97,21 @@ internal sealed class Session
 
     public void Advance(double seconds)
     {
-        try
+        switch (Context.Clock)
         {
-            switch (Context.Clock)
-            {
-                case SimulatedWallClock simulated: simulated.Advance(seconds); break;
-                case ShiftedWallClock shifted: shifted.Advance(seconds); break;
-                default: throw Fail("this clock cannot be moved");
-            }
-        }
-        catch (Exception e) when (e is OverflowException or ArgumentOutOfRangeException)
-        {
-            throw Fail($"the clock cannot go {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} seconds further");
+            case SimulatedWallClock simulated when ClockRange.Allows(simulated.Now, seconds):
+                simulated.Advance(seconds);
+                break;
+            case ShiftedWallClock shifted when shifted.TryAdvance(seconds):
+                break;
+            case SimulatedWallClock or ShiftedWallClock:
+                throw Fail($"the clock cannot go {Shown(seconds)} seconds further");
+            default:
+                throw Fail("this clock cannot be moved");
         }
     }
+
+    static string Shown(double seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 
     public void Load(int buildIndex)
     {
@@ -238,10 +251,13 @@ internal sealed class Session
     {
         if (outDir == null)
         {
-            stdout.WriteLine(Snapshot.Write(host, indented: false));
+            var line = Snapshot.Write(host, indented: false);
+            Written("to the standard output", () => stdout.WriteLine(line), console: true);
             return;
         }
-        File.WriteAllText(System.IO.Path.Combine(outDir, $"dump-{++dumps}.json"), Snapshot.Write(host, indented: true) + "\n");
+        var path = System.IO.Path.Combine(outDir, $"dump-{++dumps}.json");
+        var text = Snapshot.Write(host, indented: true) + "\n";
+        Written(path, () => File.WriteAllText(path, text));
     }
 
     public void Shot(string name)
@@ -250,13 +266,22 @@ internal sealed class Session
         if (outDir == null) throw Fail("shot needs --out DIR");
         if (name.Length == 0 || name.IndexOfAny(System.IO.Path.GetInvalidFileNameChars()) >= 0 || name.Contains('/') || name.Contains('\\'))
             throw Fail($"\"{name}\" is not a file name");
+        var path = System.IO.Path.Combine(outDir, name + ".png");
+        Written(path, () => driver.SaveShot(path));
+    }
+
+    /// <summary>Writes a record; a failure to write it ends the session with one line naming where it went.</summary>
+    static void Written(string where, Action write, bool console = false)
+    {
         try
         {
-            driver.SaveShot(System.IO.Path.Combine(outDir, name + ".png"));
+            write();
         }
-        catch (Exception e) when (e is not ScriptError)
+        catch (Exception e) when (Files.IsFileFailure(e))
         {
-            throw Fail($"shot {name}: {e.Message}");
+            // a standard output that was closed is reported by the system as a denied access
+            var reason = console && e is UnauthorizedAccessException ? "it is closed" : Files.Reason(e);
+            throw new SessionOutputException($"cannot write {where}: {reason}", e);
         }
     }
 }

@@ -69,23 +69,34 @@ internal static class SessionCommands
     internal sealed record Bound(int Line, CommandPlace Place, Action<Session> Run);
 
     /// <summary>Reads the whole script; the first line that cannot be read throws a <see cref="ScriptError"/>.</summary>
-    public static List<Bound> Read(string text)
+    public static List<Bound> Read(TextReader text)
     {
+        var reading = new Reading();
         var bound = new List<Bound>();
-        bool sceneCommandSeen = false;
-        foreach (var line in ScriptTokenizer.Tokenize(text))
+        foreach (var line in ScriptTokenizer.Tokenize(text)) bound.Add(reading.Bind(line));
+        return bound;
+    }
+
+    /// <summary>Binds a script's lines in order, keeping what the order rules need: the first command, the first frame.</summary>
+    internal sealed class Reading
+    {
+        int count;
+        bool sceneCommandSeen;
+
+        public Bound Bind(ScriptLine line)
         {
             var form = Find(line);
             if (line.Words.Count - 1 != form.Arity)
                 throw new ScriptError(line.Number, $"{form.Name} takes {Plural(form.Arity)}: {form.Usage}");
-            if (form.Name == "start" && bound.Count > 0)
+            if (form.Name == "start" && count > 0)
                 throw new ScriptError(line.Number, "start may only be the first command");
             if (form.Place == CommandPlace.Setup && sceneCommandSeen)
                 throw new ScriptError(line.Number, $"{form.Name} may only come before the first frame");
+            var bound = new Bound(line.Number, form.Place, form.Bind(new ScriptArgs(line)));
             sceneCommandSeen |= form.Place == CommandPlace.Scene;
-            bound.Add(new Bound(line.Number, form.Place, form.Bind(new ScriptArgs(line))));
+            count++;
+            return bound;
         }
-        return bound;
     }
 
     static CommandForm Find(ScriptLine line)

@@ -1,11 +1,13 @@
 using Enquete.Platform.Devices;
 using Enquete.Platform.Text;
+using Enquete.Platform.Timing;
 
 namespace Enquete.Game.Play;
 
 /// <summary>
 /// The countdown against the wall clock and its pause while the options menu is open. Wall-clock
-/// time keeps running in the background; only the options menu gives the time back.
+/// time keeps running in the background; only the options menu gives the time back. It is read on
+/// the clock's steady count, so that a daylight-saving change or a clock set by hand does not move it.
 /// </summary>
 public sealed class GameClock
 {
@@ -20,7 +22,7 @@ public sealed class GameClock
     public static void Begin(PlatformContext context, ref DateTime timerEnd, double minutes)
     {
         context.Device.SleepTimeout = Device.SleepNever;
-        timerEnd = context.Clock.Now.AddMinutes(minutes);
+        timerEnd = ClockRange.AddMinutes(context.Clock.Steady, minutes);
     }
 
     /// <summary>
@@ -32,8 +34,8 @@ public sealed class GameClock
     {
         if (play.GameOver) return;
         var context = play.Context;
-        var span = play.TimerEnd - context.Clock.Now;
-        if (play.TimerEnd > context.Clock.Now)
+        var span = play.TimerEnd - context.Clock.Steady;
+        if (play.TimerEnd > context.Clock.Steady)
         {
             ShowTime(span);
             SetTimerLabel(context, text);
@@ -76,13 +78,13 @@ public sealed class GameClock
         bool open = play.MenuOptions is { ActiveInHierarchy: true };
         if (open && !play.SecurityPauseOption)
         {
-            play.PauseTimeBegin = now.Now;
+            play.PauseTimeBegin = now.Steady;
             play.SecurityPauseOption = true;
         }
         if (!open && play.SecurityPauseOption)
         {
-            play.PauseTimeEnd = now.Now;
-            play.TimerEnd += play.PauseTimeEnd - play.PauseTimeBegin;
+            play.PauseTimeEnd = now.Steady;
+            play.TimerEnd = ClockRange.Add(play.TimerEnd, play.PauseTimeEnd - play.PauseTimeBegin);
             play.SecurityPauseOption = false;
         }
     }

@@ -45,7 +45,7 @@ public sealed class Autosave : SceneScript
         bool restored;
         try
         {
-            restored = PlayRecorder.Restore(save, script, scene, Context.Clock.Now, notebook.Entries);
+            restored = PlayRecorder.Restore(save, script, scene, Context.Clock.Steady, notebook.Entries);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or InvalidCastException
                                        or NullReferenceException or OverflowException or ArgumentException)
@@ -84,7 +84,7 @@ public sealed class Autosave : SceneScript
     {
         seenChanges = changes;
         lastSave = now;
-        store.Write(Owner.Scene!.Name, PlayRecorder.Capture(script, Owner.Scene!, Context.Clock.Now, notebook.Entries));
+        store.Write(Owner.Scene!.Name, PlayRecorder.Capture(script, Owner.Scene!, Context.Clock.Steady, notebook.Entries));
     }
 
     /// <summary>A count that moves whenever a text of the play screen changes, the countdowns apart.</summary>

@@ -5,7 +5,7 @@ namespace Enquete.Game.Scenes;
 
 /// <summary>
 /// The always-visible layer: the clock and the examination gauge along the top edge, options and
-/// message at the top right, search, hint, notebook and board along the bottom. Everything is anchored to a
+/// message at the top right, search, hint and board along the bottom; the notebook beside the gauge. Everything is anchored to a
 /// screen edge so that a wider window only spreads the HUD out.
 /// </summary>
 public static class PlayLayoutHud
@@ -22,13 +22,14 @@ public static class PlayLayoutHud
         PlayLayoutIcons.Menu(options, -52, 0, 24, Palette.Cream);
         var message = IconButton(hud, "OuvrirPanneau", T.Message, -284, -50, 186, 60, Ui.TopRight);
         PlayLayoutIcons.Sheet(message, -64, 0, 28, Palette.Paper, Palette.Ink);
+        // between the examination gauge and the clock: every message shown so far
+        var notebook = IconButton(hud, "BoutonCarnet", T.Notebook, 442, -50, 164, 60, Ui.TopLeft);
+        PlayLayoutIcons.Sheet(notebook, -54, 0, 24, Palette.Brass, Palette.Ink);
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, 132, EdgeY, 236, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
         var help = IconButton(hud, "BoutonAide", T.Help, 370, EdgeY, 196, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Question(help, -62, 0, 34, Palette.Brass);
-        var notebook = IconButton(hud, "BoutonCarnet", T.Notebook, -364, EdgeY, 196, ButtonH, Ui.BottomRight);
-        PlayLayoutIcons.Sheet(notebook, -62, 0, 28, Palette.Paper, Palette.Ink);
         var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);

@@ -12,7 +12,10 @@ public sealed class SimulatedWallClock : IWallClock
 
     public DateTime Now { get; private set; }
 
-    public void Advance(TimeSpan span) => Now += span;
+    /// <summary>Nothing moves this clock but its runner, so its steady reading is its time.</summary>
+    public DateTime Steady => Now;
 
-    public void Advance(double seconds) => Now += TimeSpan.FromSeconds(seconds);
+    public void Advance(TimeSpan span) => Now = ClockRange.Add(Now, span);
+
+    public void Advance(double seconds) => Now = ClockRange.AddSeconds(Now, seconds);
 }

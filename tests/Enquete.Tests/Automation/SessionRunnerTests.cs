@@ -178,6 +178,8 @@ public class SessionRunnerTests
     [InlineData("start 90\nclick Texte", 2, "\"Texte\" has no button")]
     [InlineData("start 90\n\n# a comment\nfrobnicate 3", 4, "unknown command \"frobnicate\"")]
     [InlineData("frames 1\nframes x", 2, "\"x\" is not a whole number")]
+    [InlineData("frames 2147483648", 1, "frames: 2147483648 is too large (at most 2147483647)")]
+    [InlineData("touch Cube -99999999999", 1, "touch: -99999999999 is too small (at least 1)")]
     [InlineData("click", 1, "click takes 1 argument: click NAME")]
     [InlineData("dump\nstart 90", 2, "start may only be the first command")]
     [InlineData("start 90\nframes 1\narsupport Unsupported", 3, "arsupport may only come before the first frame")]
@@ -197,6 +199,29 @@ public class SessionRunnerTests
         Assert.Equal($"script line {line}: ", run.Error[..$"script line {line}: ".Length]);
         Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Empty(run.Out);
+    }
+
+    [Theory]
+    [InlineData(false, "start 90\nfps 1e-300\nframes 1", 3, "1 more frame of 1E+300 seconds would take the clock past 9999-12-30")]
+    [InlineData(false, "start 90\nfps 0.0001\nframes 2147483647", 3, "2147483647 more frames of 10000 seconds would take the clock past 9999-12-30")]
+    [InlineData(false, "start 90\nadvance 251635001399\nload 91", 2, "the clock cannot go 251635001399 seconds further")]
+    [InlineData(false, "start 90\nadvance 125000000000\nadvance 125000000000\nadvance 1635001399", 4, "the clock cannot go 1635001399 seconds further")]
+    [InlineData(true, "start 90\nadvance 300000000000\nframes 1", 2, "the clock cannot go 300000000000 seconds further")]
+    [InlineData(true, "start 90\nadvance 1e300", 2, "the clock cannot go 1E+300 seconds further")]
+    public void A_line_that_would_take_the_clock_out_of_range_is_refused_in_both_modes(bool windowed, string script, int line, string message)
+    {
+        var run = SessionRun.Of(script, driver: windowed ? new RecordingWindow() : null);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal($"script line {line}: {message}", run.Error.TrimEnd('\n'));
+    }
+
+    [Fact]
+    public void The_clock_may_go_up_to_a_day_before_the_calendar_ends()
+    {
+        // four and a half hours before the latest instant
+        var run = SessionRun.Of("start 90\nadvance 251634900000\nframes 60\nload 91\n");
+        Assert.True(run.ExitCode == 0, run.Error);
+        Assert.Equal(ClockRange.Latest.Date, run.Host.Context.Clock.Now.Date);
     }
 
     [Fact]

@@ -7,15 +7,18 @@ public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
+    /// <param name="closedStdout">the program starts with its standard output closed (through the shell)</param>
     public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,
-        IReadOnlyDictionary<string, string>? environment = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool closedStdout = false)
     {
-        var info = new ProcessStartInfo("dotnet")
+        var info = new ProcessStartInfo(closedStdout ? "bash" : "dotnet")
         {
             WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (closedStdout)
+            foreach (var word in new[] { "-c", "exec \"$@\" >&-", "bash", "dotnet" }) info.ArgumentList.Add(word);
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
@@ -33,5 +36,19 @@ public static class ProgramRun
             throw new TimeoutException("the program did not finish in 90 s");
         }
         return new Result(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>Starts the program for people (it never ends by itself) and tells whether it is still running after a while.</summary>
+    public static bool StillRunningAfter(IEnumerable<string> args, string workingDirectory, TimeSpan wait)
+    {
+        var info = new ProcessStartInfo("dotnet") { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
+        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        bool ended = process.WaitForExit(wait);
+        if (!ended) process.Kill(entireProcessTree: true);
+        return !ended;
     }
 }

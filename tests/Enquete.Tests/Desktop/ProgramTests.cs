@@ -27,6 +27,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_display_that_cannot_be_opened_is_one_line_and_exit_code_1()
+    {
+        File.WriteAllText(Path.Combine(folder, "s.txt"), "start 6\nframes 2\n");
+        // no X server listens there: raylib would have killed the process without a word
+        var run = ProgramRun.Start(["--script", "s.txt"], folder,
+            environment: new Dictionary<string, string> { ["DISPLAY"] = ":777" });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal("cannot open the display \":777\": use --headless, or run under a desktop session or xvfb-run", run.Stderr.Trim());
+        Assert.Equal("", run.Stdout);
+    }
+
+    [Fact]
     public void A_headless_session_never_loads_the_native_library()
     {
         File.WriteAllText(Path.Combine(folder, "dump.txt"), "start 6\nframes 3\ndump\n");
@@ -37,6 +49,25 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("\"SceneShowcase\"", run.Stdout);
         Assert.Contains("libcoreclr", run.Stderr);
         Assert.DoesNotContain("libraylib", run.Stderr);
+    }
+
+    [Fact]
+    public void An_endless_script_stops_at_the_first_line_cap_with_one_line()
+    {
+        var run = ProgramRun.Start(["--headless", "--script", "/dev/zero"], folder);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal("script line 1: the line is longer than 100000 characters", run.Stderr.Trim());
+    }
+
+    [Theory]
+    [InlineData("--headless --script dump.txt", "the session failed at script line 3: cannot write to the standard output: it is closed")]
+    [InlineData("--help", "enquete: cannot write to the standard output: it is closed")]
+    public void A_closed_standard_output_is_called_closed(string args, string message)
+    {
+        File.WriteAllText(Path.Combine(folder, "dump.txt"), "start 6\nframes 3\ndump\n");
+        var run = ProgramRun.Start(args.Split(' '), folder, withDisplay: false, closedStdout: true);
+        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(message, run.Stderr.Trim());
     }
 
     [Fact]

@@ -1,0 +1,25 @@
+using Enquete.Game;
+using Enquete.Game.Automation;
+
+namespace Enquete.Tests.Monkey;
+
+/// <summary>Headless frames, each followed by the check of every invariant.</summary>
+public sealed class MonkeyDriver : ISessionDriver
+{
+    readonly PlayInvariants invariants;
+
+    public MonkeyDriver(PlayInvariants invariants) => this.invariants = invariants;
+
+    public long Frames { get; private set; }
+
+    public bool Windowed => false;
+
+    public void RunFrame(GameHost host, float deltaTime)
+    {
+        host.Frame(deltaTime);
+        Frames++;
+        invariants.Check(host);
+    }
+
+    public void SaveShot(string path) => throw new InvalidOperationException("the monkey takes no screenshots");
+}
