@@ -99,12 +99,25 @@ public sealed partial class Notebook : SceneScript
         return (take.Success ? take.Groups[1].Value.Trim() : null, discard.Success ? discard.Groups[1].Value.Trim() : null);
     }
 
-    /// <summary>The message at the page's own size, its lines without the spaces that centred them.</summary>
+    /// <summary>The message at the page's own size, without its title, its lines without the spaces that centred them.</summary>
     static string Body(string text)
     {
-        var body = SizeTags().Replace(text, "");
-        var lines = body.Split('\n').Select(l => l.Trim());
-        return string.Join("\n", lines).Trim('\n');
+        var lines = SizeTags().Replace(text, "").Split('\n').Select(l => l.Trim()).ToList();
+        // the title is already the entry's head
+        int title = lines.FindIndex(l => Plain(l).Trim().Length > 0);
+        if (title >= 0) lines.RemoveAt(title);
+        var body = new StringBuilder();
+        bool blank = true;
+        foreach (var line in lines)
+        {
+            bool empty = Plain(line).Trim().Length == 0;
+            // tags left alone on a line still count, so that bold and italics close where they should
+            if (empty && blank && line.Length == 0) continue;
+            if (body.Length > 0) body.Append('\n');
+            body.Append(line);
+            blank = empty;
+        }
+        return body.ToString().Trim('\n');
     }
 
     [GeneratedRegex(@"\s+")]

@@ -19,11 +19,11 @@ public static class SaveTexts
     public const string Take = "Prendre\u00A0: ";
     public const string Discard = "Défausser\u00A0: ";
 
-    /// <summary>"Enquête 1 — avec caméra · 42:17 restantes · 12/56 cartes".</summary>
-    public static string Describe(SaveSummary save, string scenario, bool camera)
+    /// <summary>What the scenario's card says of its saved game: "Sans caméra · il reste 42:17 · 12/56 cartes trouvées".</summary>
+    public static string Describe(SaveSummary save, bool camera)
     {
         int left = (int)Math.Max(0, save.SecondsLeft);
-        return scenario + " — " + (camera ? "avec caméra" : "sans caméra") + " · " + (left / 60).ToString("00") + ":" +
-               (left % 60).ToString("00") + " restantes · " + save.CardsFound + "/" + save.Cards + " cartes";
+        return (camera ? "Avec caméra" : "Sans caméra") + " · il reste " + (left / 60).ToString("00") + ":" + (left % 60).ToString("00") +
+               " · " + save.CardsFound + "/" + save.Cards + " cartes trouvées";
     }
 }

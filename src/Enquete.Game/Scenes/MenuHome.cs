@@ -24,9 +24,8 @@ public static class MenuHome
         var investigationCard = MenuCard.Build(home, "BoutonEnquete1", 265, -80, MenuTexts.Investigation1, Start(investigation));
         if (resume != null)
         {
-            MenuSaves.Card(resume, tutorialCard, tutorial, SceneCatalog.NameOf(tutorial), MenuTexts.Tutorial.Title, MenuTexts.Tutorial.Action);
-            MenuSaves.Card(resume, investigationCard, investigation, SceneCatalog.NameOf(investigation), MenuTexts.Investigation1.Title,
-                MenuTexts.Investigation1.Action);
+            MenuSaves.Card(resume, tutorialCard, tutorial, SceneCatalog.NameOf(tutorial), MenuTexts.Tutorial.Action);
+            MenuSaves.Card(resume, investigationCard, investigation, SceneCatalog.NameOf(investigation), MenuTexts.Investigation1.Action);
         }
 
         const float y = -294, w = 240, h = 54, gap = 270;

@@ -11,7 +11,7 @@ public static class MenuSaves
 {
     const float W = 660, H = 290;
 
-    public static void Card(MenuResume resume, Button card, int buildIndex, string scene, string scenario, string newGameAction)
+    public static void Card(MenuResume resume, Button card, int buildIndex, string scene, string newGameAction)
     {
         var o = card.Owner;
         float inner = MenuCard.Width - 48;
@@ -22,7 +22,7 @@ public static class MenuSaves
         var detail = Ui.Text(block, "RepriseDetail", "", 0, -30, inner, 26, 18, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle);
         block.SetActive(false);
         var action = o.FindChild("Action")!.Label!;
-        resume.Add(buildIndex, scene, scenario, o, block, detail, action, newGameAction);
+        resume.Add(buildIndex, scene, o, block, detail, action, newGameAction);
     }
 
     public static void Prompt(SceneObject canvas, SceneObject home, MenuResume resume)

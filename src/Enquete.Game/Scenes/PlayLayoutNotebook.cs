@@ -7,14 +7,14 @@ namespace Enquete.Game.Scenes;
 /// <summary>The case notebook: a sheet like the display panel's, whose page lists every message shown so far.</summary>
 public static class PlayLayoutNotebook
 {
-    const float Width = 700, Height = 560, ViewHeight = 420, PageWidth = 610;
+    const float Width = 700, Height = 560, ViewHeight = 396, PageWidth = 610;
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var layer = Layer(canvas, "Carnet", 150);
         var sheet = Sheet(layer, "Feuille", 0, -4, Width, Height);
         Caption(sheet, "Titre", "<b>" + SaveTexts.NotebookTitle + "</b>", 0, Height / 2 - 40, Width - 80, 44, 32, Palette.Ink, FontFace.Serif);
-        var content = Ui.ScrollView(sheet, "Defilement", 0, 8, PageWidth + 36, ViewHeight, ViewHeight * 2, out var bar, "BarreCarnet", 12);
+        var content = Ui.ScrollView(sheet, "Defilement", 0, -6, PageWidth + 36, ViewHeight, ViewHeight * 2, out var bar, "BarreCarnet", 12);
         bar.Handle = Palette.InkSoft;
         bar.Track = Palette.PaperDark.WithAlpha(160);
         content.Name = "ContenuCarnet";

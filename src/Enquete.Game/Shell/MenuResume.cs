@@ -16,7 +16,7 @@ public sealed class MenuResume : SceneScript
     Label? problemLine;
     Entry? pending;
 
-    sealed record Entry(int BuildIndex, string Scene, string Scenario, SceneObject Card, SceneObject Block, Label Detail,
+    sealed record Entry(int BuildIndex, string Scene, SceneObject Card, SceneObject Block, Label Detail,
         Label Action, string NewGameAction);
 
     public MenuResume(SaveStore store, ScriptScene shell)
@@ -27,8 +27,8 @@ public sealed class MenuResume : SceneScript
 
     public bool Camera { get; init; }
 
-    public void Add(int buildIndex, string scene, string scenario, SceneObject card, SceneObject block, Label detail, Label action,
-        string newGameAction) => entries.Add(new(buildIndex, scene, scenario, card, block, detail, action, newGameAction));
+    public void Add(int buildIndex, string scene, SceneObject card, SceneObject block, Label detail, Label action, string newGameAction) =>
+        entries.Add(new(buildIndex, scene, card, block, detail, action, newGameAction));
 
     public void Bind(SceneObject prompt, Label problem)
     {
@@ -51,7 +51,7 @@ public sealed class MenuResume : SceneScript
         entry.Block.SetActive(save != null);
         entry.Card.FindChild("Resume")?.SetActive(save == null);
         entry.Action.Text = save == null ? entry.NewGameAction : "<b>" + SaveTexts.NewGame + "</b>";
-        if (save != null) entry.Detail.Text = SaveTexts.Describe(save, entry.Scenario, Camera);
+        if (save != null) entry.Detail.Text = SaveTexts.Describe(save, Camera);
     }
 
     /// <summary>A scenario card: a new game, after asking when one is saved.</summary>

@@ -78,8 +78,8 @@ public class SaveResumeTests
 
         rig.Launch(SceneCatalog.SceneEnquete1NoAR, new DateTime(2027, 6, 1, 9, 0, 0), resume: true);
         Assert.Equal(left, rig.Play.Play.Score);
-        Assert.Equal("Mort d’un détective — sans caméra · 39:25 restantes · 0/56 cartes",
-            SaveTexts.Describe(rig.Store.Summary("SceneEnquete1NoAR")!, "Mort d’un détective", camera: false));
+        Assert.Equal("Sans caméra · il reste 39:25 · 0/56 cartes trouvées",
+            SaveTexts.Describe(rig.Store.Summary("SceneEnquete1NoAR")!, camera: false));
     }
 
     [Fact]
