@@ -60,7 +60,7 @@ public static class Launcher
     static int Windowed(LaunchOptions options, TextWriter stdout, TextWriter stderr)
     {
         using var window = new GameWindow(options);
-        using var frame = new DesktopFrame(stdout);
+        using var frame = new DesktopFrame(stdout, options.Camera == CameraMode.Webcam ? options.Device : null);
         if (options.Script != null)
             return SessionRunner.Run(options.Script, options.Out, new WindowDriver(frame), stdout, stderr, HostFactory(options));
 

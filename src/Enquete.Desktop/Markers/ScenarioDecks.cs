@@ -1,0 +1,19 @@
+using Enquete.Game.Recognition;
+
+namespace Enquete.Desktop.Markers;
+
+/// <summary>
+/// The decks the printed cards and the webcam know: each scenario's reference names, with the
+/// marker id its card 0 carries. The only place that says where the reference names come from,
+/// and the first ids are fixed so that cards printed once keep working when a deck grows.
+/// </summary>
+public static class ScenarioDecks
+{
+    public sealed record Deck(string Title, CardNames Cards, int FirstMarkerId, Func<int, string> CardTitle);
+
+    public static readonly IReadOnlyList<Deck> All =
+    [
+        new("Enquête 1 — Mort d’un détective", TrackedImageExtendedInfoManagerEnquete1.Cards, 0, CardTitles.Investigation1),
+        new("Tutoriel — La bombe", TrackedImageExtendedInfoManagerTutorial.Cards, 60, CardTitles.Tutorial),
+    ];
+}
