@@ -29,6 +29,7 @@ public static class Launcher
             stdout.WriteLine(CommandLine.Help);
             return 0;
         }
+        if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.Headless)
             return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
         // opening a window without a display kills the process outright

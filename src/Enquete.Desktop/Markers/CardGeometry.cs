@@ -8,8 +8,8 @@ public static class CardGeometry
 {
     public const float WidthMm = 63f;
     public const float HeightMm = 88f;
-    /// <summary>The marker's black square, border included.</summary>
-    public const float MarkerMm = 40f;
+    /// <summary>The marker's black square, border included: six cells of 80 dots at 300 dpi.</summary>
+    public const float MarkerMm = 40.64f;
 
     public const float WidthMetres = WidthMm / 1000f;
     public const float MarkerMetres = MarkerMm / 1000f;
