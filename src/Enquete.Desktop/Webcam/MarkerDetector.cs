@@ -23,7 +23,9 @@ public sealed class MarkerDetector : IDisposable
     {
         this.map = map ?? MarkerMap.Cards;
         dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
-        detector = new ArucoDetector(dictionary);
+        // corners refined to a fraction of a pixel: a pixel off on a small marker is a centimetre off in depth
+        var parameters = new DetectorParameters { CornerRefinementMethod = CornerRefineMethod.Subpix };
+        detector = new ArucoDetector(dictionary, parameters, new RefineParameters());
     }
 
     /// <summary>Appends the cards seen in a BGR (or grey) frame to <paramref name="seen"/>.</summary>
