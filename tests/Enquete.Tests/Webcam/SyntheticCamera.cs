@@ -1,6 +1,9 @@
+using System.Numerics;
 using Enquete.Desktop.Markers;
 using Enquete.Desktop.Printing;
 using Enquete.Desktop.Webcam;
+using Enquete.Platform.Elements;
+using Enquete.Platform.SceneGraph;
 using OpenCvSharp;
 
 namespace Enquete.Tests.Webcam;
@@ -8,7 +11,7 @@ namespace Enquete.Tests.Webcam;
 /// <summary>
 /// A camera in a world of printed cards: the cards are cut out of a printed sheet, placed in the
 /// world and photographed through the game's own camera projection into a 1280×720 frame, so the
-/// picture is where the game would draw those cards.
+/// picture is where the game would draw those cards. The detection benchmark films with it too.
 /// </summary>
 public sealed class SyntheticCamera
 {
@@ -33,11 +36,18 @@ public sealed class SyntheticCamera
         return new Mat(sheet, new Rect((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height)).Clone();
     }
 
-    /// <summary>A frame of a wooden-grey table with these cards lying at these world poses (metres).</summary>
+    /// <summary>
+    /// A frame of a mottled table with these cards lying at these world poses (metres), and a
+    /// camera sensor's grain over everything.
+    /// </summary>
     public Mat Photograph(params (int Place, Vector3 Position, Quaternion Rotation)[] cards)
     {
         var frame = new Mat(Height, Width, MatType.CV_8UC3);
-        Cv2.Randu(frame, Scalar.All(70), Scalar.All(140));
+        using (var blotches = new Mat(Height / 16, Width / 16, MatType.CV_8UC3))
+        {
+            Cv2.Randu(blotches, Scalar.All(60), Scalar.All(150));
+            Cv2.Resize(blotches, frame, frame.Size(), 0, 0, InterpolationFlags.Cubic);
+        }
         foreach (var (place, position, rotation) in cards)
         {
             using var card = PrintedCard(place);
@@ -51,6 +61,12 @@ public sealed class SyntheticCamera
             using var warp = Cv2.GetPerspectiveTransform(from, to);
             Cv2.WarpPerspective(colour, frame, warp, frame.Size(), InterpolationFlags.Area, BorderTypes.Transparent);
         }
+        using var grain = new Mat(Height, Width, MatType.CV_16SC3);
+        Cv2.Randn(grain, Scalar.All(0), Scalar.All(4));
+        using var signed = new Mat();
+        frame.ConvertTo(signed, MatType.CV_16SC3);
+        Cv2.Add(signed, grain, signed);
+        signed.ConvertTo(frame, MatType.CV_8UC3);
         return frame;
     }
 
