@@ -15,9 +15,9 @@ public static class CommandLine
 
           --camera virtual  camera play through the desktop card table: a virtual phone over the table (default)
           --camera webcam   camera play with a real webcam that looks at the printed cards (see print-cards)
+          --camera none     the computer reports no camera: the game falls back to the no-camera menu
           --device N|FILE   with --camera webcam: the camera's number (default 0), or a video file or an image
                             sequence such as shots/%03d.png that stands for it
-          --camera none     the computer reports no camera: the game falls back to the no-camera menu
           --fullscreen      start in fullscreen; F11 toggles it at any time
           --size WxH        window size in pixels, for example 1600x900 (default 1280x720)
           --script FILE     play a scripted session: clicks, touches, typing, cards, time, snapshots, screenshots
@@ -27,8 +27,9 @@ public static class CommandLine
           print-cards --out FILE.pdf   writes A4 sheets of every card of both scenarios, ready to print at
                             100% and cut; --out DIR writes one PNG per sheet at 300 dpi instead
 
-        Webcam play: print the cards (print-cards), cut them out, put the base card (« Base ») flat
-        on the table in front of the camera and hold the other cards up to it, marker towards it.
+        Webcam play: print the cards (print-cards), cut them out, lay the base card (marked "Base")
+        on the table in view of the camera: the 3D scene stands on it; hold the other cards up to the
+        camera, marker towards it.
         The webcam needs the OpenCV native library shipped with the program; on Debian or Ubuntu it
         also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
         one line and plays on the virtual card table.

@@ -45,7 +45,8 @@ public sealed class SyntheticCamera
         var frame = new Mat(Height, Width, MatType.CV_8UC3);
         using (var blotches = new Mat(Height / 16, Width / 16, MatType.CV_8UC3))
         {
-            Cv2.Randu(blotches, Scalar.All(60), Scalar.All(150));
+            // brownish blotches (blue, green, red) as of an old wooden table
+            Cv2.Randu(blotches, new Scalar(30, 60, 95), new Scalar(70, 110, 160));
             Cv2.Resize(blotches, frame, frame.Size(), 0, 0, InterpolationFlags.Cubic);
         }
         foreach (var (place, position, rotation) in cards)
