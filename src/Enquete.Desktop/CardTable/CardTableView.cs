@@ -123,8 +123,7 @@ public sealed class CardTableView : IDisposable
         if (!watch) PlaceCamera();
     }
 
-    /// <summary>The object that holds the scene's 3D set, which stands on the base card.</summary>
-    internal static SceneObject? SetRoot(Scene scene) =>
+    static SceneObject? SetRoot(Scene scene) =>
         scene.FindScript<TrackedImageExtendedInfoManagerEnquete1>()?.SceneEnquete1
         ?? scene.FindScript<TrackedImageExtendedInfoManagerTutorial>()?.SceneTuto;
 

@@ -1,11 +1,13 @@
 using Enquete.Game.Recognition;
+using Enquete.Platform.SceneGraph;
 
 namespace Enquete.Desktop.Markers;
 
 /// <summary>
 /// The decks the printed cards and the webcam know: each scenario's reference names, with the
-/// marker id its card 0 carries. The only place that says where the reference names come from,
-/// and the first ids are fixed so that cards printed once keep working when a deck grows.
+/// marker id its card 0 carries. The only place that says where the reference names and the set
+/// of a camera scene come from; the first ids are fixed so that cards printed once keep working
+/// when a deck grows.
 /// </summary>
 public static class ScenarioDecks
 {
@@ -16,4 +18,9 @@ public static class ScenarioDecks
         new("Enquête 1 — Mort d’un détective", TrackedImageExtendedInfoManagerEnquete1.Cards, 0, CardTitles.Investigation1),
         new("Tutoriel — La bombe", TrackedImageExtendedInfoManagerTutorial.Cards, 60, CardTitles.Tutorial),
     ];
+
+    /// <summary>The object that holds a camera scene's 3D set, which stands on the base card.</summary>
+    public static SceneObject? SetRoot(Scene scene) =>
+        scene.FindScript<TrackedImageExtendedInfoManagerEnquete1>()?.SceneEnquete1
+        ?? scene.FindScript<TrackedImageExtendedInfoManagerTutorial>()?.SceneTuto;
 }

@@ -82,7 +82,7 @@ public sealed class WebcamView : IDisposable
         sceneFieldOfView = camera?.FieldOfView ?? 0;
         sightings = new CardSightings(host.Context.Tracking);
         // the scene stands on the card at the size it has on the card table
-        if (scene != null) scale = TableLayout.Measure(CardTableView.SetRoot(scene), camera).CardWidth / CardGeometry.WidthMetres;
+        if (scene != null) scale = TableLayout.Measure(ScenarioDecks.SetRoot(scene), camera).CardWidth / CardGeometry.WidthMetres;
         // the reason the camera is not used is told in the first camera scene it would have shown
         if (notice != null && noticeUntil < 0) noticeUntil = Raylib.GetTime() + NoticeSeconds;
     }
