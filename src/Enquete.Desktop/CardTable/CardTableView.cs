@@ -112,14 +112,13 @@ public sealed class CardTableView : IDisposable
             return;
         }
         camera = scene.MainCamera;
-        table = TableLayout.Measure(SetRoot(scene), camera);
+        table = TableLayout.Measure(Markers.ScenarioDecks.SetRoot(scene), camera);
         phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
         tray = new CardTray(fonts, cards);
         if (!watch) PlaceCamera();
     }
 
-    static SceneObject? SetRoot(Scene scene) => scene.FindScript<CardDetector>()?.Root;
 
     // the camera is written only when the phone moves, so a script's aim stays put until then
     void PlaceCamera()

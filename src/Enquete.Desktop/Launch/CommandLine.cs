@@ -5,7 +5,8 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR] [--data DIR]";
+    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR] [--data DIR]\n"
+        + "       enquete print-cards --out FILE.pdf|DIR";
 
     public const string Help = Usage + """
 
@@ -13,7 +14,10 @@ public static class CommandLine
         Plays the Enquête detective board game companion in a window.
 
           --camera virtual  camera play through the desktop card table: a virtual phone over the table (default)
+          --camera webcam   camera play with a real webcam that looks at the printed cards (see print-cards)
           --camera none     the computer reports no camera: the game falls back to the no-camera menu
+          --device N|FILE   with --camera webcam: the camera's number (default 0), or a video file or an image
+                            sequence such as shots/%03d.png that stands for it
           --fullscreen      start in fullscreen; F11 toggles it at any time
           --size WxH        window size in pixels, for example 1600x900 (default 1280x720)
           --script FILE     play a scripted session: clicks, touches, typing, cards, time, snapshots, screenshots
@@ -22,6 +26,15 @@ public static class CommandLine
           --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
                             a scripted session saves only when it is given one
           --help            this text
+          print-cards --out FILE.pdf   writes A4 sheets of every card of both scenarios, ready to print at
+                            100% and cut; --out DIR writes one PNG per sheet at 300 dpi instead
+
+        Webcam play: print the cards (print-cards), cut them out, lay the base card (marked "Base")
+        on the table in view of the camera: the 3D scene stands on it; hold the other cards up to the
+        camera, marker towards it.
+        The webcam needs the OpenCV native library shipped with the program; on Debian or Ubuntu it
+        also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
+        one line and plays on the virtual card table.
 
         In the window: the left mouse button is the finger, the wheel scrolls, Escape is the back key,
         F11 toggles fullscreen, the space bar holds the scan button.
@@ -55,8 +68,17 @@ public static class CommandLine
                 case "--camera":
                     var mode = Value();
                     if (mode == "virtual") o = o with { Camera = CameraMode.Virtual };
+                    else if (mode == "webcam") o = o with { Camera = CameraMode.Webcam };
                     else if (mode == "none") o = o with { Camera = CameraMode.None };
-                    else return Fail(out error, $"--camera takes virtual or none, not {Shown(mode)}");
+                    else return Fail(out error, $"--camera takes virtual, webcam or none, not {Shown(mode)}");
+                    break;
+                case "--device":
+                    var device = Value();
+                    if (string.IsNullOrWhiteSpace(device)) return Fail(out error, "--device needs a camera number or a file");
+                    o = o with { Device = device, DeviceGiven = true };
+                    break;
+                case "print-cards" when i == 0:
+                    o = o with { PrintCards = true };
                     break;
                 case "--size":
                     var size = Value();
@@ -84,6 +106,11 @@ public static class CommandLine
             }
         }
         if (o.Help) return o;
+        if (o.PrintCards)
+            return o.Out == null ? Fail(out error, "print-cards needs --out FILE.pdf or --out DIR")
+                : o.Script != null || o.Headless ? Fail(out error, "print-cards takes only --out")
+                : o;
+        if (o.DeviceGiven && o.Camera != CameraMode.Webcam) return Fail(out error, "--device goes with --camera webcam");
         if (o.Headless && o.Script == null) return Fail(out error, "--headless needs --script FILE");
         if (o.Out != null && o.Script == null) return Fail(out error, "--out goes with --script FILE");
         return o;

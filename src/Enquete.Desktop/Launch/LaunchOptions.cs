@@ -7,6 +7,9 @@ public sealed record LaunchOptions
     public const int DefaultHeight = 720;
 
     public CameraMode Camera { get; init; } = CameraMode.Virtual;
+    /// <summary>With the webcam: a camera number, or a video file or image sequence that stands for one.</summary>
+    public string Device { get; init; } = "0";
+    public bool DeviceGiven { get; init; }
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
@@ -16,4 +19,6 @@ public sealed record LaunchOptions
     /// <summary>Where games in progress are saved; null: the user's data folder (or, for a scripted session, nowhere).</summary>
     public string? Data { get; init; }
     public bool Help { get; init; }
+    /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
+    public bool PrintCards { get; init; }
 }

@@ -38,6 +38,7 @@ public static class Launcher
             }
             return 0;
         }
+        if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.Headless)
             return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
         if (DisplayCheck.Problem() is { } problem)
@@ -79,7 +80,7 @@ public static class Launcher
     static int Windowed(LaunchOptions options, TextWriter stdout, TextWriter stderr)
     {
         using var window = new GameWindow(options);
-        using var frame = new DesktopFrame(stdout);
+        using var frame = new DesktopFrame(stdout, options.Camera == CameraMode.Webcam ? options.Device : null);
         if (options.Script != null)
             return SessionRunner.Run(options.Script, options.Out, new WindowDriver(frame), stdout, stderr, HostFactory(options));
 

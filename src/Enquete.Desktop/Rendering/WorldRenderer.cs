@@ -47,11 +47,15 @@ public sealed class WorldRenderer : IDisposable
         return new Camera3D(position, position + camera.Forward, up, camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    /// <summary>Clears the screen with the camera's background and draws the 3D scene; <paramref name="extra"/> draws inside the 3D pass.</summary>
-    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra)
+    /// <summary>
+    /// Clears the screen with the camera's background and draws the 3D scene; <paramref name="background"/>
+    /// draws over the cleared screen (a live camera picture), <paramref name="extra"/> inside the 3D pass.
+    /// </summary>
+    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra, Action? background = null)
     {
         var camera = scene.MainCamera;
         Raylib.ClearBackground((camera?.Background ?? NoCameraBackground).ToRaylib());
+        background?.Invoke();
         if (camera == null) return;
         var view = ToRaylib(camera, space.Shake);
 

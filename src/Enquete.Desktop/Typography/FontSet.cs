@@ -64,7 +64,7 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     }
 
     // the atlas gives no-break spaces no advance at all; they are as wide as a space
-    static void GiveNoBreakSpacesWidth(Font font)
+    internal static void GiveNoBreakSpacesWidth(Font font)
     {
         int space = Raylib.GetGlyphIndex(font, ' ');
         foreach (int cp in (ReadOnlySpan<int>)[0xA0, 0x202F])

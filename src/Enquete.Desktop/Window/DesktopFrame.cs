@@ -4,6 +4,7 @@ using Enquete.Desktop.CardTable;
 using Enquete.Desktop.Input;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
+using Enquete.Desktop.Webcam;
 using Enquete.Game;
 using Enquete.Platform;
 using Enquete.Platform.SceneGraph;
@@ -15,7 +16,9 @@ namespace Enquete.Desktop.Window;
 /// One frame of the desktop, for a person at the mouse or for a scripted session:
 /// window (size, fullscreen) → real input (people only) → the game's frame with the real clock
 /// and frame time → device effects (vibration, music) → drawing: 3D, UI canvases, keyboard strip,
-/// card tray.
+/// card tray. In camera play with a webcam that gives pictures, the webcam feeds the tracker
+/// before the game's frame and its picture is the background of the 3D pass; the card table
+/// stands in whenever it does not.
 /// </summary>
 public sealed class DesktopFrame : IDisposable
 {
@@ -36,11 +39,14 @@ public sealed class DesktopFrame : IDisposable
     readonly ScreenSaverGuard screenSaver = new();
     readonly Func<Vector2, bool> pressTakenElsewhere;
     readonly Action<Camera3D> drawTable;
+    readonly WebcamView? webcam;
+    readonly Action? drawCameraPicture;
     GameHost? host;
     bool people;
     int vibrationsSeen;
 
-    public DesktopFrame(TextWriter stdout)
+    /// <param name="webcamDevice">the camera number or file of webcam play; null for the card table</param>
+    public DesktopFrame(TextWriter stdout, string? webcamDevice = null)
     {
         this.stdout = stdout;
         fonts = new FontSet(stdout);
@@ -51,6 +57,11 @@ public sealed class DesktopFrame : IDisposable
         audio = new AudioOutput(stdout);
         pressTakenElsewhere = PressTakenElsewhere;
         drawTable = cardTable.DrawWorld;
+        if (webcamDevice != null)
+        {
+            webcam = new WebcamView(webcamDevice, text, stdout);
+            drawCameraPicture = () => webcam.DrawBackground(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
     }
 
     /// <summary>Runs one frame. <paramref name="people"/>: the mouse and keys play; otherwise only the script does.</summary>
@@ -60,9 +71,10 @@ public sealed class DesktopFrame : IDisposable
         this.people = people;
         var context = game.Context;
         GameWindow.Sync(context.Display, readKeys: people && !context.Keyboard.Visible);
+        if (webcam != null && cardTable.AppliesTo(game.Scene)) webcam.Update(game, Raylib.GetTime());
         if (people) ReadInput(game);
         // a script drives the tracker itself: the card table only shows what it sees
-        else if (cardTable.AppliesTo(game.Scene)) cardTable.Watch(game);
+        else if (TableShown(game)) cardTable.Watch(game);
 
         float dt = Raylib.GetFrameTime();
         if (dt <= 0) dt = fallbackDeltaTime;
@@ -110,7 +122,9 @@ public sealed class DesktopFrame : IDisposable
         vibrationsSeen = game.Context.Device.Vibrations;
     }
 
-    bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene);
+    bool WebcamShown(GameHost game) => webcam is { Live: true } && cardTable.AppliesTo(game.Scene);
+
+    bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene) && !(webcam?.Live ?? false);
 
     void ReadInput(GameHost game)
     {
@@ -144,14 +158,16 @@ public sealed class DesktopFrame : IDisposable
             return;
         }
         bool table = TableShown(game);
-        world.Draw(scene, size, space, table ? drawTable : null);
+        world.Draw(scene, size, space, table ? drawTable : null, WebcamShown(game) ? drawCameraPicture : null);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
         if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y);
+        if (webcam != null && cardTable.AppliesTo(scene)) webcam.DrawNotice((int)size.X);
     }
 
     public void Dispose()
     {
+        webcam?.Dispose();
         cardTable.Dispose();
         world.Dispose();
         fonts.Dispose();

@@ -20,8 +20,32 @@ public class CommandLineTests
         Assert.Equal(new LaunchOptions { Width = 1280, Height = 720, Camera = CameraMode.Virtual }, CommandLine.Parse([], out _));
 
     [Theory]
-    [InlineData("--camera phone", "--camera takes virtual or none, not \"phone\"")]
-    [InlineData("--camera", "--camera takes virtual or none, not nothing")]
+    [InlineData("--camera webcam", "0")]
+    [InlineData("--camera webcam --device 2", "2")]
+    [InlineData("--camera webcam --device shots/%03d.png", "shots/%03d.png")]
+    public void The_webcam_is_camera_0_unless_a_device_is_named(string args, string device)
+    {
+        var o = CommandLine.Parse(args.Split(' '), out var error);
+        Assert.Null(error);
+        Assert.Equal((CameraMode.Webcam, device), (o!.Camera, o.Device));
+    }
+
+    [Fact]
+    public void Print_cards_writes_where_out_says_and_plays_nothing()
+    {
+        var o = CommandLine.Parse(["print-cards", "--out", "cards.pdf"], out var error);
+        Assert.Null(error);
+        Assert.Equal((true, "cards.pdf"), (o!.PrintCards, o.Out));
+    }
+
+    [Theory]
+    [InlineData("--camera phone", "--camera takes virtual, webcam or none, not \"phone\"")]
+    [InlineData("--camera", "--camera takes virtual, webcam or none, not nothing")]
+    [InlineData("--device 1", "--device goes with --camera webcam")]
+    [InlineData("--camera webcam --device", "--device needs a camera number or a file")]
+    [InlineData("print-cards", "print-cards needs --out FILE.pdf or --out DIR")]
+    [InlineData("print-cards --out a.pdf --script s.txt", "print-cards takes only --out")]
+    [InlineData("--fullscreen print-cards", "unknown option print-cards (see --help)")]
     [InlineData("--size 1280", "--size takes WxH in pixels (for example 1280x720), not \"1280\"")]
     [InlineData("--size 10x10", "--size takes WxH in pixels (for example 1280x720), not \"10x10\"")]
     [InlineData("--size -5x300", "--size takes WxH in pixels (for example 1280x720), not \"-5x300\"")]

@@ -75,7 +75,7 @@ public sealed class ProgramTests : IDisposable
     {
         var output = new StringWriter();
         Assert.Equal(0, Enquete.Desktop.Launch.Launcher.Run(["--help"], output, output));
-        foreach (var option in new[] { "--camera virtual", "--camera none", "--fullscreen", "--size WxH", "--headless", "--script FILE", "--out DIR" })
+        foreach (var option in new[] { "--camera virtual", "--camera webcam", "--camera none", "--device N|FILE", "print-cards --out FILE.pdf", "--fullscreen", "--size WxH", "--headless", "--script FILE", "--out DIR" })
             Assert.Contains("  " + option, output.ToString());
     }
 
@@ -84,7 +84,7 @@ public sealed class ProgramTests : IDisposable
     {
         var run = ProgramRun.Start(["--camera", "phone"], folder);
         Assert.Equal(2, run.ExitCode);
-        Assert.Equal("enquete: --camera takes virtual or none, not \"phone\"", run.Stderr.Trim());
+        Assert.Equal("enquete: --camera takes virtual, webcam or none, not \"phone\"", run.Stderr.Trim());
         Assert.Equal("", run.Stdout);
     }
 }

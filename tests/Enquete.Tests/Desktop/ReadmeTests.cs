@@ -17,11 +17,13 @@ public sealed class ReadmeTests : IDisposable
     {
         Assert.Equal(5, examples.Launches.Count);
         // the test commands run this very test; the synopsis is no command line
+        // the synopsis is the program's own usage line, word for word
+        string[] synopsis = Enquete.Desktop.Launch.CommandLine.Usage.Split('\n').Select(l => l.Trim()).ToArray();
         Assert.Equal([
             "dotnet test Enquete.slnx",
             "ENQUETE_MONKEY_FRAMES=1000000 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
             "ENQUETE_MONKEY_SEED=2027 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
-            "enquete [--camera virtual|none] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR]",
+            .. synopsis,
         ], examples.Others);
         Assert.Contains("saved as `demo.txt`", File.ReadAllText(Path.Combine(ReadmeExamples.Folder, "README.md")));
     }

@@ -1,0 +1,35 @@
+using Enquete.Desktop.Typography;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Printing;
+
+/// <summary>The sheets' lettering: DejaVu Sans at the exact dot sizes asked for, without a window.</summary>
+public sealed class SheetFonts : IDisposable
+{
+    readonly Dictionary<(bool, int), Font> fonts = new();
+    readonly string? regular = FontFiles.Find("DejaVuSans.ttf");
+    readonly string? bold = FontFiles.Find("DejaVuSans-Bold.ttf");
+
+    public Font At(int size, bool isBold = false)
+    {
+        if (fonts.TryGetValue((isBold, size), out var font)) return font;
+        var path = (isBold ? bold : regular) ?? regular ?? bold;
+        if (path == null) font = Raylib.GetFontDefault();
+        else
+        {
+            font = Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
+            FontSet.GiveNoBreakSpacesWidth(font);
+        }
+        fonts[(isBold, size)] = font;
+        return font;
+    }
+
+    public bool Found => regular != null || bold != null;
+
+    public void Dispose()
+    {
+        if (Found)
+            foreach (var f in fonts.Values) Raylib.UnloadFont(f);
+        fonts.Clear();
+    }
+}

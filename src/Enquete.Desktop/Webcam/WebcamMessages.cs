@@ -1,0 +1,19 @@
+namespace Enquete.Desktop.Webcam;
+
+/// <summary>What the players read when the webcam cannot be used: one line, then the card table takes over.</summary>
+public static class WebcamMessages
+{
+    public const string Fallback = " La partie continue sur la table de cartes virtuelle.";
+
+    public const string NoLibrary =
+        "Caméra indisponible\u00A0: la bibliothèque d’images OpenCV ne se charge pas (sous Debian, installez libgtk-3-0)." + Fallback;
+
+    public static string NoCamera(int index) =>
+        $"Caméra indisponible\u00A0: la caméra n°\u00A0{index} est absente ou déjà prise par un autre programme." + Fallback;
+
+    public static string NoFile(string path) => $"Caméra indisponible\u00A0: le fichier «\u00A0{path}\u00A0» est introuvable." + Fallback;
+
+    public static string Unreadable(string path) => $"Caméra indisponible\u00A0: le fichier «\u00A0{path}\u00A0» ne se lit pas comme une vidéo." + Fallback;
+
+    public static string Lost(string device) => $"La caméra «\u00A0{device}\u00A0» ne donne plus d’image." + Fallback;
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using OpenCvSharp;
+
+namespace Enquete.Desktop.Webcam;
+
+/// <summary>
+/// A webcam, or a video file or image sequence standing for one, read on a thread of its own:
+/// the thread takes each picture, finds the cards in it and hands both over through three frames
+/// that change hands under a short lock, so neither the game nor the camera ever waits for the
+/// other. A file is played at its own pace and starts again at its end, as a camera that keeps
+/// looking at the same table.
+/// </summary>
+public sealed class WebcamSource : IDisposable
+{
+    const double FilePaceFallback = 30;
+
+    readonly VideoCapture capture;
+    readonly bool isFile;
+    readonly string device;
+    readonly Thread thread;
+    readonly object gate = new();
+    CameraFrame back = new(), ready = new();
+    long serial;
+    volatile bool stopping;
+    volatile string? failure;
+
+    WebcamSource(VideoCapture capture, string device, bool isFile)
+    {
+        this.capture = capture;
+        this.device = device;
+        this.isFile = isFile;
+        thread = new Thread(Run) { IsBackground = true, Name = "webcam" };
+        thread.Start();
+    }
+
+    /// <summary>
+    /// Opens a camera by number ("0") or a file, or gives the one French line that says why it
+    /// cannot: the camera or the file is missing or busy, or the image library is not installed.
+    /// </summary>
+    public static WebcamSource? Open(string device, out string? failure)
+    {
+        failure = null;
+        bool isFile = !int.TryParse(device, out int index);
+        if (isFile && !device.Contains('%') && !File.Exists(device))
+        {
+            failure = WebcamMessages.NoFile(device);
+            return null;
+        }
+        try
+        {
+            Cv2.SetLogLevel(LogLevel.SILENT);
+            var capture = isFile ? new VideoCapture(device) : new VideoCapture(index);
+            if (!capture.IsOpened())
+            {
+                capture.Dispose();
+                failure = isFile ? WebcamMessages.Unreadable(device) : WebcamMessages.NoCamera(index);
+                return null;
+            }
+            return new WebcamSource(capture, device, isFile);
+        }
+        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
+        {
+            failure = WebcamMessages.NoLibrary;
+            return null;
+        }
+    }
+
+    /// <summary>Set once the camera has stopped giving pictures (unplugged, the file gone bad).</summary>
+    public string? Failure => failure;
+
+    /// <summary>
+    /// Swaps in the newest frame if one came since <paramref name="frame"/> was filled; the frame
+    /// given back is the thread's to fill next. False when nothing new came.
+    /// </summary>
+    public bool TryTake(ref CameraFrame frame)
+    {
+        lock (gate)
+        {
+            if (ready.Serial <= frame.Serial) return false;
+            (frame, ready) = (ready, frame);
+            return true;
+        }
+    }
+
+    void Run()
+    {
+        using var detector = new MarkerDetector();
+        using var picture = new Mat();
+        using var rgb = new Mat();
+        var clock = Stopwatch.StartNew();
+        double pace = isFile ? 1.0 / (capture.Fps is > 0 and <= 240 ? capture.Fps : FilePaceFallback) : 0;
+        double due = 0;
+        int misses = 0;
+        try
+        {
+            while (!stopping)
+            {
+                if (!capture.Read(picture) || picture.Empty())
+                {
+                    if (isFile && misses++ == 0 && Rewind()) continue;
+                    failure = WebcamMessages.Lost(device);
+                    return;
+                }
+                misses = 0;
+                back.Seen.Clear();
+                detector.Detect(picture, back.Seen);
+                Cv2.CvtColor(picture, rgb, picture.Channels() == 1 ? ColorConversionCodes.GRAY2RGB : ColorConversionCodes.BGR2RGB);
+                back.Resize(rgb.Width, rgb.Height);
+                // a continuous Mat copies row after row in one go
+                Marshal.Copy(rgb.Data, back.Rgb, 0, back.Rgb.Length);
+                back.Serial = ++serial;
+                lock (gate) (back, ready) = (ready, back);
+
+                if (pace > 0)
+                {
+                    due += pace;
+                    double wait = due - clock.Elapsed.TotalSeconds;
+                    if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+                    else due = clock.Elapsed.TotalSeconds;
+                }
+            }
+        }
+        catch (Exception e) when (e is OpenCVException or OpenCvSharpException)
+        {
+            failure = WebcamMessages.Lost(device);
+        }
+    }
+
+    // a file played to its end starts again from its first picture
+    bool Rewind() => capture.Open(device) && capture.IsOpened();
+
+    public void Dispose()
+    {
+        stopping = true;
+        // a camera that hangs in the middle of a read is left to the process's end
+        if (!thread.Join(TimeSpan.FromSeconds(2))) return;
+        capture.Dispose();
+    }
+}

@@ -1,0 +1,85 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.RegularExpressions;
+using Enquete.Desktop.Markers;
+using Enquete.Desktop.Printing;
+using OpenCvSharp;
+using OpenCvSharp.Aruco;
+
+namespace Enquete.Tests.Printing;
+
+public class PrintedSheetTests
+{
+    static readonly Lazy<List<byte[]>> Sheets = new(() => PrintCards.Paint(ScenarioDecks.All, out _));
+
+    [Fact]
+    public void Every_card_of_both_scenarios_is_printed_once_and_its_marker_decodes_to_its_own_name()
+    {
+        using var dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
+        using var detector = new ArucoDetector(dictionary);
+        var found = new List<string>();
+        foreach (var dots in Sheets.Value)
+        {
+            using var sheet = Mat.FromPixelData(SheetLayout.PageHeight, SheetLayout.PageWidth, MatType.CV_8UC1, dots);
+            detector.DetectMarkers(sheet, out _, out var ids, out _);
+            found.AddRange(ids.Select(id => MarkerMap.Cards.NameOf(id) ?? $"marker {id} of no card"));
+        }
+
+        var expected = ScenarioDecks.All.SelectMany(d => Enumerable.Range(0, d.Cards.Count).Select(d.Cards.Name));
+        Assert.Equal(expected.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
+        Assert.Equal(68, found.Count);
+    }
+
+    [Theory]
+    [InlineData(0, "Mission0", "Base", "Scène du crime")]
+    [InlineData(0, "Mission4", "4", "Téléhone")]
+    [InlineData(0, "Mission43", "43", "Alliance")]
+    [InlineData(0, "Mission44", "A", "David Irman")]
+    [InlineData(0, "Mission56", "M", "Sandman")]
+    [InlineData(1, "Tuto0", "Base", "Le colis piégé")]
+    [InlineData(1, "Tuto10", "10", "Boîte à outils")]
+    public void A_card_is_printed_with_its_label_and_its_french_name(int deck, string name, string label, string title)
+    {
+        var card = SheetPlan.Sheets(ScenarioDecks.All).SelectMany(s => s).Single(c => c.ReferenceName == name);
+
+        Assert.Same(ScenarioDecks.All[deck], card.Deck);
+        Assert.Equal((label, title), (card.Label, card.Title));
+        Assert.Equal(name, MarkerMap.Cards.NameOf(card.MarkerId));
+    }
+
+    [Fact]
+    public void Every_card_has_a_name_and_each_deck_starts_a_sheet_of_its_own()
+    {
+        var sheets = SheetPlan.Sheets(ScenarioDecks.All);
+
+        Assert.All(sheets.SelectMany(s => s), c => Assert.False(string.IsNullOrWhiteSpace(c.Title), c.ReferenceName));
+        Assert.Equal([9, 9, 9, 9, 9, 9, 3, 9, 2], sheets.Select(s => s.Count));
+        Assert.Equal("Tuto0", sheets[7][0].ReferenceName);
+    }
+
+    [Fact]
+    public void The_pdf_holds_one_a4_page_per_sheet_whose_picture_is_that_sheet()
+    {
+        var pages = Sheets.Value.Take(2).ToList();
+        using var file = new MemoryStream();
+        PdfSheets.Write(file, pages, SheetLayout.PageWidth, SheetLayout.PageHeight);
+        var pdf = file.ToArray();
+        var text = Encoding.Latin1.GetString(pdf);
+
+        Assert.Equal(2, Regex.Matches(text, @"/Type /Page /Parent 2 0 R /MediaBox \[0 0 595.28 841.89\]").Count);
+        // every object is where the cross-reference table says
+        int xref = int.Parse(Regex.Match(text, @"startxref\n(\d+)").Groups[1].Value);
+        var offsets = Regex.Matches(text[xref..], @"(\d{10}) 00000 n").Select(m => int.Parse(m.Groups[1].Value)).ToList();
+        for (int i = 0; i < offsets.Count; i++) Assert.StartsWith($"{i + 1} 0 obj", text[offsets[i]..]);
+        var pictures = Regex.Matches(text, @"/FlateDecode /Length (\d+) >>\nstream\n");
+        Assert.Equal(2, pictures.Count);
+        for (int i = 0; i < 2; i++)
+        {
+            int start = pictures[i].Index + pictures[i].Length, length = int.Parse(pictures[i].Groups[1].Value);
+            using var z = new ZLibStream(new MemoryStream(pdf, start, length), CompressionMode.Decompress);
+            using var dots = new MemoryStream();
+            z.CopyTo(dots);
+            Assert.True(dots.ToArray().AsSpan().SequenceEqual(pages[i]), $"page {i + 1} shows its sheet");
+        }
+    }
+}

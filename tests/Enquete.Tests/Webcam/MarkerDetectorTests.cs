@@ -1,0 +1,65 @@
+using Enquete.Desktop.Webcam;
+
+namespace Enquete.Tests.Webcam;
+
+public class MarkerDetectorTests
+{
+    static Quaternion Lying(float yawDegrees, float tiltDegrees) =>
+        Quaternion.CreateFromYawPitchRoll(yawDegrees * MathF.PI / 180, tiltDegrees * MathF.PI / 180, 0);
+
+    static float DegreesBetween(Quaternion a, Quaternion b) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Quaternion.Normalize(a), Quaternion.Normalize(b))))) * 180 / MathF.PI;
+
+    [Theory]
+    // yaw and tilt of the card (degrees), where it lies (metres), how far the camera stands back
+    [InlineData(0f, 0f, 0f, 0f, 0.35f)]
+    [InlineData(35f, 0f, 0.05f, -0.03f, 0.35f)]
+    [InlineData(180f, 0f, -0.06f, 0f, 0.35f)]
+    [InlineData(-60f, 25f, 0f, 0.02f, 0.35f)]
+    [InlineData(15f, -10f, 0.1f, 0.05f, 0.6f)]
+    public void A_printed_card_photographed_at_a_known_pose_is_found_there(float yaw, float tilt, float x, float z, float back)
+    {
+        var camera = new SyntheticCamera(new Vector3(0, back, back), Vector3.Zero);
+        var pose = (Position: new Vector3(x, 0, z), Rotation: Lying(yaw, tilt));
+        using var frame = camera.Photograph((0, pose.Position, pose.Rotation));
+        using var detector = new MarkerDetector();
+        var seen = new List<MarkerSighting>();
+
+        detector.Detect(frame, seen);
+
+        var card = Assert.Single(seen);
+        Assert.Equal("Mission0", card.Name);
+        var (position, rotation) = camera.World(card);
+        Assert.True(Vector3.Distance(position, pose.Position) < 0.006f, $"found at {position}, lies at {pose.Position}");
+        Assert.True(DegreesBetween(rotation, pose.Rotation) < 3f, $"turned {DegreesBetween(rotation, pose.Rotation):0.0}° from the truth");
+    }
+
+    [Fact]
+    public void Several_cards_in_one_frame_are_told_apart_by_name()
+    {
+        var camera = new SyntheticCamera(new Vector3(0, 0.45f, 0.4f), Vector3.Zero);
+        using var frame = camera.Photograph(
+            (0, Vector3.Zero, Lying(10, 0)),
+            (1, new Vector3(0.09f, 0, 0.02f), Lying(-20, 0)),
+            (4, new Vector3(-0.09f, 0.03f, 0), Lying(30, 40)));
+        using var detector = new MarkerDetector();
+        var seen = new List<MarkerSighting>();
+
+        detector.Detect(frame, seen);
+
+        Assert.Equal(["Mission0", "Mission1", "Mission4"], seen.Select(s => s.Name).Order().ToArray());
+    }
+
+    [Fact]
+    public void A_frame_without_a_card_finds_none()
+    {
+        var camera = new SyntheticCamera(new Vector3(0, 0.4f, 0.4f), Vector3.Zero);
+        using var frame = camera.Photograph();
+        using var detector = new MarkerDetector();
+        var seen = new List<MarkerSighting>();
+
+        detector.Detect(frame, seen);
+
+        Assert.Empty(seen);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Enquete.Desktop.Webcam;
+using Enquete.Tests.Desktop;
+using OpenCvSharp;
+
+namespace Enquete.Tests.Webcam;
+
+public sealed class WebcamPlayTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("enquete-webcam-play-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    JsonElement PlayInvestigation(string device, out ProgramRun.Result run)
+    {
+        File.WriteAllText(Path.Combine(folder, "play.txt"), "start 2\nframes 40\ndump\n");
+        run = ProgramRun.Start(["--camera", "webcam", "--device", device, "--script", "play.txt", "--out", "out"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        return JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "out", "dump-1.json"))).RootElement;
+    }
+
+    static bool BaseCardSeen(JsonElement dump) =>
+        dump.GetProperty("scripts").GetProperty("TrackedImageExtendedInfoManagerEnquete1").GetProperty("Mission1Detect")[0].GetBoolean();
+
+    static bool SetShown(JsonElement dump) =>
+        dump.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("path").GetString() == "SceneDeCrime")
+            .GetProperty("activeInHierarchy").GetBoolean();
+
+    [WindowFact]
+    public void A_camera_filming_the_base_card_raises_the_crime_scene_on_it()
+    {
+        var camera = new SyntheticCamera(new Vector3(0, 0.42f, 0.42f), Vector3.Zero);
+        Directory.CreateDirectory(Path.Combine(folder, "camera"));
+        for (int i = 0; i < 3; i++)
+        {
+            using var frame = camera.Photograph((0, Vector3.Zero, Quaternion.CreateFromYawPitchRoll(0.1f * i, 0, 0)));
+            Cv2.ImWrite(Path.Combine(folder, "camera", $"{i:000}.png"), frame);
+        }
+
+        var dump = PlayInvestigation(Path.Combine("camera", "%03d.png"), out var run);
+
+        Assert.True(BaseCardSeen(dump), run.Stdout);
+        Assert.True(SetShown(dump));
+    }
+
+    [WindowFact]
+    public void Without_the_camera_the_game_says_why_in_one_line_and_plays_on_the_card_table()
+    {
+        var dump = PlayInvestigation("missing.avi", out var run);
+
+        Assert.Contains(WebcamMessages.NoFile("missing.avi") + Environment.NewLine, run.Stdout);
+        Assert.DoesNotContain("Exception", run.Stderr);
+        Assert.False(BaseCardSeen(dump));
+    }
+}
