@@ -152,7 +152,7 @@ public static class Investigation1Catalogue
             "Les restes d’un nécessaire à relever les empreintes\u00A0: un flacon de poudre, un pinceau, quelques bandes adhésives. Un vieux réflexe de policier.",
             "L’outil est là, il ne reste qu’à s’en servir. Quels objets de la scène quelqu’un d’autre a-t-il pu toucher\u00A0?"),
         Evidence("39", "<b><size=36>         EVIDENCE N°39</size>\n\nNOM: </b>Analyse sanguine", NoNote,
-            "Le sang de la flaque est bien celui de la victime. Le taux de gamma, une enzyme du foie, y est très élevé, et la mort remonte à hier soir, entre 22\u00A0h et 22\u00A0h\u00A030.",
+            "Le sang de la flaque est bien celui de la victime. Le taux de gamma-GT, une enzyme du foie, y est très élevé, et la mort remonte à hier soir, entre 22\u00A0h et 22\u00A0h\u00A030.",
             "Un tel taux trahit un foie qui a beaucoup souffert. Quant à l’heure du décès, elle permettra de vérifier bien des alibis."),
         Evidence("40", "<b><size=36>         EVIDENCE N°40</size>\n\nNOM: </b>Anomalie boisson", Note("Carte défaussée: 31"),
             "Irman était sobre à l’heure de sa mort, et pourtant il avait sur lui une flasque de whisky. Pas n’importe lequel\u00A0: une marque qu’il n’achetait jamais, à en croire ses tickets de caisse.",
