@@ -37,11 +37,14 @@ public sealed record RuleBook<T>(
     }
 
     /// <summary>The description of the card a slot's label names, or null.</summary>
-    public string? Describe(string? label)
+    public string? Describe(string? label) => Card(label)?.Text;
+
+    /// <summary>The catalogue's entry for the card a label names, or null.</summary>
+    public CardDescription? Card(string? label)
     {
         if (label == null) return null;
         for (int i = 0; i < Catalogue.Length; i++)
-            if (string.Equals(Catalogue[i].Label, label, StringComparison.Ordinal)) return Catalogue[i].Text;
+            if (string.Equals(Catalogue[i].Label, label, StringComparison.Ordinal)) return Catalogue[i];
         return null;
     }
 }
