@@ -51,7 +51,8 @@ public sealed class CardTableView : IDisposable
     bool Active => scene != null && hand != null;
 
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
-    public void Update(GameHost host)
+    /// <param name="clicked">whether the left button went down in this frame</param>
+    public void Update(GameHost host, bool clicked)
     {
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
@@ -61,7 +62,7 @@ public sealed class CardTableView : IDisposable
         tray!.Layout(screenW, screenH);
         covered = Covered(context, screenH);
 
-        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (!covered && clicked)
         {
             int hit = tray.HitTest(mouse);
             if (hit == -1) tray.Open = !tray.Open;

@@ -116,8 +116,9 @@ public sealed class DesktopFrame : IDisposable
     {
         var context = game.Context;
         bool table = TableShown(game);
-        if (table) cardTable.Update(game);
-        pointer.Read(context, pressTakenElsewhere);
+        pointer.Sample();
+        if (table) cardTable.Update(game, pointer.Began);
+        pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
         if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
         // the card table holds the scan button itself while it is shown
@@ -153,6 +154,7 @@ public sealed class DesktopFrame : IDisposable
     public void Dispose()
     {
         cardTable.Dispose();
+        pointer.Dispose();
         world.Dispose();
         fonts.Dispose();
         audio.Dispose();
