@@ -32,7 +32,7 @@ public sealed class DesktopFrame : IDisposable
     readonly ViewShake shake = new();
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
-    readonly CardTableView cardTable = new();
+    readonly CardTableView cardTable;
     readonly ScreenSaverGuard screenSaver = new();
     readonly Func<Vector2, bool> pressTakenElsewhere;
     readonly Action<Camera3D> drawTable;
@@ -48,6 +48,7 @@ public sealed class DesktopFrame : IDisposable
         layouts = new LabelLayouts(fonts);
         ui = new UiRenderer(layouts, text);
         world = new WorldRenderer(text);
+        cardTable = new CardTableView(text);
         audio = new AudioOutput(stdout);
         pressTakenElsewhere = PressTakenElsewhere;
         drawTable = cardTable.DrawWorld;
@@ -110,6 +111,9 @@ public sealed class DesktopFrame : IDisposable
         vibrationsSeen = game.Context.Device.Vibrations;
     }
 
+    /// <summary>The card tray a script plays through (null outside camera play).</summary>
+    public Enquete.Game.Recognition.HandTray? Tray(GameHost game) => cardTable.Tray(game);
+
     bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene);
 
     void ReadInput(GameHost game)
@@ -148,7 +152,7 @@ public sealed class DesktopFrame : IDisposable
         world.Draw(scene, size, space, table ? drawTable : null);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
-        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y);
+        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y, context.Time.RealTimeSinceStartup);
     }
 
     public void Dispose()

@@ -220,6 +220,16 @@ internal sealed class Session
         Frames(1);
     }
 
+    /// <summary>A click on a card of the card tray, as a player's: holds it up to the camera or takes it away.</summary>
+    public void Tray(string card)
+    {
+        var tray = driver.Tray(host) ?? throw Fail("there is no card tray here: it is on the table of camera play");
+        int k = tray.Find(card);
+        if (k < 0) throw Fail($"no card \"{card}\" in this scenario");
+        if (!tray.Click(k)) throw Fail($"card {tray.Cards.Label(k)} is not in the tray: the game has not given it yet");
+        Frames(1);
+    }
+
     public void Aim(string name)
     {
         var (collider, camera) = Aimable(name);
@@ -238,10 +248,10 @@ internal sealed class Session
     {
         if (outDir == null)
         {
-            stdout.WriteLine(Snapshot.Write(host, indented: false));
+            stdout.WriteLine(Snapshot.Write(host, driver.Tray(host), indented: false));
             return;
         }
-        File.WriteAllText(System.IO.Path.Combine(outDir, $"dump-{++dumps}.json"), Snapshot.Write(host, indented: true) + "\n");
+        File.WriteAllText(System.IO.Path.Combine(outDir, $"dump-{++dumps}.json"), Snapshot.Write(host, driver.Tray(host), indented: true) + "\n");
     }
 
     public void Shot(string name)

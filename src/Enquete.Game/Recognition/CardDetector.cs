@@ -13,6 +13,9 @@ public abstract class CardDetector : SceneScript
 
     protected CardDetector(CardNames cards) => this.cards = cards;
 
+    /// <summary>The cards this detector knows.</summary>
+    public CardNames KnownCards => cards;
+
     /// <summary>The tracked-image manager on the detector's own object.</summary>
     protected abstract TrackedImageManager? Manager { get; set; }
     /// <summary>The root of the 3D set that stands on the base card.</summary>

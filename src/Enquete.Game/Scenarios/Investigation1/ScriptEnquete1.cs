@@ -5,7 +5,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 with the camera: cards are recognised, objects and card sets are scanned.</summary>
-public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButtons, IScanButton, IPhoneButtons
+public sealed class ScriptEnquete1 : SceneScript, IPlayBoard, IInvestigation1Play, IPlayButtons, IScanButton, IPhoneButtons
 {
     public const int Slots = 57;
     static readonly bool[] NoFlags = new bool[Slots];
@@ -69,6 +69,7 @@ public sealed class ScriptEnquete1 : SceneScript, IInvestigation1Play, IPlayButt
 
     readonly RuleBook<IInvestigation1Play> rules;
     readonly EvidenceBoard board;
+    public EvidenceBoard Board => board;
     readonly GameClock clock = new();
     readonly ScoreKeeper scoring = new(ScoreRules.Investigation, Investigation1Endings.Won, Investigation1Endings.Lost);
     readonly ScanControl scan = new();

@@ -4,7 +4,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 without the camera: objects are touched on screen, card sets chosen on the board.</summary>
-public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlayButtons, IValidationButton, IPhoneButtons
+public sealed class ScriptEnquete1NoAR : SceneScript, IPlayBoard, IInvestigation1Play, IPlayButtons, IValidationButton, IPhoneButtons
 {
     public const int Slots = 57;
     /// <summary>The accusation and the locked phone open prompts of their own.</summary>
@@ -61,6 +61,7 @@ public sealed class ScriptEnquete1NoAR : SceneScript, IInvestigation1Play, IPlay
 
     readonly RuleBook<IInvestigation1Play> rules;
     readonly EvidenceBoard board;
+    public EvidenceBoard Board => board;
     readonly GameClock clock = new();
     readonly ScoreKeeper scoring = new(ScoreRules.Investigation, Investigation1Endings.Won, Investigation1Endings.Lost);
     readonly ProgressDisplay examination = new();

@@ -5,7 +5,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial with the camera, led by guidance overlays from the base card to the first bomb part.</summary>
-public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, IScanButton
+public sealed class ScriptTutorial : SceneScript, IPlayBoard, ITutorialPlay, IPlayButtons, IScanButton
 {
     public const int Slots = 13;
     static readonly bool[] NoFlags = new bool[11];
@@ -59,6 +59,7 @@ public sealed class ScriptTutorial : SceneScript, ITutorialPlay, IPlayButtons, I
 
     readonly RuleBook<ITutorialPlay> rules;
     readonly EvidenceBoard board;
+    public EvidenceBoard Board => board;
     readonly GameClock clock = new();
     readonly ScoreKeeper scoring = new(ScoreRules.Tutorial, TutorialEndings.Won, TutorialEndings.Lost);
     readonly ScanControl scan = new();

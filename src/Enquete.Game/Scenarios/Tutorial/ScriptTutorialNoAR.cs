@@ -4,7 +4,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial without the camera: the gift and the bomb's parts are touched, cards associated on the board.</summary>
-public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButtons, IValidationButton
+public sealed class ScriptTutorialNoAR : SceneScript, IPlayBoard, ITutorialPlay, IPlayButtons, IValidationButton
 {
     public const int Slots = 13;
     /// <summary>The wire cut opens its own prompt.</summary>
@@ -54,6 +54,7 @@ public sealed class ScriptTutorialNoAR : SceneScript, ITutorialPlay, IPlayButton
 
     readonly RuleBook<ITutorialPlay> rules;
     readonly EvidenceBoard board;
+    public EvidenceBoard Board => board;
     readonly GameClock clock = new();
     readonly ScoreKeeper scoring = new(ScoreRules.Tutorial, TutorialEndings.Won, TutorialEndings.Lost);
     readonly ProgressDisplay examination = new();

@@ -1,0 +1,33 @@
+using Enquete.Game.Recognition;
+
+namespace Enquete.Game.Automation;
+
+/// <summary>
+/// The card tray of a session that has no card table on screen: the same tray and hand as the
+/// desktop's, the cards held up lying in front of the lens where <c>track</c> puts them.
+/// </summary>
+public sealed class ScriptedTray
+{
+    Scene? scene;
+    HandTray? tray;
+
+    /// <summary>The tray of the current scene (null outside camera play), following its board.</summary>
+    public HandTray? For(GameHost host)
+    {
+        var current = host.Scene;
+        if (!ReferenceEquals(current, scene))
+        {
+            scene = current;
+            tray = HandTray.For(current, host.Context.Tracking, (_, _) =>
+            {
+                var (position, rotation) = CameraAim.CardPose(current?.MainCamera);
+                return new CardPose(position, rotation);
+            });
+        }
+        tray?.Refresh(current, host.Context.Time.RealTimeSinceStartup);
+        return tray;
+    }
+
+    /// <summary>Before each frame: the cards held up are shown to the tracker again, the ones taken away fade.</summary>
+    public void Step(GameHost host) => For(host)?.Hand.Step();
+}
