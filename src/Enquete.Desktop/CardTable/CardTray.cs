@@ -40,7 +40,7 @@ public sealed class CardTray
     static readonly Color Seen = new(200, 40, 40, 255);
     static readonly Color Fading = new(222, 160, 60, 255);
     static readonly Color Glow = new(250, 214, 120, 255);
-    static readonly Color Veil = new(14, 16, 24, 150);
+    static readonly Color Veil = new(14, 16, 24, 90);
 
     readonly TextDrawer text;
     readonly HandTray tray;
@@ -195,7 +195,7 @@ public sealed class CardTray
         {
             // seen by the camera, read by nobody
             Raylib.DrawRectangleRounded(r, 0.18f, 4, Veil);
-            Raylib.DrawLineEx(new Vector2(r.X + 3 * unit, r.Y + r.Height - 3 * unit), new Vector2(r.X + r.Width - 3 * unit, r.Y + 3 * unit), 2.5f * unit, Fading);
+            Raylib.DrawLineEx(new Vector2(r.X + 3 * unit, r.Y + r.Height - 3 * unit), new Vector2(r.X + r.Width - 3 * unit, r.Y + 3 * unit), 1.5f * unit, Fading);
         }
     }
 }

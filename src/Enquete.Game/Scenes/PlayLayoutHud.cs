@@ -44,8 +44,9 @@ public static class PlayLayoutHud
     {
         var plate = Plate(hud, "Timer", 0, -52, 224, 88, Ui.Top);
         // the script writes the first label under "Timer": the digits come before the caption
-        Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
-        Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        var digits = Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
+        var caption = Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        plate.Add(new ClockPlate(digits, caption, plate.Get<Image>()!));
         return plate;
     }
 

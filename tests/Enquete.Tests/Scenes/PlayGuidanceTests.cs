@@ -1,0 +1,88 @@
+using Enquete.Game;
+using Enquete.Game.Scenes;
+using Enquete.Platform.Timing;
+using Enquete.Platform.Tracking;
+using Enquete.Tests.Shell;
+
+namespace Enquete.Tests.Scenes;
+
+/// <summary>What tells a new player what to do, and when the time is up, in the real play scenes.</summary>
+[Collection(ShellCollection.Name)]
+public class PlayGuidanceTests
+{
+    sealed class Play
+    {
+        readonly SimulatedWallClock wall = new();
+        public readonly GameHost Host;
+
+        public Play(int buildIndex)
+        {
+            Host = new GameHost(wall);
+            Host.Start(buildIndex);
+            Frames(2);
+        }
+
+        public void Frames(int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                wall.Advance(1 / 60.0);
+                Host.Frame(1 / 60f);
+            }
+        }
+
+        public void Advance(double seconds) => wall.Advance(seconds);
+        public bool Shown(string name) => Host.Scene!.FindAny(name)!.ActiveInHierarchy;
+        public string Label(string path) => Host.Scene!.FindAny(path)!.Label!.Text;
+        public void Click(string name)
+        {
+            var b = Host.Scene!.Find(name)!.Get<Button>()!;
+            b.PointerDown();
+            b.PointerUp();
+            b.Click();
+            Frames(1);
+        }
+    }
+
+    [Fact]
+    public void The_camera_investigation_asks_for_the_base_card_then_for_a_scan_then_steps_aside()
+    {
+        var play = new Play(SceneCatalog.SceneEnquete1);
+        Assert.True(play.Shown("GuideCarteDeBase"));
+        Assert.False(play.Shown("GuideScanner"));
+
+        play.Host.Context.Tracking.Report("Mission0", TrackingState.Tracking, Vector3.Zero, Quaternion.Identity);
+        play.Frames(1);
+        Assert.False(play.Shown("GuideCarteDeBase"));
+        Assert.True(play.Shown("GuideScanner"));
+
+        // the first message the players read ends the guidance
+        play.Click("OuvrirPanneau");
+        play.Click("FermerPanneau");
+        play.Host.Context.Tracking.Report("Mission0", TrackingState.None, Vector3.Zero, Quaternion.Identity);
+        play.Frames(1);
+        Assert.False(play.Shown("GuideCarteDeBase"));
+        Assert.False(play.Shown("GuideScanner"));
+    }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR)]
+    [InlineData(SceneCatalog.SceneTutorial)]
+    public void Other_play_scenes_have_no_camera_guidance(int scene)
+    {
+        var play = new Play(scene);
+        Assert.Null(play.Host.Scene!.FindAny("GuideCarteDeBase"));
+    }
+
+    [Fact]
+    public void The_clock_box_reads_time_up_once_the_game_has_emptied_it()
+    {
+        var play = new Play(SceneCatalog.SceneEnquete1NoAR);
+        Assert.Equal(PlayLayoutTexts.Clock, play.Label("Legende"));
+        play.Advance(3601);
+        play.Frames(2);
+        Assert.Equal("", play.Label("Temps"));
+        Assert.Equal(PlayLayoutTexts.TimeUp, play.Label("Legende"));
+        Assert.Equal(Palette.Accent, play.Host.Scene!.FindAny("Timer")!.Get<Image>()!.Tint);
+    }
+}
