@@ -111,7 +111,7 @@ public sealed class CardTableView : IDisposable
             hand.Replan();
         }
         model!.Refresh(scene, host.Context.Time.RealTimeSinceStartup);
-        hand.Step();
+        hand.Watch();
     }
 
     /// <summary>The tray a script plays through in the window (null outside camera play).</summary>

@@ -28,6 +28,6 @@ public sealed class ScriptedTray
         return tray;
     }
 
-    /// <summary>Before each frame: the cards held up are shown to the tracker again, the ones taken away fade.</summary>
-    public void Step(GameHost host) => For(host)?.Hand.Step();
+    /// <summary>Before each frame: the cards held up are shown to the tracker again, the ones taken away fade; <c>track</c>'s stay as it put them.</summary>
+    public void Step(GameHost host) => For(host)?.Hand.Watch();
 }

@@ -6,8 +6,9 @@ namespace Enquete.Game.Recognition;
 /// The cards the players hold up to a camera that is not a real one (the desktop's card table).
 /// It feeds the tracker as a real one would: a card it holds is reported Tracking every frame; a
 /// card taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
-/// another source reports (a script's <c>track</c>) are taken onto the table and let go as that
-/// source says, without being reported again, so the table always shows what the tracker sees. Each card on the table keeps a spot:
+/// another source reports (a scripted session) are taken into the hand and let go as that source
+/// says, so the table always shows what the tracker sees; while a script drives the tracker
+/// (<see cref="Watch"/>) they are left as it put them, and only the cards this hand held up are fed. Each card on the table keeps a spot:
 /// spot 0 is the base card's, the others take the lowest free spot and free it once gone.
 /// </summary>
 public sealed class CardHand
@@ -17,7 +18,7 @@ public sealed class CardHand
     readonly ImageTrackingService tracking;
     readonly Func<int, int, CardPose> placement;
     readonly bool[] held;
-    readonly bool[] mine;       // held up by this hand, not by another source
+    readonly bool[] mine;       // held up through this hand, not by another source
     readonly int[] leaving;
     readonly int[] spotOf;
     readonly CardPose[] poses;
@@ -74,10 +75,10 @@ public sealed class CardHand
     }
 
     /// <summary>Once a frame, before the tracking step: refreshes seen cards and lets leaving ones go.</summary>
-    public void Step() => Pass(feed: true);
+    public void Step() => Pass(feedAll: true);
 
-    /// <summary>Once a frame when another source alone drives the tracker: the table only follows it.</summary>
-    public void Watch() => Pass(feed: false);
+    /// <summary>Once a frame when another source drives the tracker: the table follows it, and only this hand's own cards are fed.</summary>
+    public void Watch() => Pass(feedAll: false);
 
     /// <summary>Asks the placement again for every card on the table (the table has moved).</summary>
     public void Replan()
@@ -86,7 +87,7 @@ public sealed class CardHand
             if (spotOf[k] >= 0) poses[k] = placement(k, spotOf[k]);
     }
 
-    void Pass(bool feed)
+    void Pass(bool feedAll)
     {
         for (int k = 0; k < held.Length; k++)
         {
@@ -95,7 +96,7 @@ public sealed class CardHand
             {
                 // a real tracker refreshes the pose of what it sees every frame
                 PutOnTable(k);
-                if (feed && mine[k]) Report(k, TrackingState.Tracking);
+                if (feedAll || mine[k]) Report(k, TrackingState.Tracking);
                 continue;
             }
             held[k] = false;

@@ -50,9 +50,9 @@ public static class PlayLayoutTexts
     public const string EndTutorial = "FIN DU TUTORIEL";
     public const string Explanation = "LIRE L’EXPLICATION";
     public const string BackToMenu = "RETOUR AU MENU";
-    public const string PauseTitle = "PAUSE — OPTIONS";
     public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
-    public const string Resume = "REPRENDRE";
+    public const string ResumeRow = "Reprendre la partie";
+    public const string BackToMenuRow = "Retour au menu";
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
     public const string QuitNote = "Votre progression sera perdue.";
     public const string Continue = "CONTINUER";
