@@ -127,6 +127,8 @@ public sealed class DesktopFrame : IDisposable
         if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
         // the card table holds the scan button itself while it is shown
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
+        // the key that closed the keyboard strip is no shortcut
+        ShortcutKeys.Read(game.Scene, context.Ui, context.Keyboard.Visible || escapeTaken);
     }
 
     bool PressTakenElsewhere(Vector2 windowPoint)

@@ -34,6 +34,8 @@ public static class PlayLayoutHud
         badge.SetActive(false);
         layout.NotificationButton = badge;
 
+        foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
+
         if (!layout.Camera && layout.Investigation)
             Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;

@@ -85,4 +85,23 @@ public class PlayGuidanceTests
         Assert.Equal(PlayLayoutTexts.TimeUp, play.Label("Legende"));
         Assert.Equal(Palette.Accent, play.Host.Scene!.FindAny("Timer")!.Get<Image>()!.Tint);
     }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1)]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR)]
+    [InlineData(SceneCatalog.SceneTutorial)]
+    [InlineData(SceneCatalog.SceneTutorialNoAR)]
+    public void Each_main_button_shows_its_own_shortcut_key(int scene)
+    {
+        var play = new Play(scene);
+        foreach (var (name, key) in PlayShortcuts.Keys)
+        {
+            var cap = play.Host.Scene!.FindAny(name)!.FindChild(PlayShortcuts.CapName)!;
+            Assert.Equal(key.ToString(), cap.Label!.Text);
+            Assert.True(cap.ActiveInHierarchy);
+        }
+        Assert.Equal(PlayShortcuts.Keys.Length, PlayShortcuts.Keys.Select(k => k.Key).Distinct().Count());
+        // Escape is the back key, and digits hold up cards on the card table
+        Assert.DoesNotContain(PlayShortcuts.Keys, k => !char.IsAsciiLetterUpper(k.Key));
+    }
 }
