@@ -76,7 +76,8 @@ public sealed class CardTableView : IDisposable
             if (hit == -1) tray.Open = !tray.Open;
             else if (hit >= 0) model.Click(hit);
         }
-        if (!context.Keyboard.Visible) TypeNumber();
+        // a panel over the tray (the phone's keypad among them) keeps the digits for itself
+        if (!covered && !context.Keyboard.Visible) TypeNumber();
         MovePhone(context, mouse, screenH);
         // the space bar holds the scan button here, as it does outside the card table
         scanKey.Read(scene, context.Keyboard.Visible);

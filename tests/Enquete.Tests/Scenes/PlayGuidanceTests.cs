@@ -1,6 +1,4 @@
-using Enquete.Game;
 using Enquete.Game.Scenes;
-using Enquete.Platform.Timing;
 using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;
 
@@ -10,44 +8,10 @@ namespace Enquete.Tests.Scenes;
 [Collection(ShellCollection.Name)]
 public class PlayGuidanceTests
 {
-    sealed class Play
-    {
-        readonly SimulatedWallClock wall = new();
-        public readonly GameHost Host;
-
-        public Play(int buildIndex)
-        {
-            Host = new GameHost(wall);
-            Host.Start(buildIndex);
-            Frames(2);
-        }
-
-        public void Frames(int n)
-        {
-            for (int i = 0; i < n; i++)
-            {
-                wall.Advance(1 / 60.0);
-                Host.Frame(1 / 60f);
-            }
-        }
-
-        public void Advance(double seconds) => wall.Advance(seconds);
-        public bool Shown(string name) => Host.Scene!.FindAny(name)!.ActiveInHierarchy;
-        public string Label(string path) => Host.Scene!.FindAny(path)!.Label!.Text;
-        public void Click(string name)
-        {
-            var b = Host.Scene!.Find(name)!.Get<Button>()!;
-            b.PointerDown();
-            b.PointerUp();
-            b.Click();
-            Frames(1);
-        }
-    }
-
     [Fact]
     public void The_camera_investigation_asks_for_the_base_card_then_for_a_scan_then_steps_aside()
     {
-        var play = new Play(SceneCatalog.SceneEnquete1);
+        var play = new RunningGame(SceneCatalog.SceneEnquete1);
         Assert.True(play.Shown("GuideCarteDeBase"));
         Assert.False(play.Shown("GuideScanner"));
 
@@ -70,20 +34,20 @@ public class PlayGuidanceTests
     [InlineData(SceneCatalog.SceneTutorial)]
     public void Other_play_scenes_have_no_camera_guidance(int scene)
     {
-        var play = new Play(scene);
-        Assert.Null(play.Host.Scene!.FindAny("GuideCarteDeBase"));
+        var play = new RunningGame(scene);
+        Assert.Null(play.Scene.FindAny("GuideCarteDeBase"));
     }
 
     [Fact]
     public void The_clock_box_reads_time_up_once_the_game_has_emptied_it()
     {
-        var play = new Play(SceneCatalog.SceneEnquete1NoAR);
+        var play = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
         Assert.Equal(PlayLayoutTexts.Clock, play.Label("Legende"));
         play.Advance(3601);
         play.Frames(2);
         Assert.Equal("", play.Label("Temps"));
         Assert.Equal(PlayLayoutTexts.TimeUp, play.Label("Legende"));
-        Assert.Equal(Palette.Accent, play.Host.Scene!.FindAny("Timer")!.Get<Image>()!.Tint);
+        Assert.Equal(Palette.Accent, play.Scene.FindAny("Timer")!.Get<Image>()!.Tint);
     }
 
     [Theory]
@@ -93,10 +57,10 @@ public class PlayGuidanceTests
     [InlineData(SceneCatalog.SceneTutorialNoAR)]
     public void Each_main_button_shows_its_own_shortcut_key(int scene)
     {
-        var play = new Play(scene);
+        var play = new RunningGame(scene);
         foreach (var (name, key) in PlayShortcuts.Keys)
         {
-            var cap = play.Host.Scene!.FindAny(name)!.FindChild(PlayShortcuts.CapName)!;
+            var cap = play.Scene.FindAny(name)!.FindChild(PlayShortcuts.CapName)!;
             Assert.Equal(key.ToString(), cap.Label!.Text);
             Assert.True(cap.ActiveInHierarchy);
         }

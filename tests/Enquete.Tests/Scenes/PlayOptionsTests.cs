@@ -1,7 +1,5 @@
-using Enquete.Game;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
-using Enquete.Platform.Timing;
 using Enquete.Tests.Shell;
 
 namespace Enquete.Tests.Scenes;
@@ -10,30 +8,9 @@ namespace Enquete.Tests.Scenes;
 [Collection(ShellCollection.Name)]
 public class PlayOptionsTests
 {
-    readonly GameHost host = new(new SimulatedWallClock());
+    RunningGame play = null!;
 
-    void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) host.Frame(1 / 60f);
-    }
-
-    void Click(string name)
-    {
-        var b = host.Scene!.Find(name)!.Get<Button>()!;
-        b.PointerDown();
-        b.PointerUp();
-        b.Click();
-        Frames(1);
-    }
-
-    void RunUntil(string scene)
-    {
-        for (int i = 0; i < 600 && host.Scene!.Name != scene; i++) Frames(1);
-        Frames(1);
-        Assert.Equal(scene, host.Scene!.Name);
-    }
-
-    string Caption(string button) => host.Scene!.FindAny(button)!.Label!.Text;
+    string Caption(string button) => play.Label(button);
 
     [Theory]
     [InlineData(SceneCatalog.SceneEnquete1NoAR, "ScenePrincipalNoAR")]
@@ -41,34 +18,32 @@ public class PlayOptionsTests
     public void The_sheet_has_the_menus_options_and_the_way_back(int scene, string menu)
     {
         ScriptScene.NoRepeatPresentation = true;
-        host.Start(scene);
-        Frames(1);
-        Click("BoutonOptions");
-        Assert.True(host.Scene!.FindAny("MenuOptions")!.ActiveInHierarchy);
-        Assert.Equal(MenuTexts.OptionsTitle, host.Scene.FindAny("MenuOptions")!.FindChild("Feuille")!.FindChild("Titre")!.Label!.Text.Replace("<b>", "").Replace("</b>", ""));
+        play = new RunningGame(scene);
+        play.Click("BoutonOptions");
+        Assert.True(play.Shown("MenuOptions"));
+        Assert.Equal(MenuTexts.OptionsTitle, play.Scene.FindAny("MenuOptions")!.FindChild("Feuille")!.FindChild("Titre")!.Label!.Text.Replace("<b>", "").Replace("</b>", ""));
         Assert.Equal((OptionsPanel.MusicOn, OptionsPanel.FullscreenOff, OptionsPanel.TextNormal),
             (Caption("BoutonMusique"), Caption("BoutonPleinEcran"), Caption("BoutonTailleTexte")));
 
-        Click("BoutonTailleTexte");
+        play.Click("BoutonTailleTexte");
         Assert.Equal(OptionsPanel.TextLarge, Caption("BoutonTailleTexte"));
-        Click("BoutonMenu");
-        RunUntil(menu);
+        play.Click("BoutonMenu");
+        play.RunUntil(menu);
     }
 
     [Fact]
     public void The_music_stays_as_the_players_left_it_from_one_game_to_the_next()
     {
         ScriptScene.NoRepeatPresentation = true;
-        host.Start(SceneCatalog.SceneEnquete1NoAR);
-        Frames(1);
-        Click("BoutonOptions");
-        Click("BoutonMusique");
+        play = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
+        play.Click("BoutonOptions");
+        play.Click("BoutonMusique");
         Assert.Equal(OptionsPanel.MusicOff, Caption("BoutonMusique"));
-        Assert.False(host.Scene!.FindAny("SoundMusic")!.ActiveSelf);
+        Assert.False(play.Scene.FindAny("SoundMusic")!.ActiveSelf);
 
-        host.Context.Scenes.LoadAsync(SceneCatalog.SceneTutorialNoAR);
-        RunUntil("SceneTutorialNoAR");
-        Assert.False(host.Scene!.FindAny("SoundMusic")!.ActiveSelf);
+        play.Host.Context.Scenes.LoadAsync(SceneCatalog.SceneTutorialNoAR);
+        play.RunUntil("SceneTutorialNoAR");
+        Assert.False(play.Scene.FindAny("SoundMusic")!.ActiveSelf);
         Assert.Equal(OptionsPanel.MusicOff, Caption("BoutonMusique"));
     }
 }

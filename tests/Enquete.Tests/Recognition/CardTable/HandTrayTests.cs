@@ -5,7 +5,7 @@ using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
-using Enquete.Platform.Timing;
+using Enquete.Tests.Scenes;
 using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;
 
@@ -17,16 +17,13 @@ public class HandTrayTests
 {
     sealed class Table
     {
-        readonly SimulatedWallClock wall = new();
         readonly ScriptedTray scripted = new();
-        public readonly GameHost Host;
+        readonly RunningGame game;
 
-        public Table(int buildIndex)
-        {
-            Host = new GameHost(wall);
-            Host.Start(buildIndex);
-            Frames(1);
-        }
+        public Table(int buildIndex) => game = new RunningGame(buildIndex, host => scripted.Step(host));
+
+        public GameHost Host => game.Host;
+        public void Frames(int n) => game.Frames(n);
 
         public HandTray Tray => scripted.For(Host)!;
 
@@ -50,16 +47,6 @@ public class HandTrayTests
         }
 
         public TrackingState State(int k) => Tray.Hand.StateOf(k);
-
-        public void Frames(int n)
-        {
-            for (int i = 0; i < n; i++)
-            {
-                scripted.Step(Host);
-                wall.Advance(1 / 60.0);
-                Host.Frame(1 / 60f);
-            }
-        }
     }
 
     [Theory]
