@@ -29,7 +29,7 @@ public sealed class CardTray
     ];
     // the tracker reads no other card while the base card is in view
     static readonly string[] Note = ["Base en vue\u00a0:", "les autres cartes sont ignorées"];
-    const string Title = "Vos cartes";
+    const string TitleOpen = "Vos cartes \u25c2", TitleFolded = "Vos cartes \u25b8";
     const string NumberPrompt = "n°\u00a0";
 
     static readonly Color Panel = new(18, 20, 30, 232);
@@ -47,6 +47,9 @@ public sealed class CardTray
     readonly int columns;
     float unit, left, top, cellW, cellH, gap, pad, headerH, lineH, legendPx, legendW, noteH;
     float measuredAt;
+    // the number being typed, written once per number rather than once per frame
+    int entryShown = -1;
+    string entryText = "";
 
     public CardTray(TextDrawer text, HandTray tray)
     {
@@ -140,9 +143,16 @@ public sealed class CardTray
         Raylib.DrawRectangleRounded(PanelRect, 0.05f, 6, Panel);
         Raylib.DrawRectangleRoundedLinesEx(PanelRect, 0.05f, 6, MathF.Max(1, unit), Frame);
         float titlePx = MathF.Round(legendPx * 1.2f);
-        float end = text.Line(Title + (Open ? " \u25c2" : " \u25b8"), new Vector2(left + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Gold);
+        float end = text.Line(Open ? TitleOpen : TitleFolded, new Vector2(left + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Gold);
         if (tray.Entry >= 0)
-            text.Line(NumberPrompt + tray.Entry + "_", new Vector2(end + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Glow);
+        {
+            if (tray.Entry != entryShown)
+            {
+                entryShown = tray.Entry;
+                entryText = NumberPrompt + entryShown + "_";
+            }
+            text.Line(entryText, new Vector2(end + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Glow);
+        }
         if (!Open) return;
 
         int hover = HitTest(mouse);

@@ -18,15 +18,18 @@ public sealed class ScriptedTray
         if (!ReferenceEquals(current, scene))
         {
             scene = current;
-            tray = HandTray.For(current, host.Context.Tracking, (_, _) =>
-            {
-                var (position, rotation) = CameraAim.CardPose(current?.MainCamera);
-                return new CardPose(position, rotation);
-            });
+            tray = Build(host, current);
         }
         tray?.Refresh(current, host.Context.Time.RealTimeSinceStartup);
         return tray;
     }
+
+    // apart, so that the placement's closure is made once per scene, not once per frame
+    static HandTray? Build(GameHost host, Scene? scene) => HandTray.For(scene, host.Context.Tracking, (_, _) =>
+    {
+        var (position, rotation) = CameraAim.CardPose(scene?.MainCamera);
+        return new CardPose(position, rotation);
+    });
 
     /// <summary>Before each frame: the cards held up are shown to the tracker again, the ones taken away fade; <c>track</c>'s stay as it put them.</summary>
     public void Step(GameHost host) => For(host)?.Hand.Watch();
