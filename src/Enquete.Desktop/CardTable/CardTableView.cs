@@ -66,7 +66,8 @@ public sealed class CardTableView : IDisposable
         var context = host.Context;
         var mouse = Raylib.GetMousePosition();
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
-        tray!.Layout(screenW, screenH);
+        tray!.TextScale = host.Context.Display.TextScale;
+        tray.Layout(screenW, screenH);
         covered = Covered(context, screenH);
         model!.Refresh(scene, context.Time.RealTimeSinceStartup);
 
@@ -103,7 +104,8 @@ public sealed class CardTableView : IDisposable
         if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
         if (!Active) return;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
-        tray!.Layout(screenW, screenH);
+        tray!.TextScale = host.Context.Display.TextScale;
+        tray.Layout(screenW, screenH);
         covered = Covered(host.Context, screenH);
         var baseCard = host.Context.Tracking.Find(hand!.Cards.BaseCard);
         if (baseCard != null && (baseCard.Position != table!.BasePose.Position || baseCard.Rotation != table.BasePose.Rotation))

@@ -60,6 +60,9 @@ public sealed class CardTray
 
     public bool Open { get; set; } = true;
 
+    /// <summary>The players' text size option, which the legend follows.</summary>
+    public float TextScale { get; set; } = 1f;
+
     // the base card takes two cells
     int Rows => Math.Max(1, (tray.Shown.Count + 1 + columns - 1) / columns);
 
@@ -70,7 +73,7 @@ public sealed class CardTray
         cellW = 34 * unit; cellH = 38 * unit; gap = 5 * unit; pad = 9 * unit;
         headerH = 28 * unit;
         // never smaller than the play screen's small print
-        legendPx = MathF.Max(10, MathF.Round(13 * unit));
+        legendPx = MathF.Max(10, MathF.Round(13 * unit * TextScale));
         lineH = MathF.Round(legendPx * 1.3f);
         noteH = Note.Length * lineH;
         MeasureLegend();
