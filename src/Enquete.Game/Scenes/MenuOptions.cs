@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// </summary>
 public static class MenuOptions
 {
-    const float W = 620, H = 470, PlayH = 560, RowW = 440, RowH = 56, Step = RowH + 14;
+    const float W = 620, H = 470, PlayH = 520, RowW = 440, RowH = 56, Step = RowH + 14;
 
     public static SceneObject Build(SceneObject canvas, ScriptScene script, OptionsPanel options)
     {

@@ -46,4 +46,20 @@ public class PlayOptionsTests
         Assert.False(play.Scene.FindAny("SoundMusic")!.ActiveSelf);
         Assert.Equal(OptionsPanel.MusicOff, Caption("BoutonMusique"));
     }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1)]
+    [InlineData(SceneCatalog.SceneTutorialNoAR)]
+    public void The_sheet_opens_between_the_hud_rows(int scene)
+    {
+        ScriptScene.NoRepeatPresentation = true;
+        play = new RunningGame(scene);
+        play.Click("BoutonOptions");
+        var sheet = play.Scene.FindAny("MenuOptions")!.FindChild("Feuille")!;
+        foreach (var name in new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
+        {
+            var r = Enquete.Platform.Input.UiEventSystem.ScreenRect(sheet).Intersect(Enquete.Platform.Input.UiEventSystem.ScreenRect(play.Scene.FindAny(name)!));
+            Assert.False(r.Width > 0 && r.Height > 0, $"the options sheet covers {name}");
+        }
+    }
 }
