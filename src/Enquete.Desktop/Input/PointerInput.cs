@@ -19,6 +19,9 @@ public sealed class PointerInput : IDisposable
     readonly X11ButtonPresses server = new();
     bool captured;
     bool holding;
+    // frames since the server last told of the button; a hold the window library alone saw
+    int quiet = int.MaxValue;
+    bool libraryHold;
 
     /// <summary>Whether the finger goes down in this frame (a click starts).</summary>
     public bool Began => queue.Began;
@@ -26,15 +29,26 @@ public sealed class PointerInput : IDisposable
     /// <summary>Reads the button since the last frame.</summary>
     public void Sample()
     {
-        if (server.Available)
+        bool libraryPressed = Raylib.IsMouseButtonPressed(MouseButton.Left), libraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!server.Available)
         {
-            int presses = server.TakePresses();
-            // presses in other windows are not ours; a hold that started here is, wherever it goes
-            if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = 0;
-            holding = server.Down && (presses > 0 || holding);
-            Next(presses, holding);
+            Next(libraryPressed ? 1 : 0, libraryDown);
+            return;
         }
-        else Next(Raylib.IsMouseButtonPressed(MouseButton.Left) ? 1 : 0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        int presses = server.TakePresses();
+        // presses in other windows are not ours; a hold that started here is, wherever it goes
+        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = 0;
+        holding = server.Down && (presses > 0 || holding);
+        quiet = presses > 0 || holding ? 0 : quiet == int.MaxValue ? quiet : quiet + 1;
+        // a press the server never told of (a touch screen's, say) still counts, as the window library
+        // saw it; the library sees the server's own presses a frame late at most
+        if (libraryHold || (libraryPressed && quiet > 2))
+        {
+            libraryHold = libraryDown;
+            Next(libraryPressed ? 1 : 0, libraryDown);
+            return;
+        }
+        Next(presses, holding);
     }
 
     /// <summary>The button's presses since the last frame and whether it is down now.</summary>

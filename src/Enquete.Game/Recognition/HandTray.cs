@@ -122,7 +122,12 @@ public sealed class HandTray
     public void TypeDigit(int digit)
     {
         int next = entry < 0 ? digit : entry * 10 + digit;
-        if (next >= numbered) next = digit;
+        // no card has that number: the entry starts again
+        if (next >= numbered)
+        {
+            entry = -1;
+            return;
+        }
         entry = next;
         if (entry > 0 && entry * 10 >= numbered) Confirm();
     }

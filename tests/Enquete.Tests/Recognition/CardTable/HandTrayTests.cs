@@ -118,13 +118,14 @@ public class HandTrayTests
     }
 
     [Theory]
-    [InlineData(SceneCatalog.SceneEnquete1, "28", true, 28)]       // no card 280: held at once
-    [InlineData(SceneCatalog.SceneEnquete1, "4", false, -1)]       // 40 to 43 may follow
-    [InlineData(SceneCatalog.SceneEnquete1, "4\n", true, 4)]       // Enter holds card 4
-    [InlineData(SceneCatalog.SceneEnquete1, "4\b7", true, 7)]      // Backspace takes the 4 off
-    [InlineData(SceneCatalog.SceneTutorial, "7", true, 7)]
-    [InlineData(SceneCatalog.SceneTutorial, "0\n", true, 0)]       // 0 is the base card
-    public void A_number_typed_holds_up_that_card(int scene, string keys, bool held, int card)
+    [InlineData(SceneCatalog.SceneEnquete1, "28", 28, -1)]      // no card 280: held at once
+    [InlineData(SceneCatalog.SceneEnquete1, "4", -1, 4)]        // 40 to 43 may follow
+    [InlineData(SceneCatalog.SceneEnquete1, "4\n", 4, -1)]      // Enter holds card 4
+    [InlineData(SceneCatalog.SceneEnquete1, "4\b7", 7, -1)]     // Backspace takes the 4 off
+    [InlineData(SceneCatalog.SceneEnquete1, "49", -1, -1)]      // no card 49: nothing, and the entry starts again
+    [InlineData(SceneCatalog.SceneTutorial, "7", 7, -1)]
+    [InlineData(SceneCatalog.SceneTutorial, "0\n", 0, -1)]      // 0 is the base card
+    public void A_number_typed_holds_up_that_card(int scene, string keys, int held, int entryLeft)
     {
         var table = new Table(scene);
         foreach (int n in (int[])[1, 4, 7, 28]) table.Board.Reveal(n);
@@ -137,8 +138,8 @@ public class HandTrayTests
         }
         table.Frames(1);
         var tracked = table.Tray.Shown.Where(k => table.State(k) == TrackingState.Tracking).ToList();
-        Assert.Equal(held ? [card] : [], tracked);
-        Assert.Equal(held ? -1 : int.Parse(keys), table.Tray.Entry);
+        Assert.Equal(held >= 0 ? [held] : [], tracked);
+        Assert.Equal(entryLeft, table.Tray.Entry);
     }
 
     static (int Code, string Error, List<JsonElement> Dumps) Play(string script)
