@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Enquete.Game;
+using Enquete.Game.Automation;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Timing;
@@ -15,7 +16,8 @@ namespace Enquete.Bench;
 [MemoryDiagnoser]
 public class PlayFrameBenchmark
 {
-    GameHost noCamera = null!, camera = null!, idle = null!;
+    GameHost noCamera = null!, camera = null!, idle = null!, tray = null!;
+    readonly ScriptedTray cards = new();
 
     [GlobalSetup]
     public void Setup()
@@ -27,6 +29,16 @@ public class PlayFrameBenchmark
         camera = Started(SceneCatalog.SceneEnquete1);
         camera.Scene!.FindScript<ScriptEnquete1>()!.BtnScanDown();
         idle = Started(SceneCatalog.SceneEnquete1);
+        // the card table's tray holding the base card and two cards the board gave, one beside it ignored
+        tray = Started(SceneCatalog.SceneEnquete1);
+        tray.Frame(1f / 60f);
+        var board = tray.Scene!.FindScript<ScriptEnquete1>()!.Board;
+        board.Reveal(12);
+        board.Reveal(28);
+        tray.Frame(1f / 60f);
+        var hand = cards.For(tray)!;
+        hand.Click(0);
+        hand.Click(28);
 
         // the first frames run Start and size the engine's reusable lists
         for (int i = 0; i < 10; i++)
@@ -34,6 +46,7 @@ public class PlayFrameBenchmark
             noCamera.Engine.Frame(1f / 60f);
             camera.Engine.Frame(1f / 60f);
             idle.Engine.Frame(1f / 60f);
+            TrayFrame();
         }
     }
 
@@ -52,4 +65,14 @@ public class PlayFrameBenchmark
 
     [Benchmark]
     public void CameraAtRest() => idle.Engine.Frame(1f / 60f);
+
+    /// <summary>A frame of camera play with the tray following the board and feeding the tracker.</summary>
+    [Benchmark]
+    public void CameraWithTray() => TrayFrame();
+
+    void TrayFrame()
+    {
+        cards.Step(tray);
+        tray.Engine.Frame(1f / 60f);
+    }
 }

@@ -3,8 +3,8 @@ using Enquete.Platform.SceneGraph;
 namespace Enquete.Desktop.Audio;
 
 /// <summary>
-/// Whether the music plays: the menus carry an object "SoundMusic" whose own active flag is the
-/// players' music switch; scenes without one (the play scenes) keep whatever was chosen last.
+/// Whether the music plays: the menus and the play scenes carry an object "SoundMusic" whose own
+/// active flag is the players' music switch; a scene without one keeps whatever was chosen last.
 /// </summary>
 public sealed class MusicSwitch
 {

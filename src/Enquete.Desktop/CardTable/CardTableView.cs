@@ -1,5 +1,6 @@
 using System.Numerics;
 using Enquete.Desktop.Input;
+using Enquete.Desktop.Rendering;
 using Enquete.Game;
 using Enquete.Game.Recognition;
 using Enquete.Platform;
@@ -11,8 +12,8 @@ namespace Enquete.Desktop.CardTable;
 
 /// <summary>
 /// Camera play without a camera: the main camera becomes a phone held over a table, the base card
-/// lies under the 3D set, and a tray holds the players' cards; a click shows a card to the
-/// tracker, another click takes it away. Per frame, in the main loop:
+/// lies under the 3D set, and a tray holds the players' hand (<see cref="HandTray"/>); a click or
+/// its number typed shows a card to the tracker, another takes it away. Per frame, in the main loop:
 /// <see cref="Update"/> (people play) or <see cref="Watch"/> (a script plays) before the game's
 /// frame, <see cref="DrawWorld"/> inside the 3D pass, <see cref="DrawOverlay"/> after the UI.
 /// <see cref="WantsPointer"/> tells whether the left mouse button belongs to the tray rather than
@@ -25,9 +26,11 @@ public sealed class CardTableView : IDisposable
 
     readonly CardFonts fonts = new();
     readonly CardFaces faces;
+    readonly TextDrawer text;
     readonly ScanKey scanKey = new();
     Scene? scene;
     CardHand? hand;
+    HandTray? model;
     CardTray? tray;
     TableLayout? table;
     PhoneOrbit? phone;
@@ -36,7 +39,11 @@ public sealed class CardTableView : IDisposable
     bool watching;
     bool covered;
 
-    public CardTableView() => faces = new CardFaces(fonts);
+    public CardTableView(TextDrawer text)
+    {
+        this.text = text;
+        faces = new CardFaces(fonts);
+    }
 
     /// <summary>The two camera play scenes: investigation 1 and the tutorial.</summary>
     public bool AppliesTo(Scene? scene) => Cards(scene) != null;
@@ -47,38 +54,54 @@ public sealed class CardTableView : IDisposable
     bool Active => scene != null && hand != null;
 
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
-    public void Update(GameHost host)
+    /// <param name="clicked">whether the left button went down in this frame</param>
+    public void Update(GameHost host, bool clicked)
     {
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
         var context = host.Context;
         var mouse = Raylib.GetMousePosition();
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
-        tray!.Layout(screenW, screenH);
+        tray!.TextScale = host.Context.Display.TextScale;
+        tray.Layout(screenW, screenH);
         covered = Covered(context, screenH);
+        model!.Refresh(scene, context.Time.RealTimeSinceStartup);
 
-        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (!covered && clicked)
         {
             int hit = tray.HitTest(mouse);
             if (hit == -1) tray.Open = !tray.Open;
-            else if (hit >= 0) hand!.Toggle(hit);
+            else if (hit >= 0) model.Click(hit);
         }
+        // a panel over the tray (the phone's keypad among them) keeps the digits for itself
+        if (!covered && !context.Keyboard.Visible) TypeNumber();
         MovePhone(context, mouse, screenH);
         // the space bar holds the scan button here, as it does outside the card table
         scanKey.Read(scene, context.Keyboard.Visible);
         hand!.Step();
     }
 
+    // digits typed hold up a card by its number, for quick play
+    void TypeNumber()
+    {
+        for (int d = 0; d <= 9; d++)
+            if (Raylib.IsKeyPressed(KeyboardKey.Zero + d) || Raylib.IsKeyPressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) model!.Erase();
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) model!.Confirm();
+    }
+
     /// <summary>
-    /// A script drives the tracker and the camera: the table only shows what the tracker sees, lying
-    /// where it says the base card is, and neither the tracker nor the camera is touched.
+    /// A script drives the camera and, with <c>track</c>, the tracker: the table shows what the
+    /// tracker sees, lying where it says the base card is; the camera is never touched, and only
+    /// the cards the script took from the tray (<c>tray CARD</c>) are fed to the tracker.
     /// </summary>
     public void Watch(GameHost host)
     {
         if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
         if (!Active) return;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
-        tray!.Layout(screenW, screenH);
+        tray!.TextScale = host.Context.Display.TextScale;
+        tray.Layout(screenW, screenH);
         covered = Covered(host.Context, screenH);
         var baseCard = host.Context.Tracking.Find(hand!.Cards.BaseCard);
         if (baseCard != null && (baseCard.Position != table!.BasePose.Position || baseCard.Rotation != table.BasePose.Rotation))
@@ -86,7 +109,17 @@ public sealed class CardTableView : IDisposable
             table = table.OnCard(new CardPose(baseCard.Position, baseCard.Rotation));
             hand.Replan();
         }
+        model!.Refresh(scene, host.Context.Time.RealTimeSinceStartup);
         hand.Watch();
+    }
+
+    /// <summary>The tray a script plays through in the window (null outside camera play).</summary>
+    public HandTray? Tray(GameHost host)
+    {
+        if (!AppliesTo(host.Scene)) return null;
+        if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
+        model?.Refresh(scene, host.Context.Time.RealTimeSinceStartup);
+        return model;
     }
 
     // the play HUD leaves the tray's band free, so anything of the UI there is a panel opened over it
@@ -115,7 +148,8 @@ public sealed class CardTableView : IDisposable
         table = TableLayout.Measure(Markers.ScenarioDecks.SetRoot(scene), camera);
         phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
-        tray = new CardTray(fonts, cards);
+        model = new HandTray(hand);
+        tray = new CardTray(text, model);
         if (!watch) PlaceCamera();
     }
 
@@ -178,11 +212,11 @@ public sealed class CardTableView : IDisposable
     }
 
     /// <summary>The tray, unless a game panel is open over its place; after the game's UI.</summary>
-    public void DrawOverlay(int screenW, int screenH)
+    public void DrawOverlay(int screenW, int screenH, double now)
     {
         if (!Active || covered) return;
         tray!.Layout(screenW, screenH);
-        tray.Draw(hand!, Raylib.GetMousePosition());
+        tray.Draw(Raylib.GetMousePosition(), now);
     }
 
     /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>

@@ -1,59 +1,82 @@
 using System.Numerics;
+using Enquete.Desktop.Rendering;
+using Enquete.Desktop.Typography;
 using Enquete.Game.Recognition;
+using Enquete.Platform.Elements;
 using Enquete.Platform.Tracking;
 using Raylib_cs;
 
 namespace Enquete.Desktop.CardTable;
 
 /// <summary>
-/// The cards the players hold, laid out in a panel on the left of the screen, between the play
-/// HUD's top and bottom rows (the base card takes two cells); it folds away into a small tab.
-/// Sizes follow the canvas scale; screen coordinates are raylib's (top left, y down).
+/// The players' hand on screen: a panel on the left, between the play HUD's top and bottom rows,
+/// with the cards of the <see cref="HandTray"/> (the base card takes two cells), the number being
+/// typed, and a legend of the controls; it folds away into a small tab. A card shown to the camera
+/// sits higher with a red edge, a discarded one is greyed, a new one glows for a moment, and one
+/// held while the base card is in view is veiled and crossed: the game does not read it.
+/// Sizes follow the window; screen coordinates are raylib's (top left, y down).
 /// </summary>
 public sealed class CardTray
 {
-    static readonly string[] Hints =
+    static readonly string[] Legend =
     [
-        "Clic : montrer / reprendre",
-        "Clic droit : tourner",
-        "Molette : approcher",
-        "Fl\u00e8ches : viser",
-        "Espace : scanner",
-        // the tracker reads no other card while the base card is in view
-        "Base en vue : autres cartes ignor\u00e9es",
+        "Clic\u00a0: montrer ou reprendre",
+        "Chiffres puis Entrée\u00a0: carte n°",
+        "Clic droit glissé\u00a0: tourner",
+        "Molette\u00a0: approcher",
+        "Flèches\u00a0: viser",
+        "Espace maintenu\u00a0: scanner",
     ];
+    // the tracker reads no other card while the base card is in view
+    static readonly string[] Note = ["Base en vue\u00a0:", "les autres cartes sont ignorées"];
+    const string TitleOpen = "Vos cartes \u25c2", TitleFolded = "Vos cartes \u25b8";
+    const string NumberPrompt = "n°\u00a0";
 
-    static readonly Color Panel = new(18, 20, 30, 228);
+    static readonly Color Panel = new(18, 20, 30, 232);
     static readonly Color Frame = new(92, 80, 64, 255);
     static readonly Color Ink = new(40, 32, 28, 255);
-    static readonly Color Muted = new(170, 160, 140, 255);
+    static readonly Color Muted = new(206, 196, 176, 255);
+    static readonly Color Gold = new(226, 196, 120, 255);
     static readonly Color Seen = new(200, 40, 40, 255);
     static readonly Color Fading = new(222, 160, 60, 255);
+    static readonly Color Glow = new(250, 214, 120, 255);
+    static readonly Color Veil = new(14, 16, 24, 90);
 
-    readonly CardFonts fonts;
-    readonly CardNames cards;
+    readonly TextDrawer text;
+    readonly HandTray tray;
     readonly int columns;
-    float unit, left, top, cellW, cellH, gap, pad, headerH, hintsH, hintsW;
-    int hintsMeasuredAt;
+    float unit, left, top, cellW, cellH, gap, pad, headerH, lineH, legendPx, legendW, noteH;
+    float measuredAt;
+    // the number being typed, written once per number rather than once per frame
+    int entryShown = -1;
+    string entryText = "";
 
-    public CardTray(CardFonts fonts, CardNames cards)
+    public CardTray(TextDrawer text, HandTray tray)
     {
-        this.fonts = fonts;
-        this.cards = cards;
-        columns = cards.Count > 20 ? 6 : 4;
+        this.text = text;
+        this.tray = tray;
+        columns = tray.Cards.Count > 20 ? 5 : 4;
     }
 
     public bool Open { get; set; } = true;
 
-    int Rows => (cards.Count + 1 + columns - 1) / columns;
+    /// <summary>The players' text size option, which the legend follows.</summary>
+    public float TextScale { get; set; } = 1f;
+
+    // the base card takes two cells
+    int Rows => Math.Max(1, (tray.Shown.Count + 1 + columns - 1) / columns);
 
     /// <summary>Fits the tray to the screen; call before hit tests and drawing.</summary>
     public void Layout(int screenW, int screenH)
     {
         unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
-        cellW = 30 * unit; cellH = 34 * unit; gap = 4 * unit; pad = 8 * unit;
-        headerH = 26 * unit; hintsH = Hints.Length * 14 * unit + 4 * unit;
-        MeasureHints();
+        cellW = 34 * unit; cellH = 38 * unit; gap = 5 * unit; pad = 9 * unit;
+        headerH = 28 * unit;
+        // never smaller than the play screen's small print
+        legendPx = MathF.Max(10, MathF.Round(13 * unit * TextScale));
+        lineH = MathF.Round(legendPx * 1.3f);
+        noteH = Note.Length * lineH;
+        MeasureLegend();
         left = 8 * unit;
         // the band left free by the HUD: below the examination gauge, above the search buttons
         float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
@@ -61,22 +84,20 @@ public sealed class CardTray
         top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - OpenHeight) * 0.5f);
     }
 
-    // the hints' letters never get smaller than 8 pixels, so on a small window they are measured, not scaled
-    void MeasureHints()
+    void MeasureLegend()
     {
-        int px = Px(11);
-        if (px == hintsMeasuredAt) return;
-        hintsMeasuredAt = px;
-        var font = fonts.At(px);
-        hintsW = 0;
-        for (int i = 0; i < Hints.Length; i++) hintsW = MathF.Max(hintsW, Raylib.MeasureTextEx(font, Hints[i], px, 0.5f).X);
+        if (legendPx == measuredAt) return;
+        measuredAt = legendPx;
+        legendW = 0;
+        foreach (var line in Legend) legendW = MathF.Max(legendW, text.Measure(line, legendPx, FontFace.Sans, TextStyle.Regular));
     }
 
     float GridWidth => columns * cellW + (columns - 1) * gap;
-    // wide enough for the longest hint line
-    float PanelWidth => Open ? MathF.Max(GridWidth, hintsW) + 2 * pad : 96 * unit;
+    float PanelWidth => Open ? MathF.Max(GridWidth, legendW) + 2 * pad : 118 * unit;
     float GridLeft => left + (PanelWidth - GridWidth) * 0.5f;
-    float OpenHeight => headerH + Rows * cellH + (Rows - 1) * gap + hintsH + 2 * pad;
+    float GridTop => top + pad + headerH;
+    float LegendTop => GridTop + Rows * (cellH + gap) + noteH + 4 * unit;
+    float OpenHeight => headerH + Rows * (cellH + gap) + noteH + Legend.Length * lineH + 2 * pad + 4 * unit;
     float PanelHeight => Open ? OpenHeight : headerH + pad;
 
     Rectangle PanelRect => new(left, top, PanelWidth, PanelHeight);
@@ -106,52 +127,88 @@ public sealed class CardTray
     {
         if (Raylib.CheckCollisionPointRec(mouse, TabRect)) return -1;
         if (!Open) return -2;
-        for (int k = 0; k < cards.Count; k++)
-            if (Raylib.CheckCollisionPointRec(mouse, CellRect(k))) return k;
+        var shown = tray.Shown;
+        for (int i = 0; i < shown.Count; i++)
+            if (Raylib.CheckCollisionPointRec(mouse, CellRect(i, shown[i]))) return shown[i];
         return -2;
     }
 
-    Rectangle CellRect(int k)
+    Rectangle CellRect(int i, int k)
     {
-        int cell = k == 0 ? 0 : k + 1;
+        int cell = i == 0 ? 0 : i + 1;
         int row = cell / columns, col = cell % columns;
         float w = k == 0 ? 2 * cellW + gap : cellW;
-        return new Rectangle(GridLeft + col * (cellW + gap), top + pad + headerH + row * (cellH + gap), w, cellH);
+        return new Rectangle(GridLeft + col * (cellW + gap), GridTop + row * (cellH + gap), w, cellH);
     }
 
-    public void Draw(CardHand hand, Vector2 mouse)
+    public void Draw(Vector2 mouse, double now)
     {
-        Raylib.DrawRectangleRounded(PanelRect, 0.06f, 6, Panel);
-        Raylib.DrawRectangleRoundedLinesEx(PanelRect, 0.06f, 6, MathF.Max(1, unit), Frame);
-        var title = fonts.At(Px(15));
-        Raylib.DrawTextEx(title, Open ? "Cartes \u25c2" : "Cartes \u25b8", new Vector2(left + pad, top + pad * 0.8f), Px(15), 1, Muted);
+        Raylib.DrawRectangleRounded(PanelRect, 0.05f, 6, Panel);
+        Raylib.DrawRectangleRoundedLinesEx(PanelRect, 0.05f, 6, MathF.Max(1, unit), Frame);
+        float titlePx = MathF.Round(legendPx * 1.2f);
+        float end = text.Line(Open ? TitleOpen : TitleFolded, new Vector2(left + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Gold);
+        if (tray.Entry >= 0)
+        {
+            if (tray.Entry != entryShown)
+            {
+                entryShown = tray.Entry;
+                entryText = NumberPrompt + entryShown + "_";
+            }
+            text.Line(entryText, new Vector2(end + pad, top + pad * 0.8f), titlePx, FontFace.Sans, TextStyle.Bold, Glow);
+        }
         if (!Open) return;
 
         int hover = HitTest(mouse);
-        var label = fonts.At(Px(14));
-        for (int k = 0; k < cards.Count; k++) DrawCard(hand, k, CellRect(k), label, k == hover);
+        var shown = tray.Shown;
+        bool anyIgnored = false;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            int k = shown[i];
+            anyIgnored |= tray.IsIgnored(k);
+            DrawCard(k, CellRect(i, k), k == hover, now);
+        }
 
-        var hint = fonts.At(Px(11));
-        float y = top + pad + headerH + Rows * (cellH + gap) + 2 * unit;
-        for (int i = 0; i < Hints.Length; i++)
-            Raylib.DrawTextEx(hint, Hints[i], new Vector2(left + pad, y + i * 14 * unit), Px(11), 0.5f, Muted);
+        // the note says why a card held beside the base card counts for nothing
+        float noteTop = GridTop + Rows * (cellH + gap);
+        var noteColor = anyIgnored ? Fading : new Color(Muted.R, Muted.G, Muted.B, (byte)120);
+        for (int i = 0; i < Note.Length; i++)
+            text.Line(Note[i], new Vector2(left + pad, noteTop + i * lineH), legendPx, FontFace.Sans, TextStyle.Italic, noteColor);
+
+        for (int i = 0; i < Legend.Length; i++)
+            text.Line(Legend[i], new Vector2(left + pad, LegendTop + i * lineH), legendPx, FontFace.Sans, TextStyle.Regular, Muted);
     }
 
-    void DrawCard(CardHand hand, int k, Rectangle r, Font font, bool hovered)
+    void DrawCard(int k, Rectangle r, bool hovered, double now)
     {
-        var state = hand.StateOf(k);
-        string text = cards.Label(k);
-        var paper = CardFaces.Paper(text);
-        if (state == TrackingState.None) paper = new Color(paper.R * 5 / 8, paper.G * 5 / 8, paper.B * 5 / 8, 255);
-        if (hovered) paper = new Color(Math.Min(paper.R + 24, 255), Math.Min(paper.G + 24, 255), Math.Min(paper.B + 24, 255), 255);
+        var state = tray.Hand.StateOf(k);
+        string label = tray.Cards.Label(k);
+        var paper = CardFaces.Paper(label);
+        bool discarded = tray.IsDiscarded(k);
+        if (discarded) paper = new Color(150, 148, 144, 255);
+        else if (state == TrackingState.None) paper = new Color(paper.R * 6 / 8, paper.G * 6 / 8, paper.B * 6 / 8, 255);
+        if (hovered) paper = new Color(Math.Min(paper.R + 28, 255), Math.Min(paper.G + 28, 255), Math.Min(paper.B + 28, 255), 255);
         // a card shown to the camera sits a little higher, as if lifted from the hand
-        if (state == TrackingState.Tracking) r.Y -= 3 * unit;
+        if (state == TrackingState.Tracking) r.Y -= 4 * unit;
+
+        float newness = tray.Newness(k, now);
+        if (newness > 0)
+        {
+            var halo = new Rectangle(r.X - 3 * unit, r.Y - 3 * unit, r.Width + 6 * unit, r.Height + 6 * unit);
+            Raylib.DrawRectangleRounded(halo, 0.25f, 4, new Color(Glow.R, Glow.G, Glow.B, (byte)(220 * newness)));
+        }
         Raylib.DrawRectangleRounded(r, 0.18f, 4, paper);
         var edge = state switch { TrackingState.Tracking => Seen, TrackingState.Limited => Fading, _ => Ink };
         Raylib.DrawRectangleRoundedLinesEx(r, 0.18f, 4, state == TrackingState.None ? unit : 2.5f * unit, edge);
-        var size = Raylib.MeasureTextEx(font, text, font.BaseSize, 1);
-        Raylib.DrawTextEx(font, text, new Vector2(r.X + (r.Width - size.X) * 0.5f, r.Y + (r.Height - size.Y) * 0.5f), font.BaseSize, 1, Ink);
-    }
+        float px = MathF.Round(15 * unit);
+        float w = text.Measure(label, px, FontFace.Sans, TextStyle.Bold);
+        text.Line(label, new Vector2(MathF.Round(r.X + (r.Width - w) * 0.5f), MathF.Round(r.Y + (r.Height - px) * 0.5f)), px, FontFace.Sans, TextStyle.Bold,
+            discarded ? new Color(70, 66, 62, 255) : Ink);
 
-    int Px(float canvasSize) => Math.Max(8, (int)MathF.Round(canvasSize * unit));
+        if (tray.IsIgnored(k))
+        {
+            // seen by the camera, read by nobody
+            Raylib.DrawRectangleRounded(r, 0.18f, 4, Veil);
+            Raylib.DrawLineEx(new Vector2(r.X + 3 * unit, r.Y + r.Height - 3 * unit), new Vector2(r.X + r.Width - 3 * unit, r.Y + 3 * unit), 1.5f * unit, Fading);
+        }
+    }
 }

@@ -7,29 +7,71 @@ namespace Enquete.Desktop.Input;
 
 /// <summary>
 /// The mouse as the phone's first finger: the left button is touch 0, the pointer hovers the UI,
-/// the wheel scrolls. A press that something else took (the card tray, a click beside the keyboard
-/// strip) stays away from the game until the button is released.
+/// the wheel scrolls. The button's presses come from the X server one by one where it can tell
+/// them (see <see cref="X11ButtonPresses"/>), so quick clicks and touchpad taps all count. A press
+/// that something else took (the card tray, a click beside the keyboard strip) stays away from
+/// the game until the button is released. Each frame: <see cref="Sample"/>, then whoever looks at
+/// <see cref="Began"/>, then <see cref="Apply"/>.
 /// </summary>
-public sealed class PointerInput
+public sealed class PointerInput : IDisposable
 {
+    readonly PressQueue queue = new();
+    readonly X11ButtonPresses server = new();
     bool captured;
+    bool holding;
+    // frames since the server last told of the button; a hold the window library alone saw
+    int quiet = int.MaxValue;
+    bool libraryHold;
 
-    /// <param name="elsewhere">whether a press at this window point belongs to someone else</param>
-    public void Read(PlatformContext context, Func<Vector2, bool> elsewhere)
+    /// <summary>Whether the finger goes down in this frame (a click starts).</summary>
+    public bool Began => queue.Began;
+
+    /// <summary>Reads the button since the last frame.</summary>
+    public void Sample()
     {
-        float height = Raylib.GetScreenHeight();
-        var mouse = Raylib.GetMousePosition();
-        var point = ScreenSpace.FromWindow(mouse, height);
-        context.Ui.HoverPosition = point;
+        bool libraryPressed = Raylib.IsMouseButtonPressed(MouseButton.Left), libraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!server.Available)
+        {
+            Next(libraryPressed ? 1 : 0, libraryDown);
+            return;
+        }
+        int presses = server.TakePresses();
+        // presses in other windows are not ours; a hold that started here is, wherever it goes
+        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = 0;
+        holding = server.Down && (presses > 0 || holding);
+        quiet = presses > 0 || holding ? 0 : quiet == int.MaxValue ? quiet : quiet + 1;
+        // a press the server never told of (a touch screen's, say) still counts, as the window library
+        // saw it; the library sees the server's own presses a frame late at most
+        if (libraryHold || (libraryPressed && quiet > 2))
+        {
+            libraryHold = libraryDown;
+            Next(libraryPressed ? 1 : 0, libraryDown);
+            return;
+        }
+        Next(presses, holding);
+    }
 
+    /// <summary>The button's presses since the last frame and whether it is down now.</summary>
+    public void Next(int presses, bool down) => queue.Next(presses, down);
+
+    /// <summary>Gives the game the finger, the hover point and the wheel of this frame.</summary>
+    /// <param name="elsewhere">whether a press at this window point belongs to someone else</param>
+    public void Apply(PlatformContext context, Func<Vector2, bool> elsewhere)
+    {
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) context.Input.AddWheel(wheel);
-
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        if (pressed) captured = !elsewhere(mouse);
-        // a click quicker than a frame is still down for that frame, and lifts in the next
-        bool down = captured && (pressed || Raylib.IsMouseButtonDown(MouseButton.Left));
-        if (!down) captured = false;
-        context.Input.SetPointer(down, point);
+        Apply(context, Raylib.GetMousePosition(), Raylib.GetScreenHeight(), elsewhere);
     }
+
+    /// <summary>The finger at a window point (raylib's, top left) of a window this high.</summary>
+    public void Apply(PlatformContext context, Vector2 mouse, float height, Func<Vector2, bool> elsewhere)
+    {
+        var point = ScreenSpace.FromWindow(mouse, height);
+        context.Ui.HoverPosition = point;
+        if (queue.Began) captured = !elsewhere(mouse);
+        if (!queue.Down) captured = false;
+        context.Input.SetPointer(captured && queue.Down, point);
+    }
+
+    public void Dispose() => server.Dispose();
 }

@@ -13,6 +13,7 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 {
     static readonly int[] Rungs = [28, 32, 40, 48, 64, 80, 96, 128];
     const int ExactUpTo = 24;
+    const int MeasureSize = 128;
 
     readonly string?[] paths = new string?[8];
     readonly Dictionary<int, Font> atlases = new();
@@ -57,7 +58,8 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         int key = slot * 1000 + size;
         if (atlases.TryGetValue(key, out var font)) return font;
         font = Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // without a window the atlas has no texture: it still measures
+        if (font.Texture.Id != 0) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         GiveNoBreakSpacesWidth(font);
         atlases[key] = font;
         return font;
@@ -74,9 +76,14 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         }
     }
 
+    /// <summary>
+    /// How far the pen moves after a code point. Atlases keep whole-pixel advances, which a small
+    /// atlas rounds down by up to a third of a space: the pen follows the largest atlas instead,
+    /// so words keep their spaces at every size.
+    /// </summary>
     public float Advance(int codepoint, float pixelSize, FontFace face, TextStyle style)
     {
-        var font = For(face, style, pixelSize);
+        var font = For(face, style, MeasureSize);
         int i = Raylib.GetGlyphIndex(font, codepoint);
         float advance = font.Glyphs[i].AdvanceX;
         if (advance == 0) advance = font.Recs[i].Width + font.Glyphs[i].OffsetX;

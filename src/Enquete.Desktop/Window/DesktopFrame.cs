@@ -35,7 +35,7 @@ public sealed class DesktopFrame : IDisposable
     readonly ViewShake shake = new();
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
-    readonly CardTableView cardTable = new();
+    readonly CardTableView cardTable;
     readonly ScreenSaverGuard screenSaver = new();
     readonly Func<Vector2, bool> pressTakenElsewhere;
     readonly Action<Camera3D> drawTable;
@@ -54,6 +54,7 @@ public sealed class DesktopFrame : IDisposable
         layouts = new LabelLayouts(fonts);
         ui = new UiRenderer(layouts, text);
         world = new WorldRenderer(text);
+        cardTable = new CardTableView(text);
         audio = new AudioOutput(stdout);
         pressTakenElsewhere = PressTakenElsewhere;
         drawTable = cardTable.DrawWorld;
@@ -124,18 +125,24 @@ public sealed class DesktopFrame : IDisposable
 
     bool WebcamShown(GameHost game) => webcam is { Live: true } && cardTable.AppliesTo(game.Scene);
 
+    /// <summary>The card tray a script plays through (null outside camera play).</summary>
+    public Enquete.Game.Recognition.HandTray? Tray(GameHost game) => cardTable.Tray(game);
+
     bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene) && !(webcam?.Live ?? false);
 
     void ReadInput(GameHost game)
     {
         var context = game.Context;
         bool table = TableShown(game);
-        if (table) cardTable.Update(game);
-        pointer.Read(context, pressTakenElsewhere);
+        pointer.Sample();
+        if (table) cardTable.Update(game, pointer.Began);
+        pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
         if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
         // the card table holds the scan button itself while it is shown
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
+        // the key that closed the keyboard strip is no shortcut
+        ShortcutKeys.Read(game.Scene, context.Ui, context.Keyboard.Visible || escapeTaken);
     }
 
     bool PressTakenElsewhere(Vector2 windowPoint)
@@ -161,7 +168,7 @@ public sealed class DesktopFrame : IDisposable
         world.Draw(scene, size, space, table ? drawTable : null, WebcamShown(game) ? drawCameraPicture : null);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
-        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y);
+        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y, context.Time.RealTimeSinceStartup);
         if (webcam != null && cardTable.AppliesTo(scene)) webcam.DrawNotice((int)size.X);
     }
 
@@ -169,6 +176,7 @@ public sealed class DesktopFrame : IDisposable
     {
         webcam?.Dispose();
         cardTable.Dispose();
+        pointer.Dispose();
         world.Dispose();
         fonts.Dispose();
         audio.Dispose();

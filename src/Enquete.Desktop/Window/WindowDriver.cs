@@ -24,4 +24,6 @@ public sealed class WindowDriver : ISessionDriver
     }
 
     public void SaveShot(string path) => frame.SaveShot(host, Path.GetFullPath(path));
+
+    public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => frame.Tray(host);
 }

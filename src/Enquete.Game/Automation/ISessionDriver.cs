@@ -14,4 +14,7 @@ public interface ISessionDriver
 
     /// <summary>Saves a PNG of what the window shows now.</summary>
     void SaveShot(string path);
+
+    /// <summary>The card tray that the players see in camera play (null in other scenes), for <c>tray CARD</c> and the snapshot.</summary>
+    Recognition.HandTray? Tray(GameHost host);
 }

@@ -233,6 +233,16 @@ internal sealed class Session
         Frames(1);
     }
 
+    /// <summary>A click on a card of the card tray, as a player's: holds it up to the camera or takes it away.</summary>
+    public void Tray(string card)
+    {
+        var tray = driver.Tray(host) ?? throw Fail("there is no card tray here: it is on the table of camera play");
+        int k = tray.Find(card);
+        if (k < 0) throw Fail($"no card \"{card}\" in this scenario");
+        if (!tray.Click(k)) throw Fail($"card {tray.Cards.Label(k)} is not in the tray: the game has not given it yet");
+        Frames(1);
+    }
+
     public void Aim(string name)
     {
         var (collider, camera) = Aimable(name);
@@ -251,12 +261,12 @@ internal sealed class Session
     {
         if (outDir == null)
         {
-            var line = Snapshot.Write(host, indented: false);
+            var line = Snapshot.Write(host, driver.Tray(host), indented: false);
             Written("to the standard output", () => stdout.WriteLine(line), console: true);
             return;
         }
         var path = System.IO.Path.Combine(outDir, $"dump-{++dumps}.json");
-        var text = Snapshot.Write(host, indented: true) + "\n";
+        var text = Snapshot.Write(host, driver.Tray(host), indented: true) + "\n";
         Written(path, () => File.WriteAllText(path, text));
     }
 

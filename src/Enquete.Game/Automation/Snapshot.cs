@@ -1,12 +1,13 @@
 using System.Globalization;
+using Enquete.Game.Recognition;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Automation;
 
-/// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, device.</summary>
+/// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, card tray, device.</summary>
 public static class Snapshot
 {
-    public static string Write(GameHost host, bool indented = false)
+    public static string Write(GameHost host, HandTray? tray = null, bool indented = false)
     {
         var context = host.Context;
         var scene = host.Scene;
@@ -26,6 +27,10 @@ public static class Snapshot
         json.Name("scripts").StartObject(multiline: true);
         if (scene != null) WriteScripts(json, scene);
         json.EndObject();
+
+        json.Name("tray");
+        if (tray == null) json.Null();
+        else WriteTray(json, tray, context.Time.RealTimeSinceStartup);
 
         var device = context.Device;
         json.Name("vibrations").Int(device.Vibrations);
@@ -57,6 +62,30 @@ public static class Snapshot
         if (o.Get<Collider>() is { } collider) json.Name("collider").Bool(collider.Enabled);
         var p = o.LocalPosition;
         json.Name("localPosition").StartArray().Number(p.X).Number(p.Y).Number(p.Z).EndArray();
+        json.EndObject();
+    }
+
+    /// <summary>What the card tray shows: its cards in order, and the number being typed.</summary>
+    static void WriteTray(JsonWriter json, HandTray tray, double now)
+    {
+        json.StartObject(multiline: true);
+        json.Name("cards").StartArray(multiline: true);
+        foreach (int k in tray.Shown)
+        {
+            json.StartObject();
+            json.Name("card").String(tray.Cards.Name(k));
+            json.Name("label").String(tray.Cards.Label(k));
+            json.Name("state").String(tray.Hand.StateOf(k).ToString());
+            json.Name("held").Bool(tray.Hand.IsHeld(k));
+            json.Name("discarded").Bool(tray.IsDiscarded(k));
+            json.Name("ignored").Bool(tray.IsIgnored(k));
+            json.Name("new").Bool(tray.Newness(k, now) > 0);
+            json.EndObject();
+        }
+        json.EndArray();
+        json.Name("entry");
+        if (tray.Entry < 0) json.Null();
+        else json.Int(tray.Entry);
         json.EndObject();
     }
 

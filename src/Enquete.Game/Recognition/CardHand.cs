@@ -4,10 +4,11 @@ namespace Enquete.Game.Recognition;
 
 /// <summary>
 /// The cards the players hold up to a camera that is not a real one (the desktop's card table).
-/// It feeds the tracker as a real one would: a held card is reported Tracking every frame; a card
-/// taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
+/// It feeds the tracker as a real one would: a card it holds is reported Tracking every frame; a
+/// card taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
 /// another source reports (a scripted session) are taken into the hand and let go as that source
-/// says, so the table always shows what the tracker sees. Each card on the table keeps a spot:
+/// says, so the table always shows what the tracker sees; while a script drives the tracker
+/// (<see cref="Watch"/>) they are left as it put them, and only the cards this hand held up are fed. Each card on the table keeps a spot:
 /// spot 0 is the base card's, the others take the lowest free spot and free it once gone.
 /// </summary>
 public sealed class CardHand
@@ -17,6 +18,7 @@ public sealed class CardHand
     readonly ImageTrackingService tracking;
     readonly Func<int, int, CardPose> placement;
     readonly bool[] held;
+    readonly bool[] mine;       // held up through this hand, not by another source
     readonly int[] leaving;
     readonly int[] spotOf;
     readonly CardPose[] poses;
@@ -29,6 +31,7 @@ public sealed class CardHand
         this.tracking = tracking;
         this.placement = placement;
         held = new bool[cards.Count];
+        mine = new bool[cards.Count];
         leaving = new int[cards.Count];
         spotOf = new int[cards.Count];
         poses = new CardPose[cards.Count];
@@ -58,6 +61,7 @@ public sealed class CardHand
     public void Hold(int k)
     {
         PutOnTable(k);
+        mine[k] = true;
         Report(k, TrackingState.Tracking);
     }
 
@@ -65,15 +69,16 @@ public sealed class CardHand
     {
         if (!held[k]) return;
         held[k] = false;
+        mine[k] = false;
         leaving[k] = LeavingFrames;
         Report(k, TrackingState.Limited);
     }
 
     /// <summary>Once a frame, before the tracking step: refreshes seen cards and lets leaving ones go.</summary>
-    public void Step() => Pass(feed: true);
+    public void Step() => Pass(feedAll: true);
 
-    /// <summary>Once a frame when another source alone drives the tracker: the table only follows it.</summary>
-    public void Watch() => Pass(feed: false);
+    /// <summary>Once a frame when another source drives the tracker: the table follows it, and only this hand's own cards are fed.</summary>
+    public void Watch() => Pass(feedAll: false);
 
     /// <summary>Asks the placement again for every card on the table (the table has moved).</summary>
     public void Replan()
@@ -82,7 +87,7 @@ public sealed class CardHand
             if (spotOf[k] >= 0) poses[k] = placement(k, spotOf[k]);
     }
 
-    void Pass(bool feed)
+    void Pass(bool feedAll)
     {
         for (int k = 0; k < held.Length; k++)
         {
@@ -91,10 +96,11 @@ public sealed class CardHand
             {
                 // a real tracker refreshes the pose of what it sees every frame
                 PutOnTable(k);
-                if (feed) Report(k, TrackingState.Tracking);
+                if (feedAll || mine[k]) Report(k, TrackingState.Tracking);
                 continue;
             }
             held[k] = false;
+            mine[k] = false;
             if (leaving[k] > 0 && state == TrackingState.Limited && --leaving[k] == 0)
             {
                 Report(k, TrackingState.None);
@@ -120,6 +126,7 @@ public sealed class CardHand
     void LeaveTable(int k)
     {
         held[k] = false;
+        mine[k] = false;
         leaving[k] = 0;
         if (spotOf[k] < 0) return;
         spotTaken[spotOf[k]] = false;

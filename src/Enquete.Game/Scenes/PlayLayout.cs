@@ -56,6 +56,8 @@ public sealed class PlayLayout
     public Label? TimerPhone { get; set; }
     public SceneObject? QuestionMenu { get; set; }
     public SceneObject MenuOptions { get; set; } = null!;
+    /// <summary>The music switch of the options sheet: its active flag is the music.</summary>
+    public SceneObject SoundMusic { get; set; } = null!;
     public SceneObject MenuAskForGoodEnd { get; set; } = null!;
     public SceneObject ScoreMenu { get; set; } = null!;
     public Label TextScore { get; set; } = null!;

@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 
 /// <summary>
 /// Builds the layout shared by the four play scenes: the 3D stage and set first, then one canvas
-/// whose children are drawn (and take touches) in this order, bottom to top: the HUD, the tutorial's
+/// whose children are drawn (and take touches) in this order, bottom to top: the HUD, the
 /// guidance cards, the evidence board, the end screen, the display panel, the case notebook, the phone, the
 /// questionnaire, the end prompt, the pause menu, the quit prompt and the loading screen.
 /// </summary>
@@ -23,7 +23,7 @@ public static class PlayLayoutBuilder
         layout.Canvas = canvas;
         var hud = PlayLayoutHud.Build(layout, canvas);
         PlayLayoutScan.Build(layout, hud);
-        if (!layout.Investigation) PlayLayoutGuides.Build(layout, canvas);
+        PlayLayoutGuides.Build(layout, canvas);
         yield return 0.7f;
         PlayLayoutBoard.Build(layout, canvas);
         PlayLayoutPrompts.EndScreen(layout, canvas);

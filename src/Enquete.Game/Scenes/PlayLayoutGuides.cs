@@ -4,13 +4,18 @@ using T = Enquete.Game.Scenes.PlayLayoutTexts;
 namespace Enquete.Game.Scenes;
 
 /// <summary>
-/// The tutorial's three guidance cards. They never take a touch, so they can stand over the scene
-/// and beside the buttons they point at.
+/// The guidance cards: the tutorial's three, and the camera investigation's first two steps. They
+/// never take a touch, so they can stand over the scene and beside the buttons they point at.
 /// </summary>
 public static class PlayLayoutGuides
 {
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
+        if (layout.Investigation)
+        {
+            if (layout.Camera) Investigation(canvas);
+            return;
+        }
         bool camera = layout.Camera;
         // with the camera the first card waits alone in the middle; without, the set is in view, so
         // the cards keep to its sides
@@ -26,14 +31,23 @@ public static class PlayLayoutGuides
             : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
     }
 
-    static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)
+    /// <summary>The first steps with the camera, shown and hidden by a <see cref="CameraGuide"/>.</summary>
+    static void Investigation(SceneObject canvas)
     {
-        const float h = 124;
+        canvas.Add(new CameraGuide
+        {
+            StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default),
+            StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, 0, 186, 640, default),
+        });
+    }
+
+    static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor, float h = 124)
+    {
         var card = Decor(Ui.Paper(canvas, name, x, y, w, h, anchor));
         card.Get<Image>()!.Outline = Palette.Brass;
         Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
-        Caption(card, "Titre", title, 12, 40, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
-        Ui.Text(card, "Texte", text, 12, -12, w - 50, 84, 20, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
+        Caption(card, "Titre", title, 12, h * 0.5f - 22, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
+        Ui.Text(card, "Texte", text, 12, -12, w - 50, h - 40, 20, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
         card.SetActive(false);
         return card;
     }

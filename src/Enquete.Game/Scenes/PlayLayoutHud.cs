@@ -37,6 +37,8 @@ public static class PlayLayoutHud
         badge.SetActive(false);
         layout.NotificationButton = badge;
 
+        foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
+
         if (!layout.Camera && layout.Investigation)
             Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
@@ -47,8 +49,9 @@ public static class PlayLayoutHud
     {
         var plate = Plate(hud, "Timer", 0, -52, 224, 88, Ui.Top);
         // the script writes the first label under "Timer": the digits come before the caption
-        Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
-        Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        var digits = Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
+        var caption = Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        plate.Add(new ClockPlate(digits, caption, plate.Get<Image>()!));
         return plate;
     }
 

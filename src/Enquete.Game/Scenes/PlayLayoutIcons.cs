@@ -29,16 +29,20 @@ public static class PlayLayoutIcons
             Bit(sheet, "Ligne", i == 3 ? -size * 0.1f : 0, size * (0.3f - i * 0.19f), i == 3 ? size * 0.32f : size * 0.52f, size * 0.07f, ink, ImageStyle.Rectangle);
     }
 
-    /// <summary>A magnifying glass: a lens ring and a handle of beads down to the right.</summary>
+    /// <summary>
+    /// A magnifying glass: a thick lens ring and, down to the right, a handle of overlapping beads
+    /// that reads as one solid bar, thicker at its end.
+    /// </summary>
     public static SceneObject Magnifier(SceneObject parent, float x, float y, float size, Color32 c)
     {
         var o = Holder(parent, "Icone", x, y, size);
         var ring = PlayLayoutKit.Decor(Ui.Panel(o, "Verre", -size * 0.1f, size * 0.1f, size * 0.68f, size * 0.68f, c, ImageStyle.Ring));
-        ring.Get<Image>()!.Radius = size * 0.09f;
-        for (int i = 0; i < 4; i++)
+        ring.Get<Image>()!.Radius = size * 0.11f;
+        for (int i = 0; i < 7; i++)
         {
-            float t = 0.27f + i * 0.075f;
-            Bit(o, "Manche", size * t, -size * t, size * 0.17f, size * 0.17f, c, ImageStyle.Circle);
+            float t = 0.25f + i * 0.04f;
+            float d = size * (i < 3 ? 0.15f : 0.2f);
+            Bit(o, "Manche", size * t, -size * t, d, d, c, ImageStyle.Circle);
         }
         return o;
     }

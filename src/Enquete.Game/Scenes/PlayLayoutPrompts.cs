@@ -35,18 +35,8 @@ public static class PlayLayoutPrompts
         layout.ScoreMenu = end;
     }
 
-    public static void Options(PlayLayout layout, SceneObject canvas)
-    {
-        var menu = Layer(canvas, "MenuOptions", 170);
-        var plate = Plate(menu, "Cadre", 0, 0, 580, 430);
-        Caption(plate, "Titre", T.PauseTitle, 0, 160, 520, 50, 36, Palette.Brass, FontFace.Serif);
-        Decor(Ui.Panel(plate, "Filet", 0, 128, 380, 2, Outline, ImageStyle.Rectangle));
-        Caption(plate, "Note", T.PauseNote, 0, 84, 500, 50, 20, Palette.Cream.WithAlpha(200));
-        Button(plate, "FermerOptions", T.Resume, 0, -10, 380, 70, Tone.Accent, 27);
-        Button(plate, "BoutonMenu", T.BackToMenu, 0, -110, 380, 66, Tone.Paper, 25);
-        menu.SetActive(false);
-        layout.MenuOptions = menu;
-    }
+    /// <summary>The menu's options sheet, with the way back to the menu.</summary>
+    public static void Options(PlayLayout layout, SceneObject canvas) => layout.MenuOptions = MenuOptions.BuildForPlay(layout, canvas);
 
     public static void QuitPrompt(PlayLayout layout, SceneObject canvas)
     {

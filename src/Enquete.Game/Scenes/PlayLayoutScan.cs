@@ -11,7 +11,7 @@ public static class PlayLayoutScan
 {
     /// <summary>The scripts keep the reticle at this scale while nothing is scanned.</summary>
     public const float RestScale = 50;
-    public const float RingDiameter = 126, RingThickness = 8;
+    public const float RingDiameter = 126, RingThickness = 12;
     public static readonly Color32 RestTint = new(255, 255, 255, 200);
     public const int GaugeCount = 7;
     const float GaugeX = 105;
@@ -20,9 +20,10 @@ public static class PlayLayoutScan
     {
         if (layout.Camera) Sight(hud);
         layout.ScanBegin = Reticle(hud);
-        // without the camera the reticle follows the finger, so its ring goes with it
+        // with the camera the progress ring fills over a faint track, so a scan under way reads at a
+        // glance; without, the reticle follows the finger, so its ring goes with it
         layout.ScanPourcentage = layout.Camera
-            ? Ring(hud, 0, 0, RingDiameter, RingThickness)
+            ? Ring(Decor(Ui.Ring(hud, "PisteScan", 0, 0, RingDiameter, Palette.Cream.WithAlpha(70), RingThickness).Owner), 0, 0, RingDiameter, RingThickness)
             : Ring(layout.ScanBegin, 0, 0, RingDiameter / RestScale, RingThickness / RestScale);
         if (!layout.Camera) return;
         ScanButton(hud);
@@ -69,8 +70,9 @@ public static class PlayLayoutScan
         o.Add(new Button());
         Caption(o, "Texte", T.Scan, 0, -46, d - 30, 26, 19, Palette.Cream);
         var icon = PlayLayoutIcons.Magnifier(o, 0, 12, 70, Palette.Cream);
-        // the lens lights up while a scan is under way
-        Dot(icon, "TextTrigger", -7, 7, 30, Color32.Black);
+        // the lens lights up while a scan is under way; a glint keeps it glass at rest
+        var lens = Dot(icon, "TextTrigger", -7, 7, 34, Color32.Black);
+        Dot(lens, "Reflet", -7, 7, 9, Palette.Cream.WithAlpha(200));
     }
 
     static SceneObject CardsSeen(SceneObject hud)

@@ -15,7 +15,7 @@ public static class PlayLayoutTexts
     public const string Scan = "SCANNER";
     public const string CardsSeen = "CARTES DÉTECTÉES";
     public const string Deduction = "Déduction";
-    public const string TurnHint = "Faites glisser pour tourner la scène · gardez le doigt sur un objet pour l’examiner";
+    public const string TurnHint = "Glissez avec la souris pour tourner la scène · maintenez le bouton sur un objet pour l’examiner";
 
     public static string GaugeCaption(int cards) => cards switch
     {
@@ -32,12 +32,12 @@ public static class PlayLayoutTexts
     public const string BoardTitle = "TABLEAU DES PREUVES";
     public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
     public const string LegendHidden = "Carte à trouver";
-    public const string LegendFoundCamera = "Trouvée : touchez pour la lire";
-    public const string LegendFoundNoCamera = "Trouvée : touchez pour la choisir";
+    public const string LegendFoundCamera = "Trouvée\u00A0: cliquez pour la lire";
+    public const string LegendFoundNoCamera = "Trouvée\u00A0: cliquez pour la choisir";
     public const string LegendDiscarded = "Défaussée";
     public const string LegendNew = "Nouvelle carte";
     public const string LegendSelected = "Choisie pour l’association";
-    public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra et scannez-les.";
+    public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra, sans la carte de base, et scannez-les.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
@@ -51,9 +51,9 @@ public static class PlayLayoutTexts
     public const string EndTutorial = "FIN DU TUTORIEL";
     public const string Explanation = "LIRE L’EXPLICATION";
     public const string BackToMenu = "RETOUR AU MENU";
-    public const string PauseTitle = "PAUSE — OPTIONS";
     public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
-    public const string Resume = "REPRENDRE";
+    public const string ResumeRow = "Reprendre la partie";
+    public const string BackToMenuRow = "Retour au menu";
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
     public const string QuitNote = "Votre progression sera perdue.";
     public const string Continue = "CONTINUER";
@@ -62,11 +62,14 @@ public static class PlayLayoutTexts
     public const string Loading = "Chargement…";
 
     public const string StepOneTitle = "POUR COMMENCER";
-    public const string StepOneCamera = "Montrez la carte de base à la caméra : la scène apparaît dessus.";
-    public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l’observer sous tous les angles.";
+    public const string StepOneCamera = "Montrez la carte de base à la caméra\u00A0: cliquez sur «\u00A0Base\u00A0» dans vos cartes, à gauche. La scène apparaît dessus.";
+    public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
-    public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu’à ce que le cercle soit plein.";
-    public const string StepSearchNoCamera = "Touchez le cadeau et gardez le doigt dessus jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou la loupe jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchNoCamera = "Maintenez le bouton de la souris sur le cadeau jusqu’à ce que le cercle soit plein.";
+    public const string StepSceneTitle = "EXAMINEZ LA SCÈNE";
+    public const string StepSceneCamera = "Visez un objet avec les flèches ou un glissé du clic droit, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
+    public const string TimeUp = "TEMPS ÉCOULÉ";
     public const string StepBoardTitle = "NOUVELLE CARTE";
     public const string StepBoard = "Ouvrez le tableau des PREUVES pour voir la carte que vous venez d’obtenir.";
 }

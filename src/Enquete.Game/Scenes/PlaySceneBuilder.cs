@@ -35,6 +35,7 @@ public static class PlaySceneBuilder
         var shell = game.Add(new ScriptScene
         {
             Option = layout.MenuOptions,
+            SoundMusic = layout.SoundMusic,
             YouWantContinue = layout.YouWantContinue,
             loadingScreen = layout.LoadingScreen,
         });
@@ -111,6 +112,7 @@ public static class PlaySceneBuilder
         int menu = layout.Camera ? SceneCatalog.ScenePrincipal : SceneCatalog.ScenePrincipalNoAR;
         layout.Button("BoutonOptions").AddClickListener(shell.BtnOption);
         layout.Button("FermerOptions").AddClickListener(shell.BtnOption);
+        layout.Button("BoutonMusique").AddClickListener(shell.BtnSound);
         layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));
         layout.Button("BoutonContinuer").AddClickListener(() => shell.BtnReturnBegin(false));
         layout.Button("BoutonQuitterPartie").AddClickListener(() => shell.BtnChangementScene(menu));

@@ -16,6 +16,8 @@ public sealed class OptionsPanel : SceneScript
     public const string TextLarge = "Taille du texte\u00A0: grande";
 
     public SceneObject? SoundMusic;
+    /// <summary>A play scene's music switch starts as the players left it; a menu's starts on.</summary>
+    public bool FollowsRun;
     public Label? MusicLabel;
     public Label? FullscreenLabel;
     public Label? TextSizeLabel;
@@ -37,7 +39,16 @@ public sealed class OptionsPanel : SceneScript
         Refresh();
     }
 
-    protected override void Update() => Refresh();
+    protected override void Start()
+    {
+        if (FollowsRun) SoundMusic?.SetActive(Context.Display.Music);
+    }
+
+    protected override void Update()
+    {
+        if (SoundMusic != null) Context.Display.Music = SoundMusic.ActiveInHierarchy;
+        Refresh();
+    }
 
     bool LargeText => Context.Display.TextScale > 1.01f;
 

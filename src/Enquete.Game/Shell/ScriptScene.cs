@@ -23,19 +23,27 @@ public sealed class ScriptScene : SceneScript
     public SceneObject? SoundMusic;
     public SceneObject? YouWantContinue;
 
-    /// <summary>False until the first scene start of the process; never reset by the game.</summary>
+    /// <summary>
+    /// False until the first menu of the run has shown the welcome (the no-camera menu, when the
+    /// camera menu hands over to it at once), or until any other first scene start; never reset by the game.
+    /// </summary>
     public static bool NoRepeatPresentation;
 
     protected override void Start()
     {
         Context.Device.Vibrate();
         Context.Device.SleepTimeout = Device.SleepNever;
-        if (Context.SceneName == MenuCamera && !NoRepeatPresentation)
+        bool unsupported = Context.Device.ArSupport == ArSupportState.Unsupported;
+        if (!NoRepeatPresentation && (Context.SceneName == MenuCamera || (Context.SceneName == MenuNoCamera && unsupported)))
         {
-            // a phone without a camera tracker goes straight to the other menu; the load is not watched
-            if (Context.Device.ArSupport == ArSupportState.Unsupported)
-                Context.Scenes.LoadAsync(FallbackScene);
             Presentation?.SetActive(true);
+            // a computer without a camera goes straight to the other menu (the load is not watched);
+            // the welcome stays up through the change and is shown again there, the first menu the players really see
+            if (Context.SceneName == MenuCamera && unsupported)
+            {
+                Context.Scenes.LoadAsync(FallbackScene);
+                return;
+            }
         }
         NoRepeatPresentation = true;
     }

@@ -10,6 +10,8 @@ public sealed class Display
     public bool Fullscreen { get; set; }
     /// <summary>A factor on every text size (1 = as designed).</summary>
     public float TextScale { get; set; } = 1f;
+    /// <summary>Whether the music plays, as the players last set it (the menus switch it on again).</summary>
+    public bool Music { get; set; } = true;
 
     /// <summary>How many pixels one canvas unit takes: the reference resolution fits the screen.</summary>
     public float CanvasScale => MathF.Min(Size.X / Elements.Canvas.ReferenceResolution.X, Size.Y / Elements.Canvas.ReferenceResolution.Y);

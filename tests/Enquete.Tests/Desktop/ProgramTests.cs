@@ -18,6 +18,19 @@ public sealed class ProgramTests : IDisposable
         Assert.True(png.Colours() > 50, $"only {png.Colours()} colours on the screen");
     }
 
+    [WindowFact]
+    public void A_script_in_the_window_plays_through_the_card_table_s_tray()
+    {
+        File.WriteAllText(Path.Combine(folder, "tray.txt"), "start 4\nframes 3\ntray Base\nframes 2\ndump\nshot tray\n");
+        var run = ProgramRun.Start(["--script", "tray.txt", "--out", "out", "--size", "960x540"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+
+        using var dump = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "out", "dump-1.json")));
+        var card = dump.RootElement.GetProperty("tray").GetProperty("cards")[0];
+        Assert.Equal(("Base", "Tracking"), (card.GetProperty("label").GetString(), card.GetProperty("state").GetString()));
+        Assert.Equal((960, 540), (new PngProbe(Path.Combine(folder, "out", "tray.png")).Width, new PngProbe(Path.Combine(folder, "out", "tray.png")).Height));
+    }
+
     [Fact]
     public void Without_a_display_the_window_is_not_opened()
     {

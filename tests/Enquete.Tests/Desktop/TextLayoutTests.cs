@@ -84,4 +84,24 @@ public class TextLayoutTests
         layout.Build(spans, request, metrics, glyphs);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    // the play hint and the board legend at the canvas scales of 960×540 (0.5) to 1920×1080 (1.5), normal and large text
+    [Theory]
+    [InlineData("Faites glisser pour tourner la scène", 18, 0.5f)]
+    [InlineData("Trouvée : touchez pour la lire", 15, 0.5f)]
+    [InlineData("Trouvée : touchez pour la lire", 15, 0.5f * 1.15f)]
+    [InlineData("Clic : montrer ou reprendre", 13, 0.5f)]
+    [InlineData("Faites glisser pour tourner la scène", 18, 0.75f)]
+    [InlineData("Faites glisser pour tourner la scène", 18, 1.5f * 1.15f)]
+    [InlineData("gardez le doigt sur un objet", 10, 1f)]
+    public void Every_space_keeps_its_width_when_text_is_scaled(string text, float canvasSize, float scale)
+    {
+        using var fonts = new FontSet(TextWriter.Null);
+        float px = canvasSize * scale;
+        float Width(string t) => layout.Build([new StyledSpan(t, px, TextStyle.Regular)], new LayoutRequest(10_000, 200), fonts, glyphs).Width;
+        int spaces = text.Count(c => c == ' ');
+        float gained = Width(text) - Width(text.Replace(" ", ""));
+        // a DejaVu space is about 0.27 of the pixel size
+        Assert.True(gained >= spaces * 0.25f * px, $"{spaces} spaces add {gained:0.0} px at {px:0.0} px");
+    }
 }

@@ -7,6 +7,8 @@ namespace Enquete.Tests.Monkey;
 public sealed class MonkeyDriver : ISessionDriver
 {
     readonly PlayInvariants invariants;
+    // the card tray the headless runs play through
+    readonly HeadlessDriver headless = new();
 
     public MonkeyDriver(PlayInvariants invariants) => this.invariants = invariants;
 
@@ -22,4 +24,6 @@ public sealed class MonkeyDriver : ISessionDriver
     }
 
     public void SaveShot(string path) => throw new InvalidOperationException("the monkey takes no screenshots");
+
+    public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => headless.Tray(host);
 }

@@ -52,8 +52,18 @@ public class PresentationTests
         rig.Frames(1);
 
         Assert.Equal(0, rig.Device.ArLoaderStops);
-        Assert.False(rig.Shown("Presentation"));
         Assert.Equal(1, rig.Scene.BuildIndex);
+        // the menu the players really see welcomes them, once
+        Assert.True(rig.Shown("Presentation"));
+        Assert.True(ScriptScene.NoRepeatPresentation);
+        rig.Click("BoutonCommencer");
+        Assert.False(rig.Shown("Presentation"));
+        rig.Click("BoutonModeCamera");
+        rig.RunUntil("ScenePrincipal");
+        rig.Click("BoutonModeSansCamera");
+        rig.RunUntil("ScenePrincipalNoAR");
+        rig.Frames(1);
+        Assert.False(rig.Shown("Presentation"));
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+using Enquete.Game.Scenes;
+using Enquete.Platform.Elements;
+using Enquete.Platform.Input;
+using Enquete.Platform.SceneGraph;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Input;
+
+/// <summary>
+/// A play scene's shortcut keys (<see cref="PlayShortcuts"/>): a key presses its button as a click
+/// would, when the button shows its key cap and no panel lies over it. Nothing while typing.
+/// </summary>
+public static class ShortcutKeys
+{
+    public static void Read(Scene? scene, UiEventSystem ui, bool typing)
+    {
+        if (scene == null || typing) return;
+        foreach (var (name, key) in PlayShortcuts.Keys)
+        {
+            if (!Raylib.IsKeyPressed(KeyboardKey.A + (key - 'A'))) continue;
+            var o = scene.Find(name);
+            var button = o?.Get<Button>();
+            if (o == null || button == null || !button.Interactable || o.FindChild(PlayShortcuts.CapName) == null) continue;
+            var r = UiEventSystem.ScreenRect(o);
+            // a panel opened over the button takes its key too
+            if (!ReferenceEquals(ui.HitTest(scene, new System.Numerics.Vector2((r.MinX + r.MaxX) * 0.5f, (r.MinY + r.MaxY) * 0.5f)), o)) continue;
+            button.PointerDown();
+            button.PointerUp();
+            button.Click();
+        }
+    }
+}
