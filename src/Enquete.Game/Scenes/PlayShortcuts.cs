@@ -16,6 +16,7 @@ public static class PlayShortcuts
         ("BoutonAide", 'A'),
         ("OuvrirPanneau", 'M'),
         ("BoutonOptions", 'O'),
+        ("BoutonCarnet", 'C'),
     ];
 
     /// <summary>The key cap astride the button's bottom right corner, clear of its caption and badge.</summary>
