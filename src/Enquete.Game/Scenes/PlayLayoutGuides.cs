@@ -22,8 +22,8 @@ public static class PlayLayoutGuides
             : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
         // with the camera, between the reticle, the cards-in-view indicator and the scan button
         layout.Avancement2Tuto = camera
-            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -410, 228, 390, Ui.BottomRight)
-            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
+            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
+            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -450, 176, 400, Ui.BottomRight);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)

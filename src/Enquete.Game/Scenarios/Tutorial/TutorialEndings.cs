@@ -8,7 +8,7 @@ public static class TutorialEndings
 
     public const string Lost = Title +
         "<size=25>Ce n’était que le tutoriel… et pourtant, vous voilà morts avant même d’avoir mené votre première mission.\n\n" +
-        "Le fabricant de la bombe a eu le dernier mot, et il ne reste de vous qu’un joli feu d’artifice.</size>" +
+        "La bombe a eu le dernier mot\u00A0: il ne reste de vous qu’un joli feu d’artifice.</size>" +
         LostTail;
 
     public const string Won = Title +
