@@ -23,7 +23,8 @@ public static class PlayLayoutGuides
         // with the camera, between the reticle, the cards-in-view indicator and the scan button
         layout.Avancement2Tuto = camera
             ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
-            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -450, 176, 400, Ui.BottomRight);
+            // without, where the gift's card stood: the toolbox on the floor stays in sight
+            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor)

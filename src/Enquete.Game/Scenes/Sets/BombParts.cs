@@ -28,7 +28,7 @@ public static class BombParts
 
         // the countdown stands over the detonator's display; its size is in metres of the world
         var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.078f, -0.01f));
-        return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255) });
+        return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255), Glow = 1 });
     }
 
     /// <summary>From the table top down to the floor, where the toolbox was left.</summary>
