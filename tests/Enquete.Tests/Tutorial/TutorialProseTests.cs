@@ -16,8 +16,9 @@ public class TutorialProseTests
             data.Add("object " + r.Id, r.Message.Body);
             if (r.NoCamera != null) data.Add("object " + r.Id + " without camera", r.NoCamera.Body);
         }
-        foreach (var r in rules.Cards.Concat(rules.Associations))
-            if (r.Message != null) data.Add("cards " + r.Id, r.Message.Body);
+        // the camera's sets and the board's associations share their messages
+        foreach (var r in rules.Cards.Concat(rules.Associations).Where(r => r.Message != null).DistinctBy(r => r.Message))
+            data.Add("cards " + r.Id, r.Message!.Body);
         foreach (var r in rules.Keywords) data.Add("search " + r.Id, r.Message.Body);
         foreach (var h in rules.Hints)
         {

@@ -32,7 +32,7 @@ public static class TutorialObjects
 
     static readonly Message Detonator = new("<size=42><b>       DETONATEUR</b></size>\n\n",
         "<size=25>\n\nCe détonateur a l’air électronique, mais quelque chose cloche\u00A0: le débrancher pourrait bien tout faire sauter.\n\n" +
-        "Pour chercher un élément, ouvrez la RECHERCHE et tapez-le.\n\n\n\n",
+        "Pour chercher un élément précis, cliquez sur RECHERCHE et tapez son nom ou sa référence.\n\n\n\n",
         "</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>11</b></size>");
 
     static readonly Message Toolbox = new("<size=42><b>    BOITE A OUTILS</b></size>\n\n<size=25>\n\n",
