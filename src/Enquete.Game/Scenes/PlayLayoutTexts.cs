@@ -60,13 +60,12 @@ public static class PlayLayoutTexts
     public const string Title = "ENQUÊTE";
     public const string Loading = "Chargement…";
 
-    // the guidance speaks of the mouse and the keyboard: on the desktop the card table stands for the camera
     public const string StepOneTitle = "POUR COMMENCER";
-    public const string StepOneCamera = "Cliquez sur la carte «\u00A0Base\u00A0» du panneau Cartes, à gauche\u00A0: vous la montrez à la caméra, et la scène apparaît dessus.";
-    public const string StepOneNoCamera = "Faites glisser la souris, bouton gauche enfoncé, pour tourner la scène et l’observer sous tous les angles.";
+    public const string StepOneCamera = "Montrez la carte de base à la caméra : la scène apparaît dessus.";
+    public const string StepOneNoCamera = "Faites glisser le doigt sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
-    public const string StepSearchCamera = "Visez le cadeau et maintenez SCANNER (ou Espace) jusqu’à ce que le cercle soit plein.";
-    public const string StepSearchNoCamera = "Cliquez sur le cadeau et gardez le bouton de la souris enfoncé jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchCamera = "Maintenez le bouton loupe en visant le cadeau, jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchNoCamera = "Touchez le cadeau et gardez le doigt dessus jusqu’à ce que le cercle soit plein.";
     public const string StepBoardTitle = "NOUVELLE CARTE";
     public const string StepBoardCamera = "Ouvrez les PREUVES pour lire votre nouvelle carte, puis scannez les autres pièces de la bombe.";
     public const string StepBoardNoCamera = "Une pièce de la bombe\u00A0! Trouvez les trois autres, puis associez vos cartes dans les PREUVES.";
