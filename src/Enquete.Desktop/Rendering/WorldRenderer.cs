@@ -132,10 +132,24 @@ public sealed class WorldRenderer : IDisposable
             if (size < 3f) continue;
             var centre = space.ToRaylib(new Vector2(p.X, p.Y));
             float width = text.Measure(t.Text, size, FontFace.Sans, TextStyle.Bold);
-            text.Line(t.Text, new Vector2(MathF.Round(centre.X - width * 0.5f), MathF.Round(centre.Y - size * 0.5f)),
-                size, FontFace.Sans, TextStyle.Bold, t.Color.ToRaylib());
+            var at = new Vector2(MathF.Round(centre.X - width * 0.5f), MathF.Round(centre.Y - size * 0.5f));
+            if (t.Glow > 0) DrawHalo(t, at, size);
+            text.Line(t.Text, at, size, FontFace.Sans, TextStyle.Bold, t.Color.ToRaylib());
         }
         texts.Clear();
+    }
+
+    /// <summary>A lit display's halo: the text spread faintly around itself, under the crisp one.</summary>
+    void DrawHalo(Text3D t, Vector2 at, float size)
+    {
+        var c = t.Color;
+        var halo = new Color32(c.R, c.G, c.B, (byte)(70 * Math.Clamp(t.Glow, 0, 1))).ToRaylib();
+        float r = MathF.Max(1.5f, size * 0.09f);
+        for (int k = 0; k < 8; k++)
+        {
+            float a = k * MathF.PI / 4;
+            text.Line(t.Text, at + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r), size, FontFace.Sans, TextStyle.Bold, halo);
+        }
     }
 
     public void Dispose()

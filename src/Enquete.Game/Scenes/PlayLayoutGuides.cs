@@ -27,8 +27,9 @@ public static class PlayLayoutGuides
             : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
         // with the camera, between the reticle, the cards-in-view indicator and the scan button
         layout.Avancement2Tuto = camera
-            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -410, 228, 390, Ui.BottomRight)
-            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoard, -450, 176, 400, Ui.BottomRight);
+            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
+            // without, where the gift's card stood: the toolbox on the floor stays in sight
+            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
     }
 
     /// <summary>The first steps with the camera, shown and hidden by a <see cref="CameraGuide"/>.</summary>

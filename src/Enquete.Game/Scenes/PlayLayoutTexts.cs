@@ -71,5 +71,6 @@ public static class PlayLayoutTexts
     public const string StepSceneCamera = "Visez un objet avec les flèches ou un glissé du clic droit, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
     public const string TimeUp = "TEMPS ÉCOULÉ";
     public const string StepBoardTitle = "NOUVELLE CARTE";
-    public const string StepBoard = "Ouvrez le tableau des PREUVES pour voir la carte que vous venez d’obtenir.";
+    public const string StepBoardCamera = "Ouvrez les PREUVES pour lire votre nouvelle carte, puis scannez les autres pièces de la bombe.";
+    public const string StepBoardNoCamera = "Une pièce de la bombe\u00A0! Trouvez les trois autres, puis associez vos cartes dans les PREUVES.";
 }

@@ -9,4 +9,6 @@ public sealed class Text3D : Element
     /// <summary>Height of a line in metres.</summary>
     public float Size { get; set; } = 0.05f;
     public Color32 Color { get; set; } = new(255, 60, 40, 255);
+    /// <summary>How strongly the text glows, 0 (none) to 1, as a lit display does.</summary>
+    public float Glow { get; set; }
 }

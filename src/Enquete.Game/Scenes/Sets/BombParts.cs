@@ -3,13 +3,13 @@ using static Enquete.Game.Scenes.Sets.SetKit;
 namespace Enquete.Game.Scenes.Sets;
 
 /// <summary>
-/// The bomb on its board: the dynamite bundle, the detonator with its countdown, the red, yellow
-/// and blue wires, the toolbox left beside it and the maker's business card. The four parts the
+/// The bomb on its board: the dynamite bundle, the detonator with its countdown, the red and the
+/// yellow wire, the toolbox left beside it and the maker's business card. The four parts the
 /// players look for carry their own collision volumes.
 /// </summary>
 public static class BombParts
 {
-    static readonly Color32 Red = Rgb(200, 40, 36), Yellow = Rgb(230, 200, 40), Blue = Rgb(50, 90, 200);
+    static readonly Color32 Red = Rgb(200, 40, 36), Yellow = Rgb(230, 200, 40);
 
     /// <summary>Builds the bomb and returns its countdown text.</summary>
     public static Text3D Build(SceneObject bomb, float modelScale)
@@ -28,7 +28,7 @@ public static class BombParts
 
         // the countdown stands over the detonator's display; its size is in metres of the world
         var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.078f, -0.01f));
-        return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255) });
+        return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255), Glow = 1 });
     }
 
     /// <summary>From the table top down to the floor, where the toolbox was left.</summary>
@@ -63,8 +63,9 @@ public static class BombParts
     static void Wires(SceneObject bomb)
     {
         // from the detonator's side, in a loop over the gap, down onto the sticks
-        Color32[] colours = { Red, Yellow, Blue };
-        for (int i = 0; i < 3; i++)
+        // the two wires of the cards: the red one to cut, the yellow one tied to the solenoid
+        (string Name, Color32 Colour)[] wires = { ("FilRouge", Red), ("FilJaune", Yellow) };
+        for (int i = 0; i < wires.Length; i++)
         {
             float z = 0.05f + i * 0.024f;
             Vector3[] path =
@@ -73,7 +74,7 @@ public static class BombParts
                 new(0.0f, 0.16f + i * 0.012f, z - 0.05f), new(-0.05f + i * 0.05f, 0.124f, -0.02f + i * 0.015f),
             };
             for (int k = 0; k + 1 < path.Length; k++)
-                Between(bomb, "Fil", ShapeKind.Capsule, path[k], path[k + 1], 0.016f, colours[i]);
+                Between(bomb, wires[i].Name, ShapeKind.Capsule, path[k], path[k + 1], 0.016f, wires[i].Colour);
         }
     }
 
