@@ -61,6 +61,8 @@ public sealed class SaveRig : IDisposable
         var scripts = dump["scripts"]!.AsObject();
         scripts.Remove("Autosave");
         scripts.Remove("Notebook");
+        // the text fitter counts the changes of the text it fits, not the game
+        scripts.Remove("PlayLayoutTextFit");
         foreach (var (_, fields) in scripts)
             foreach (var key in new[] { "TimerEnd", "PauseTimeBegin", "PauseTimeEnd" }) fields!.AsObject().Remove(key);
         return dump;
