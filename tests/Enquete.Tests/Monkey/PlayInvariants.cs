@@ -9,13 +9,6 @@ namespace Enquete.Tests.Monkey;
 /// </summary>
 public sealed class PlayInvariants
 {
-    /// <summary>
-    /// Once found cards have card views, touching a found slot with the camera always shows the
-    /// card's description: turn this on then, and the display panel must open with a text after
-    /// every such touch. Until then only a description that was written must not be empty.
-    /// </summary>
-    public static bool EveryFoundCardHasAView = false;
-
     Scene? scene;
     SceneScript? play;
     PlayFields? fields;
@@ -100,10 +93,8 @@ public sealed class PlayInvariants
     {
         var panel = fields?.Get<SceneObject?>(play!, "PanneauDAffichage");
         if (panel == null) return;
-        var text = panel.Label?.Text;
-        bool written = text != before.Text || panel.ActiveInHierarchy && !before.Open;
-        if (written || EveryFoundCardHasAView)
-            Require(!string.IsNullOrWhiteSpace(text) && panel.ActiveInHierarchy, $"found card {slot} shows an empty description");
+        // every found card has its description: the touch opens the panel on it
+        Require(!string.IsNullOrWhiteSpace(panel.Label?.Text) && panel.ActiveInHierarchy, $"found card {slot} shows an empty description");
     }
 
     static void Require(bool holds, string broken)
