@@ -13,5 +13,9 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
     public string? Script { get; init; }
     public string? Out { get; init; }
+    /// <summary>The build index to start in, when no script chooses it.</summary>
+    public int? Scene { get; init; }
+    /// <summary>Frames to time uncapped once the scene is set up (0: play normally).</summary>
+    public int BenchFrames { get; init; }
     public bool Help { get; init; }
 }
