@@ -104,6 +104,7 @@ public sealed class DesktopFrame : IDisposable
         game.Engine.SceneChanged += _ =>
         {
             layouts.Clear();
+            ui.Forget();
             scanKey.Release();
         };
         game.Context.Display.Fullscreen = GameWindow.Fullscreen;
@@ -154,6 +155,7 @@ public sealed class DesktopFrame : IDisposable
     {
         cardTable.Dispose();
         world.Dispose();
+        ui.Dispose();
         fonts.Dispose();
         audio.Dispose();
         screenSaver.Dispose();
