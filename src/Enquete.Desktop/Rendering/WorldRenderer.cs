@@ -84,12 +84,14 @@ public sealed class WorldRenderer : IDisposable
             count++;
         }
         Array.Sort(depth, order, 0, count);
+        meshes.Begin();
         for (int k = 0; k < count; k++)
         {
             var shape = shapes[order[k]];
             var o = shape.Owner;
-            meshes.Draw(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color.ToRaylib(), shape.Emission);
+            meshes.Add(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color, shape.Emission);
         }
+        meshes.Draw();
         shapes.Clear();
     }
 
