@@ -1,5 +1,6 @@
 using System.Numerics;
 using Enquete.Desktop.Input;
+using Enquete.Desktop.Rendering;
 using Enquete.Game;
 using Enquete.Game.Recognition;
 using Enquete.Platform;
@@ -26,6 +27,7 @@ public sealed class CardTableView : IDisposable
     readonly CardFonts fonts = new();
     readonly CardFaces faces;
     readonly ScanKey scanKey = new();
+    readonly UiLayer trayLayer = new();
     Scene? scene;
     CardHand? hand;
     CardTray? tray;
@@ -184,12 +186,43 @@ public sealed class CardTableView : IDisposable
         TableDrawing.Cards(table!, hand!, faces);
     }
 
-    /// <summary>The tray, unless a game panel is open over its place; after the game's UI.</summary>
+    /// <summary>Changes whenever what <see cref="DrawWorld"/> draws does: the table's place and every card on it.</summary>
+    public ulong WorldStamp()
+    {
+        if (!Active) return 0;
+        var stamp = new DrawStamp();
+        Add(ref stamp, table!.BasePose);
+        for (int k = 0; k < hand!.Cards.Count; k++)
+        {
+            stamp.Add(hand.SpotOf(k));
+            stamp.Add((int)hand.StateOf(k));
+            Add(ref stamp, hand.PoseOf(k));
+        }
+        return stamp.Value;
+    }
+
+    static void Add(ref DrawStamp stamp, CardPose pose)
+    {
+        stamp.Add(pose.Position.X); stamp.Add(pose.Position.Y); stamp.Add(pose.Position.Z);
+        stamp.Add(pose.Rotation.X); stamp.Add(pose.Rotation.Y); stamp.Add(pose.Rotation.Z); stamp.Add(pose.Rotation.W);
+    }
+
+    /// <summary>The tray, unless a game panel is open over its place; after the game's UI. It is drawn anew only when it changes.</summary>
     public void DrawOverlay(int screenW, int screenH)
     {
         if (!Active || covered) return;
         tray!.Layout(screenW, screenH);
-        tray.Draw(hand!, Raylib.GetMousePosition());
+        var mouse = Raylib.GetMousePosition();
+        var stamp = new DrawStamp();
+        stamp.Add(screenW); stamp.Add(screenH);
+        tray.Stamp(ref stamp, hand!, mouse);
+        if (!trayLayer.Shows(screenW, screenH, stamp.Value))
+        {
+            trayLayer.Begin(screenW, screenH);
+            tray.Draw(hand!, mouse);
+            trayLayer.End(stamp.Value);
+        }
+        trayLayer.Lay();
     }
 
     /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>
@@ -197,6 +230,7 @@ public sealed class CardTableView : IDisposable
 
     public void Dispose()
     {
+        trayLayer.Dispose();
         faces.Dispose();
         fonts.Dispose();
     }

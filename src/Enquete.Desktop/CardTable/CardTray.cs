@@ -119,6 +119,16 @@ public sealed class CardTray
         return new Rectangle(GridLeft + col * (cellW + gap), top + pad + headerH + row * (cellH + gap), w, cellH);
     }
 
+    /// <summary>Everything <see cref="Draw"/> shows: the fold, the card under the mouse, each card's state.</summary>
+    public void Stamp(ref Rendering.DrawStamp stamp, CardHand hand, Vector2 mouse)
+    {
+        stamp.Add(Open);
+        stamp.Add(unit); stamp.Add(top);
+        if (!Open) return;
+        stamp.Add(HitTest(mouse));
+        for (int k = 0; k < cards.Count; k++) stamp.Add((int)hand.StateOf(k));
+    }
+
     public void Draw(CardHand hand, Vector2 mouse)
     {
         Raylib.DrawRectangleRounded(PanelRect, 0.06f, 6, Panel);

@@ -10,7 +10,8 @@ namespace Enquete.Desktop.Rendering;
 
 /// <summary>
 /// The 3D pass, seen through the scene's main camera: the lit primitives of every shape active in
-/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen.
+/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen. The
+/// lit image is kept in a <see cref="WorldLayer"/>, edges smoothed, until something in it moves.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class WorldRenderer : IDisposable
     const float ShakeMetresPerPixel = 0.0025f;
 
     readonly LitShader shader = new();
+    readonly WorldLayer layer = new();
     readonly PrimitiveMeshes meshes;
     readonly TextDrawer text;
     readonly List<Shape> shapes = new();
@@ -26,6 +28,7 @@ public sealed class WorldRenderer : IDisposable
     readonly List<Text3D> texts = new();
     int[] order = new int[256];
     float[] depth = new float[256];
+    Placement[] places = new Placement[256];
     readonly Vector3[] lightPosition = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColor = new Vector3[LitShader.MaxLights];
     readonly float[] lightRange = new float[LitShader.MaxLights];
@@ -47,25 +50,51 @@ public sealed class WorldRenderer : IDisposable
         return new Camera3D(position, position + camera.Forward, up, camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    /// <summary>Clears the screen with the camera's background and draws the 3D scene; <paramref name="extra"/> draws inside the 3D pass.</summary>
-    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra)
+    /// <summary>
+    /// Covers the screen with the 3D scene (or the camera's background) and its 3D texts.
+    /// <paramref name="extra"/> draws inside the 3D pass; <paramref name="extraStamp"/> changes
+    /// whenever what it draws does. The image is drawn anew only when something in it moved.
+    /// </summary>
+    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra, ulong extraStamp)
     {
         var camera = scene.MainCamera;
-        Raylib.ClearBackground((camera?.Background ?? NoCameraBackground).ToRaylib());
+        var background = (camera?.Background ?? NoCameraBackground).ToRaylib();
+        // a software renderer clears in a blink but reads back a screen it was not told to clear
+        Raylib.ClearBackground(background);
         if (camera == null) return;
         var view = ToRaylib(camera, space.Shake);
+        int width = (int)screenSize.X, height = (int)screenSize.Y;
+        var stamp = new DrawStamp();
+        stamp.Add(width); stamp.Add(height);
+        stamp.Add(background.R | background.G << 8 | background.B << 16);
+        Add(ref stamp, view.Position); Add(ref stamp, view.Target); Add(ref stamp, view.Up); stamp.Add(view.FovY);
+        stamp.Add(extraStamp);
+        int lightCount = GatherLights(scene, ref stamp);
+        int shapeCount = GatherShapes(scene, view.Position, ref stamp);
 
-        Raylib.BeginMode3D(view);
-        SetLights(scene);
-        DrawShapes(scene, view.Position);
-        extra?.Invoke(view);
-        Raylib.EndMode3D();
+        if (!layer.Shows(width, height, stamp.Value))
+        {
+            layer.Begin(width, height, background);
+            Raylib.BeginMode3D(view);
+            shader.SetLights(lightCount, lightPosition, lightColor, lightRange);
+            DrawShapes(shapeCount);
+            extra?.Invoke(view);
+            Raylib.EndMode3D();
+            layer.End(stamp.Value);
+        }
+        layer.Lay();
+        shapes.Clear();
 
         DrawTexts(scene, camera, screenSize, space);
     }
 
+    static void Add(ref DrawStamp stamp, Vector3 v)
+    {
+        stamp.Add(v.X); stamp.Add(v.Y); stamp.Add(v.Z);
+    }
+
     // nearest first: the depth test then spares the lighting of everything hidden behind
-    void DrawShapes(Scene scene, Vector3 eye)
+    int GatherShapes(Scene scene, Vector3 eye, ref DrawStamp stamp)
     {
         shapes.Clear();
         scene.CollectElements(shapes);
@@ -73,29 +102,49 @@ public sealed class WorldRenderer : IDisposable
         {
             order = new int[shapes.Count * 2];
             depth = new float[shapes.Count * 2];
+            places = new Placement[shapes.Count * 2];
         }
         int count = 0;
         for (int i = 0; i < shapes.Count; i++)
         {
             var shape = shapes[i];
             if (shape.Color.A == 0 || !shape.Owner.ActiveInHierarchy) continue;
+            var o = shape.Owner;
+            places[i] = new Placement(o.Position, o.Rotation, o.LossyScale);
             order[count] = i;
-            depth[count] = Vector3.DistanceSquared(shape.Owner.Position, eye);
+            depth[count] = Vector3.DistanceSquared(places[i].Position, eye);
             count++;
         }
         Array.Sort(depth, order, 0, count);
+        for (int k = 0; k < count; k++)
+        {
+            var shape = shapes[order[k]];
+            ref var p = ref places[order[k]];
+            stamp.Add((int)shape.Kind);
+            Add(ref stamp, p.Position);
+            stamp.Add(p.Rotation.X); stamp.Add(p.Rotation.Y); stamp.Add(p.Rotation.Z); stamp.Add(p.Rotation.W);
+            Add(ref stamp, p.Scale);
+            stamp.Add(shape.Color);
+            stamp.Add(shape.Emission);
+        }
+        return count;
+    }
+
+    void DrawShapes(int count)
+    {
         meshes.Begin();
         for (int k = 0; k < count; k++)
         {
             var shape = shapes[order[k]];
-            var o = shape.Owner;
-            meshes.Add(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color, shape.Emission);
+            ref var p = ref places[order[k]];
+            meshes.Add(shape.Kind, p.Scale, p.Rotation, p.Position, shape.Color, shape.Emission);
         }
         meshes.Draw();
-        shapes.Clear();
     }
 
-    void SetLights(Scene scene)
+    readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+
+    int GatherLights(Scene scene, ref DrawStamp stamp)
     {
         lights.Clear();
         scene.CollectElements(lights);
@@ -108,10 +157,13 @@ public sealed class WorldRenderer : IDisposable
             lightPosition[count] = light.Owner.Position;
             lightColor[count] = new Vector3(c.R, c.G, c.B) / 255f * light.Intensity;
             lightRange[count] = MathF.Max(light.Range, 0.01f);
+            Add(ref stamp, lightPosition[count]);
+            Add(ref stamp, lightColor[count]);
+            stamp.Add(lightRange[count]);
             count++;
         }
         lights.Clear();
-        shader.SetLights(count, lightPosition, lightColor, lightRange);
+        return count;
     }
 
     // crisper than text on a billboard: each 3D text is projected and drawn flat, centred on its point
@@ -138,6 +190,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        layer.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

@@ -145,7 +145,7 @@ public sealed class DesktopFrame : IDisposable
             return;
         }
         bool table = TableShown(game);
-        world.Draw(scene, size, space, table ? drawTable : null);
+        world.Draw(scene, size, space, table ? drawTable : null, table ? cardTable.WorldStamp() : 0);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
         if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y);
