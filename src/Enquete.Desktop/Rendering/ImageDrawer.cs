@@ -23,7 +23,9 @@ public sealed class ImageDrawer : IDisposable
     /// <summary>Drops the sheets made for the last scene.</summary>
     public void Forget() => papers.Clear();
 
-    public void Draw(Image image, Rectangle r, float scale, Color32 tint, bool clipped)
+    /// <param name="clipped">a scroll view's clip is on</param>
+    /// <param name="kept">the drawing is kept (in a layer): paper is worth making into a texture</param>
+    public void Draw(Image image, Rectangle r, float scale, Color32 tint, bool clipped, bool kept)
     {
         float fill = Math.Clamp(image.FillAmount, 0f, 1f);
         var method = image.FillMethod;
@@ -55,7 +57,8 @@ public sealed class ImageDrawer : IDisposable
                 Raylib.DrawEllipse((int)(r.X + r.Width * 0.5f), (int)(r.Y + r.Height * 0.5f), filled.Width * 0.5f, filled.Height * 0.5f, color);
                 break;
             case ImageStyle.Paper:
-                papers.Draw(filled, image.Radius * scale, scale, tint, clipped, paper);
+                if (kept) papers.Draw(filled, image.Radius * scale, scale, tint, clipped, paper);
+                else Paper(filled, image.Radius * scale, scale, tint);
                 break;
             case ImageStyle.Glow:
                 Glow(filled, tint);

@@ -38,9 +38,10 @@ public sealed class PaperSheets : IDisposable
 
     static RenderTexture2D Bake(Key key, int margin, float radius, float scale, Action<Rectangle, float, float, Color32> draw, bool clipped)
     {
+        // what is pending goes where it was meant to before a new framebuffer is bound
+        Rlgl.DrawRenderBatchActive();
         var target = Raylib.LoadRenderTexture(key.Width + 2 * margin, key.Height + 2 * margin);
         // a scroll view's clip would cut into the texture too
-        Rlgl.DrawRenderBatchActive();
         if (clipped) Rlgl.DisableScissorTest();
         DrawTarget.Into(target);
         draw(new Rectangle(margin, margin, key.Width, key.Height), radius, scale, key.Tint);

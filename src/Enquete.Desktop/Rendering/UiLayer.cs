@@ -22,6 +22,8 @@ public sealed class UiLayer : IDisposable
         if (texture.Id == 0 || texture.Texture.Width != width || texture.Texture.Height != height)
         {
             if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+            // what is pending goes where it was meant to before a new framebuffer is bound
+            Rlgl.DrawRenderBatchActive();
             texture = Raylib.LoadRenderTexture(width, height);
         }
         drawn = false;

@@ -15,8 +15,10 @@ namespace Enquete.Desktop.Rendering;
 /// under it every object active in the hierarchy, parents before children: its image (with the
 /// hover and pressed looks of its button), slider, scroll bar and label. Scroll views clip what
 /// lies inside them; what falls outside every clip is skipped. Each frame first walks the tree
-/// only to stamp what it would draw; the drawing itself happens, into the <see cref="UiLayer"/>,
-/// only when the stamp has changed.
+/// only to stamp what it would draw. A new stamp is drawn straight onto the screen; when the
+/// next frame has the same stamp, the UI is drawn into the <see cref="UiLayer"/>, which then
+/// stands in for it as long as the stamp holds. (A changing UI never pays for the layer, and
+/// the first frame after launch draws as little as it can.)
 /// </summary>
 public sealed class UiRenderer : IDisposable
 {
@@ -31,8 +33,9 @@ public sealed class UiRenderer : IDisposable
     readonly UiLayer layer = new();
     ScreenSpace space;
     float textScale = 1f;
-    bool drawing;
+    bool drawing, keeping;
     DrawStamp stamp;
+    ulong lastStamp;
 
     public UiRenderer(LabelLayouts layouts, TextDrawer text)
     {
@@ -51,13 +54,24 @@ public sealed class UiRenderer : IDisposable
         stamp.Add(height);
         stamp.Add(textScale);
         Walk(drawing: false);
-        if (!layer.Shows(width, height, stamp.Value))
+        bool steady = stamp.Value == lastStamp;
+        lastStamp = stamp.Value;
+        if (!steady)
         {
-            layer.Begin(width, height);
+            keeping = false;
             Walk(drawing: true);
-            layer.End(stamp.Value);
         }
-        layer.Lay();
+        else
+        {
+            if (!layer.Shows(width, height, stamp.Value))
+            {
+                keeping = true;
+                layer.Begin(width, height);
+                Walk(drawing: true);
+                layer.End(stamp.Value);
+            }
+            layer.Lay();
+        }
         canvases.Clear();
     }
 
@@ -66,6 +80,7 @@ public sealed class UiRenderer : IDisposable
     {
         images.Forget();
         layer.Invalidate();
+        lastStamp = 0;
     }
 
     public void Dispose()
@@ -119,7 +134,7 @@ public sealed class UiRenderer : IDisposable
         var r = space.ToRaylib(rect);
         float scale = MathF.Abs(o.LossyScale.Y);
         var image = o.Get<Image>();
-        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active);
+        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active, keeping);
         var slider = o.Get<Slider>();
         if (slider != null) WidgetDrawer.Slider(slider, r);
         var bar = o.Get<Scrollbar>();

@@ -21,6 +21,8 @@ public sealed class WorldLayer : IDisposable
     {
         if (scene.Id == 0 || scene.Texture.Width != width || scene.Texture.Height != height)
         {
+            // what is pending goes where it was meant to before a new framebuffer is bound
+            Rlgl.DrawRenderBatchActive();
             Unload();
             scene = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
