@@ -216,13 +216,18 @@ public sealed class CardTableView : IDisposable
         var stamp = new DrawStamp();
         stamp.Add(screenW); stamp.Add(screenH);
         tray.Stamp(ref stamp, hand!, mouse);
-        if (!trayLayer.Shows(screenW, screenH, stamp.Value))
+        // a texture the size of the tray: laying it down covers no more of the screen than the tray does
+        var (x, y, w, h) = tray.Bounds;
+        if (!trayLayer.Shows(w, h, stamp.Value))
         {
-            trayLayer.Begin(screenW, screenH);
+            trayLayer.Begin(w, h);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(-x, -y, 0);
             tray.Draw(hand!, mouse);
+            Rlgl.PopMatrix();
             trayLayer.End(stamp.Value);
         }
-        trayLayer.Lay();
+        trayLayer.Lay(new Vector2(x, y));
     }
 
     /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>

@@ -46,6 +46,19 @@ public static class DrawTarget
         else Raylib.EndBlendMode();
     }
 
+    /// <summary>Starts laying parts of a texture made here (<see cref="LayPart"/>), all in one batch.</summary>
+    public static void BeginParts() => Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+
+    /// <summary>Lays the part (x, y, w, h), in screen pixels, of a screen-sized texture made here back where it was drawn.</summary>
+    public static void LayPart(Texture2D texture, int x, int y, int w, int h) =>
+        Raylib.DrawTextureRec(texture, new Rectangle(x, texture.Height - y - h, w, -h), new Vector2(x, y), Color.White);
+
+    public static void EndParts()
+    {
+        if (open.Count > 0) Accumulate();
+        else Raylib.EndBlendMode();
+    }
+
     static void Accumulate()
     {
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);

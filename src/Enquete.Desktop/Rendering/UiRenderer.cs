@@ -70,7 +70,7 @@ public sealed class UiRenderer : IDisposable
                 Walk(drawing: true);
                 layer.End(stamp.Value);
             }
-            layer.Lay();
+            layer.LayMarked();
         }
         canvases.Clear();
     }
@@ -133,6 +133,7 @@ public sealed class UiRenderer : IDisposable
     {
         var r = space.ToRaylib(rect);
         float scale = MathF.Abs(o.LossyScale.Y);
+        if (keeping) layer.Mark(Spread(r, scale));
         var image = o.Get<Image>();
         if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active, keeping);
         var slider = o.Get<Slider>();
@@ -141,6 +142,13 @@ public sealed class UiRenderer : IDisposable
         if (bar != null) WidgetDrawer.Scrollbar(bar, r);
         var label = o.Get<Label>();
         if (label != null && label.Color.A > 0 && label.Text.Length > 0) DrawLabel(label, r, scale);
+    }
+
+    // how far past its rectangle an object may draw: a paper's shadow, an outline
+    static Rectangle Spread(Rectangle r, float scale, float overX = 0, float overY = 0)
+    {
+        float m = 12f * scale + 4f;
+        return new Rectangle(r.X - m - overX, r.Y - m - overY, r.Width + 2 * (m + overX), r.Height + 2 * (m + overY));
     }
 
     // everything DrawObject reads, in the same order
@@ -188,6 +196,9 @@ public sealed class UiRenderer : IDisposable
     void DrawLabel(Label label, Rectangle r, float scale)
     {
         var layout = layouts.Get(label, r.Width, r.Height, scale * textScale);
+        // letters that do not fit their box spill over it, on either side as it is aligned
+        if (keeping)
+            layer.Mark(Spread(r, scale, MathF.Max(0, layout.Result.Width - r.Width), MathF.Max(0, layout.Result.Height - r.Height)));
         text.Glyphs(layout.Glyphs, new Vector2(MathF.Round(r.X), MathF.Round(r.Y)), label.Face, label.Color.ToRaylib());
     }
 }
