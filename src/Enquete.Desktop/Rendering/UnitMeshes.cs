@@ -6,6 +6,7 @@ namespace Enquete.Desktop.Rendering;
 /// The unit primitives of a shape, built here rather than by raylib so that they can be copied
 /// into one batch: a unit cube, a sphere of diameter 1, a cylinder 1 wide and 2 high centred on
 /// the origin, and a 1×1 plane facing up. Triangles wind counter-clockwise seen from outside.
+/// Round shapes come in three finenesses, for near, middling and small on the screen.
 /// </summary>
 public static class UnitMeshes
 {
@@ -13,6 +14,17 @@ public static class UnitMeshes
     public static readonly UnitMesh Sphere = MakeSphere(14, 20);
     public static readonly UnitMesh Cylinder = MakeCylinder(20);
     public static readonly UnitMesh Plane = MakePlane();
+
+    // even ring counts keep a ring on the equator, where a capsule's cylinder meets it
+    static readonly UnitMesh[] Spheres = [MakeSphere(6, 8), MakeSphere(10, 14), Sphere];
+    static readonly UnitMesh[] Cylinders = [MakeCylinder(8), MakeCylinder(14), Cylinder];
+
+    /// <summary>A round shape as fine as its size on the screen needs: facets stay a few pixels wide.</summary>
+    public static UnitMesh SphereFor(float radiusPixels) => Spheres[Fineness(radiusPixels)];
+
+    public static UnitMesh CylinderFor(float radiusPixels) => Cylinders[Fineness(radiusPixels)];
+
+    static int Fineness(float radiusPixels) => radiusPixels < 4 ? 0 : radiusPixels < 16 ? 1 : 2;
 
     static UnitMesh MakeCube()
     {

@@ -1,14 +1,19 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Enquete.Desktop.Rendering;
 
 /// <summary>
-/// The 3D image of the frame, kept: the scene is drawn into one texture, its edges smoothed into
-/// a second, and while nothing in it moves (the same stamp) each frame only lays the second down.
+/// The 3D image of a set at rest, kept with smooth edges: the scene is drawn once at twice the
+/// screen's width and height and shrunk into a second texture (each pixel the average of four
+/// samples), which every frame then copies to the screen while nothing in it moves (the same
+/// stamp). Supersampling costs a software renderer too much to do every frame, but done once per
+/// pose it keeps even the smallest beads and wires round.
 /// </summary>
 public sealed class WorldLayer : IDisposable
 {
-    readonly EdgeSmoothing smoothing = new();
+    public const int Samples = 2;
+
     RenderTexture2D scene, smooth;
     bool drawn;
     ulong stamp;
@@ -19,12 +24,13 @@ public sealed class WorldLayer : IDisposable
     /// <summary>Starts drawing the 3D image, cleared to <paramref name="background"/>.</summary>
     public void Begin(int width, int height, Color background)
     {
-        if (scene.Id == 0 || scene.Texture.Width != width || scene.Texture.Height != height)
+        if (smooth.Id == 0 || smooth.Texture.Width != width || smooth.Texture.Height != height)
         {
             // what is pending goes where it was meant to before a new framebuffer is bound
             Rlgl.DrawRenderBatchActive();
             Unload();
-            scene = Raylib.LoadRenderTexture(width, height);
+            scene = Raylib.LoadRenderTexture(width * Samples, height * Samples);
+            // sampled halfway between four texels, bilinear filtering averages them
             Raylib.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
             smooth = Raylib.LoadRenderTexture(width, height);
         }
@@ -37,7 +43,10 @@ public sealed class WorldLayer : IDisposable
     {
         Raylib.EndTextureMode();
         Raylib.BeginTextureMode(smooth);
-        smoothing.Draw(scene.Texture);
+        var big = scene.Texture;
+        // render textures come out upside down
+        Raylib.DrawTexturePro(big, new Rectangle(0, 0, big.Width, -big.Height),
+            new Rectangle(0, 0, smooth.Texture.Width, smooth.Texture.Height), Vector2.Zero, 0f, Color.White);
         Raylib.EndTextureMode();
         this.stamp = stamp;
         drawn = true;
@@ -53,9 +62,5 @@ public sealed class WorldLayer : IDisposable
         scene = smooth = default;
     }
 
-    public void Dispose()
-    {
-        Unload();
-        smoothing.Dispose();
-    }
+    public void Dispose() => Unload();
 }

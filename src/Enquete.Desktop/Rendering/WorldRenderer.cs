@@ -11,7 +11,7 @@ namespace Enquete.Desktop.Rendering;
 /// <summary>
 /// The 3D pass, seen through the scene's main camera: the lit primitives of every shape active in
 /// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen. The
-/// lit image is kept in a <see cref="WorldLayer"/>, edges smoothed, until something in it moves.
+/// lit image of a set at rest is kept, supersampled, in a <see cref="WorldLayer"/>.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
@@ -21,6 +21,7 @@ public sealed class WorldRenderer : IDisposable
 
     readonly LitShader shader = new();
     readonly WorldLayer layer = new();
+    ulong lastStamp;
     readonly PrimitiveMeshes meshes;
     readonly TextDrawer text;
     readonly List<Shape> shapes = new();
@@ -72,20 +73,35 @@ public sealed class WorldRenderer : IDisposable
         int lightCount = GatherLights(scene, ref stamp);
         int shapeCount = GatherShapes(scene, view.Position, ref stamp);
 
-        if (!layer.Shows(width, height, stamp.Value))
+        // while the set moves it is drawn straight onto the screen; once it holds still for a frame,
+        // it is drawn again, supersampled, into the layer, and kept
+        bool steady = stamp.Value == lastStamp;
+        lastStamp = stamp.Value;
+        // pixels spanned by a metre at a metre's distance: how fine round shapes need to be
+        float pixelsAtOneMetre = height * 0.5f / MathF.Tan(view.FovY * MathF.PI / 360f);
+        if (!steady) Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+        else
         {
-            layer.Begin(width, height, background);
-            Raylib.BeginMode3D(view);
-            shader.SetLights(lightCount, lightPosition, lightColor, lightRange);
-            DrawShapes(shapeCount);
-            extra?.Invoke(view);
-            Raylib.EndMode3D();
-            layer.End(stamp.Value);
+            if (!layer.Shows(width, height, stamp.Value))
+            {
+                layer.Begin(width, height, background);
+                Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+                layer.End(stamp.Value);
+            }
+            layer.Lay();
         }
-        layer.Lay();
         shapes.Clear();
 
         DrawTexts(scene, camera, screenSize, space);
+    }
+
+    void Pass(Camera3D view, int lightCount, int shapeCount, Action<Camera3D>? extra, float pixelsAtOneMetre)
+    {
+        Raylib.BeginMode3D(view);
+        shader.SetLights(lightCount, lightPosition, lightColor, lightRange);
+        DrawShapes(shapeCount, view.Position, pixelsAtOneMetre);
+        extra?.Invoke(view);
+        Raylib.EndMode3D();
     }
 
     static void Add(ref DrawStamp stamp, Vector3 v)
@@ -130,9 +146,9 @@ public sealed class WorldRenderer : IDisposable
         return count;
     }
 
-    void DrawShapes(int count)
+    void DrawShapes(int count, Vector3 eye, float pixelsAtOneMetre)
     {
-        meshes.Begin();
+        meshes.Begin(eye, pixelsAtOneMetre);
         for (int k = 0; k < count; k++)
         {
             var shape = shapes[order[k]];
