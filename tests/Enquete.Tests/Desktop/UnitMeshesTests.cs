@@ -5,15 +5,32 @@ namespace Enquete.Tests.Desktop;
 
 public class UnitMeshesTests
 {
-    public static TheoryData<string> Meshes => ["Cube", "Sphere", "Cylinder", "Plane"];
+    public static TheoryData<string> Meshes => ["Cube", "Sphere", "Cylinder", "Plane", "SmallSphere", "MiddlingSphere", "SmallCylinder", "MiddlingCylinder"];
 
     static UnitMesh Mesh(string name) => name switch
     {
         "Cube" => UnitMeshes.Cube,
         "Sphere" => UnitMeshes.Sphere,
         "Cylinder" => UnitMeshes.Cylinder,
+        "SmallSphere" => UnitMeshes.SphereFor(2),
+        "MiddlingSphere" => UnitMeshes.SphereFor(10),
+        "SmallCylinder" => UnitMeshes.CylinderFor(2),
+        "MiddlingCylinder" => UnitMeshes.CylinderFor(10),
         _ => UnitMeshes.Plane,
     };
+
+    // a capsule is a cylinder capped by two spheres: the sphere's equator must be the cylinder's rim, or light shows through
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(10f)]
+    [InlineData(100f)]
+    public void At_every_fineness_the_sphere_has_the_cylinders_rim_on_its_equator(float radiusPixels)
+    {
+        var sphere = UnitMeshes.SphereFor(radiusPixels);
+        var rim = UnitMeshes.CylinderFor(radiusPixels).Positions.Where(p => MathF.Abs(p.Y - 1f) < 1e-5f && p.Length() > 1.01f).ToArray();
+        foreach (var p in rim)
+            Assert.Contains(sphere.Positions, q => Vector3.Distance(q, p with { Y = 0 }) < 1e-4f);
+    }
 
     // back faces are culled: a triangle wound the wrong way would leave a hole in the shape
     [Theory]
