@@ -181,6 +181,7 @@ public sealed class UiRenderer : IDisposable
             stamp.Add(label.Version); stamp.Add(label.FontSize); stamp.Add(label.Color);
             stamp.Add((int)label.Align); stamp.Add((int)label.VerticalAlign); stamp.Add((int)label.Face);
             stamp.Add(label.Wrap); stamp.Add(label.LineSpacing);
+            layouts.Prefetch(label, MathF.Abs(o.LossyScale.Y) * textScale);
         }
     }
 
