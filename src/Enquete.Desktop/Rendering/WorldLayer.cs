@@ -13,6 +13,9 @@ namespace Enquete.Desktop.Rendering;
 public sealed class WorldLayer : IDisposable
 {
     public const int Samples = 2;
+    // past this many pixels a side the doubled image would cost too much memory (and passes what
+    // some renderers can hold): the set is then kept at the screen's own size
+    const int LargestSide = 8192;
 
     RenderTexture2D scene, smooth;
     bool drawn;
@@ -29,7 +32,8 @@ public sealed class WorldLayer : IDisposable
             // what is pending goes where it was meant to before a new framebuffer is bound
             Rlgl.DrawRenderBatchActive();
             Unload();
-            scene = Raylib.LoadRenderTexture(width * Samples, height * Samples);
+            int samples = Math.Max(width, height) * Samples <= LargestSide ? Samples : 1;
+            scene = Raylib.LoadRenderTexture(width * samples, height * samples);
             // sampled halfway between four texels, bilinear filtering averages them
             Raylib.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
             smooth = Raylib.LoadRenderTexture(width, height);
