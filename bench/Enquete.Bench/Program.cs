@@ -1,2 +1,3 @@
-// dotnet run -c Release --project bench/Enquete.Bench -- --filter '*FrameLoop*'
+// Every benchmark (a few minutes):   dotnet run -c Release --project bench/Enquete.Bench -- --filter '*'
+// One of them:                       dotnet run -c Release --project bench/Enquete.Bench -- --filter '*PlayFrame*'
 BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

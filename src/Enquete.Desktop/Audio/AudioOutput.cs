@@ -5,7 +5,8 @@ namespace Enquete.Desktop.Audio;
 
 /// <summary>
 /// The sound device: the synthesised music loop and the vibration click. Without a device the
-/// game says so once and stays silent.
+/// game says so once and stays silent. The loop is written on a worker thread while the menu
+/// already shows; it starts playing on the first frame after it is ready.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
@@ -13,10 +14,11 @@ public sealed unsafe class AudioOutput : IDisposable
     const float MusicVolume = 0.55f;
 
     readonly bool ready;
-    readonly Music music;
+    readonly Task<byte[]>? rendering;
     readonly Sound click;
-    readonly byte* musicData;
-    bool playing, started;
+    Music music;
+    byte* musicData;
+    bool loaded, playing, started;
 
     public AudioOutput(TextWriter log)
     {
@@ -27,13 +29,7 @@ public sealed unsafe class AudioOutput : IDisposable
             log.WriteLine("no sound device: the game runs silent");
             return;
         }
-        // the stream decodes from this memory while it plays, so it lives as long as the music
-        var wav = WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate);
-        musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-        wav.CopyTo(new Span<byte>(musicData, wav.Length));
-        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, wav.Length);
-        music.Looping = true;
-        Raylib.SetMusicVolume(music, MusicVolume);
+        rendering = Task.Run(() => WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate));
 
         var pcm = SoftClick.Render(SampleRate);
         fixed (short* p = pcm)
@@ -45,10 +41,10 @@ public sealed unsafe class AudioOutput : IDisposable
         Raylib.SetSoundVolume(click, 0.6f);
     }
 
-    /// <summary>Keeps the music stream fed, and starts or pauses it.</summary>
+    /// <summary>Keeps the music stream fed, and starts or pauses it (once the loop is written).</summary>
     public void Update(bool musicOn)
     {
-        if (!ready) return;
+        if (!ready || !Loaded()) return;
         if (musicOn != playing)
         {
             playing = musicOn;
@@ -63,6 +59,21 @@ public sealed unsafe class AudioOutput : IDisposable
         if (playing) Raylib.UpdateMusicStream(music);
     }
 
+    bool Loaded()
+    {
+        if (loaded) return true;
+        if (!rendering!.IsCompleted) return false;
+        // the stream decodes from this memory while it plays, so it lives as long as the music
+        var wav = rendering.Result;
+        musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
+        wav.CopyTo(new Span<byte>(musicData, wav.Length));
+        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, wav.Length);
+        music.Looping = true;
+        Raylib.SetMusicVolume(music, MusicVolume);
+        loaded = true;
+        return true;
+    }
+
     public void Click()
     {
         if (ready) Raylib.PlaySound(click);
@@ -71,9 +82,12 @@ public sealed unsafe class AudioOutput : IDisposable
     public void Dispose()
     {
         if (!ready) return;
-        Raylib.UnloadMusicStream(music);
+        if (loaded)
+        {
+            Raylib.UnloadMusicStream(music);
+            NativeMemory.Free(musicData);
+        }
         Raylib.UnloadSound(click);
-        NativeMemory.Free(musicData);
         Raylib.CloseAudioDevice();
     }
 }

@@ -211,6 +211,27 @@ public sealed class CardTableView : IDisposable
         TableDrawing.Cards(table!, hand!, faces);
     }
 
+    /// <summary>Changes whenever what <see cref="DrawWorld"/> draws does: the table's place and every card on it.</summary>
+    public ulong WorldStamp()
+    {
+        if (!Active) return 0;
+        var stamp = new DrawStamp();
+        Add(ref stamp, table!.BasePose);
+        for (int k = 0; k < hand!.Cards.Count; k++)
+        {
+            stamp.Add(hand.SpotOf(k));
+            stamp.Add((int)hand.StateOf(k));
+            Add(ref stamp, hand.PoseOf(k));
+        }
+        return stamp.Value;
+    }
+
+    static void Add(ref DrawStamp stamp, CardPose pose)
+    {
+        stamp.Add(pose.Position.X); stamp.Add(pose.Position.Y); stamp.Add(pose.Position.Z);
+        stamp.Add(pose.Rotation.X); stamp.Add(pose.Rotation.Y); stamp.Add(pose.Rotation.Z); stamp.Add(pose.Rotation.W);
+    }
+
     /// <summary>The tray, unless a game panel is open over its place; after the game's UI.</summary>
     public void DrawOverlay(int screenW, int screenH, double now)
     {

@@ -103,6 +103,17 @@ public sealed class CardTray
     Rectangle PanelRect => new(left, top, PanelWidth, PanelHeight);
     Rectangle TabRect => new(left, top, PanelWidth, headerH + pad * 0.5f);
 
+    /// <summary>Where the tray is drawn, as whole pixels with a pixel to spare.</summary>
+    public (int X, int Y, int Width, int Height) Bounds
+    {
+        get
+        {
+            var r = PanelRect;
+            int x = (int)MathF.Floor(r.X) - 1, y = (int)MathF.Floor(r.Y) - 1;
+            return (x, y, (int)MathF.Ceiling(r.X + r.Width) + 1 - x, (int)MathF.Ceiling(r.Y + r.Height) + 1 - y);
+        }
+    }
+
     public bool Contains(Vector2 mouse) => Raylib.CheckCollisionPointRec(mouse, PanelRect);
 
     public const int ProbeCount = 5;

@@ -5,7 +5,7 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--headless --script FILE --out DIR] [--data DIR]\n"
+    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N]\n"
         + "       enquete print-cards --out FILE.pdf|DIR";
 
     public const string Help = Usage + """
@@ -23,6 +23,11 @@ public static class CommandLine
           --script FILE     play a scripted session: clicks, touches, typing, cards, time, snapshots, screenshots
           --out DIR         where a scripted session writes its snapshots (dump-N.json) and screenshots (NAME.png)
           --headless        with --script: no window and no sound, a simulated clock, as fast as the machine goes
+          --scene N         start in the scene of build index N (0 camera menu, 1 no-camera menu, 2 and 3 the
+                            investigation, 4 and 5 the tutorial, with and without the camera; 6 the element preview)
+          --bench-frames N  once the scene is set up (by --scene N or by a --script), plays N frames without the
+                            60 fps cap and prints the median and 99th-percentile frame time, and how long after the
+                            process started the first frame was shown
           --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
                             a scripted session saves only when it is given one
           --help            this text
@@ -101,6 +106,18 @@ public static class CommandLine
                     if (data == null) return Fail(out error, "--data needs a folder");
                     o = o with { Data = data };
                     break;
+                case "--scene":
+                    var scene = Value();
+                    if (!int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out int index))
+                        return Fail(out error, $"--scene takes a build index (for example 1), not {Shown(scene)}");
+                    o = o with { Scene = index };
+                    break;
+                case "--bench-frames":
+                    var frames = Value();
+                    if (!int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n is < 1 or > 1_000_000)
+                        return Fail(out error, $"--bench-frames takes a number of frames from 1 to 1000000, not {Shown(frames)}");
+                    o = o with { BenchFrames = n };
+                    break;
                 default:
                     return Fail(out error, $"unknown option {arg} (see --help)");
             }
@@ -113,6 +130,8 @@ public static class CommandLine
         if (o.DeviceGiven && o.Camera != CameraMode.Webcam) return Fail(out error, "--device goes with --camera webcam");
         if (o.Headless && o.Script == null) return Fail(out error, "--headless needs --script FILE");
         if (o.Out != null && o.Script == null) return Fail(out error, "--out goes with --script FILE");
+        if (o.Scene != null && o.Script != null) return Fail(out error, "--scene goes without --script (the script starts with start N)");
+        if (o.BenchFrames > 0 && o.Headless) return Fail(out error, "--bench-frames times the window: it does not go with --headless");
         return o;
     }
 

@@ -18,6 +18,10 @@ public sealed record LaunchOptions
     public string? Out { get; init; }
     /// <summary>Where games in progress are saved; null: the user's data folder (or, for a scripted session, nowhere).</summary>
     public string? Data { get; init; }
+    /// <summary>The build index to start in, when no script chooses it.</summary>
+    public int? Scene { get; init; }
+    /// <summary>Frames to time uncapped once the scene is set up (0: play normally).</summary>
+    public int BenchFrames { get; init; }
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }

@@ -82,10 +82,27 @@ public static class Launcher
         using var window = new GameWindow(options);
         using var frame = new DesktopFrame(stdout, options.Camera == CameraMode.Webcam ? options.Device : null);
         if (options.Script != null)
-            return SessionRunner.Run(options.Script, options.Out, new WindowDriver(frame), stdout, stderr, HostFactory(options));
+        {
+            var driver = new WindowDriver(frame);
+            int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options));
+            if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
+            return FrameBench.Run(frame, driver.Host, options.BenchFrames, stdout);
+        }
 
         var host = HostFactory(options)(new RealWallClock());
-        host.Start(SceneCatalog.ScenePrincipal);
+        int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
+        if (!host.Context.Scenes.Has(scene))
+        {
+            stderr.WriteLine($"enquete: no scene with build index {scene}");
+            return 2;
+        }
+        host.Start(scene);
+        if (options.BenchFrames > 0)
+        {
+            frame.Run(host, people: false, 1f / 60f);
+            stdout.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
+            return FrameBench.Run(frame, host, options.BenchFrames, stdout);
+        }
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
             frame.Run(host, people: true, 1f / 60f);
         return 0;

@@ -14,15 +14,17 @@ public sealed class ClipStack
     public bool Active => stack.Count > 0;
     public UiEventSystem.Rect Current => stack[^1];
 
-    public void Push(UiEventSystem.Rect rect, in ScreenSpace space)
+    /// <summary>Clips to <paramref name="rect"/> within the current clip; <paramref name="apply"/>: also tell raylib (not when only looking).</summary>
+    public void Push(UiEventSystem.Rect rect, in ScreenSpace space, bool apply = true)
     {
         stack.Add(stack.Count == 0 ? rect : stack[^1].Intersect(rect));
-        Apply(space);
+        if (apply) Apply(space);
     }
 
-    public void Pop(in ScreenSpace space)
+    public void Pop(in ScreenSpace space, bool apply = true)
     {
         stack.RemoveAt(stack.Count - 1);
+        if (!apply) return;
         if (stack.Count == 0) Raylib.EndScissorMode();
         else Apply(space);
     }

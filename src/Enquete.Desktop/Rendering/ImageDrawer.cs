@@ -9,13 +9,23 @@ namespace Enquete.Desktop.Rendering;
 /// <summary>
 /// Draws an image in its rectangle (raylib coordinates): its style, its partial fill and its outline.
 /// <paramref name="scale"/> is the number of pixels per canvas unit, for radii and line widths.
+/// Paper and glows come from textures made once (<see cref="PaperSheets"/>, <see cref="GlowTextures"/>).
 /// </summary>
-public static class ImageDrawer
+public sealed class ImageDrawer : IDisposable
 {
     const int CornerSegments = 8;
     const int RoundSegments = 64;
 
-    public static void Draw(Image image, Rectangle r, float scale, Color32 tint)
+    readonly PaperSheets papers = new();
+    readonly GlowTextures glows = new();
+    readonly Action<Rectangle, float, float, Color32> paper = Paper;
+
+    /// <summary>Drops the sheets made for the last scene.</summary>
+    public void Forget() => papers.Clear();
+
+    /// <param name="clipped">a scroll view's clip is on</param>
+    /// <param name="kept">the drawing is kept (in a layer): paper is worth making into a texture</param>
+    public void Draw(Image image, Rectangle r, float scale, Color32 tint, bool clipped, bool kept)
     {
         float fill = Math.Clamp(image.FillAmount, 0f, 1f);
         var method = image.FillMethod;
@@ -47,7 +57,11 @@ public static class ImageDrawer
                 Raylib.DrawEllipse((int)(r.X + r.Width * 0.5f), (int)(r.Y + r.Height * 0.5f), filled.Width * 0.5f, filled.Height * 0.5f, color);
                 break;
             case ImageStyle.Paper:
-                Paper(filled, image.Radius * scale, scale, tint);
+                if (kept) papers.Draw(filled, image.Radius * scale, scale, tint, clipped, paper);
+                else Paper(filled, image.Radius * scale, scale, tint);
+                break;
+            case ImageStyle.Glow:
+                Glow(filled, tint);
                 break;
             case ImageStyle.Frame:
                 Raylib.DrawRectangleRoundedLinesEx(filled, Roundness(filled, image.Radius * scale), CornerSegments, MathF.Max(1f, 2f * scale), color);
@@ -101,6 +115,19 @@ public static class ImageDrawer
         Raylib.DrawRectangleGradientH((int)(r.X + r.Width - band), (int)r.Y, (int)band, (int)r.Height, clear, tone);
         Raylib.DrawRectangleRoundedLinesEx(r, roundness, CornerSegments, MathF.Max(1f, 1.5f * scale),
             Colors.Darken(tint, 0.35f).WithAlpha((byte)(tint.A * 0.8f)).ToRaylib());
+    }
+
+    void Glow(Rectangle r, Color32 tint)
+    {
+        var texture = glows.For(tint.A);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f,
+            (tint with { A = 255 }).ToRaylib());
+    }
+
+    public void Dispose()
+    {
+        papers.Dispose();
+        glows.Dispose();
     }
 
     static void Outline(Rectangle r, Image image, float scale)

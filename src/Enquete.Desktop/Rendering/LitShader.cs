@@ -5,7 +5,8 @@ namespace Enquete.Desktop.Rendering;
 
 /// <summary>
 /// Lamp-like Lambert lighting: a dim blue-grey ambient plus up to four point lamps that fade out
-/// at their range; an emissive surface glows whatever the light.
+/// at their range; an emissive surface glows whatever the light. Colour comes per vertex and the
+/// emission in the first texture coordinate, so a whole batch of shapes is one draw.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -14,16 +15,22 @@ public sealed class LitShader : IDisposable
     const string Vertex = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        out vec4 fragColor;
+        out float fragEmission;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            fragEmission = vertexTexCoord.x;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -32,9 +39,10 @@ public sealed class LitShader : IDisposable
         #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
+        in vec4 fragColor;
+        in float fragEmission;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
-        uniform float emission;
         uniform int lightCount;
         uniform vec3 lightPosition[4];
         uniform vec3 lightColor[4];
@@ -52,14 +60,15 @@ public sealed class LitShader : IDisposable
                 float fade = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
                 light += lightColor[i] * max(dot(n, toLight / max(distance, 0.0001)), 0.0) * fade * fade;
             }
-            vec3 lit = colDiffuse.rgb * mix(light, vec3(1.0), clamp(emission, 0.0, 1.0));
-            finalColor = vec4(pow(lit, vec3(1.0 / 1.1)), colDiffuse.a);
+            vec4 colour = fragColor * colDiffuse;
+            vec3 lit = colour.rgb * mix(light, vec3(1.0), clamp(fragEmission, 0.0, 1.0));
+            finalColor = vec4(pow(lit, vec3(1.0 / 1.1)), colour.a);
         }
         """;
 
     static readonly Vector3 Ambient = new(0.20f, 0.21f, 0.26f);
 
-    readonly int emissionLoc, ambientLoc, countLoc, positionLoc, colorLoc, rangeLoc;
+    readonly int ambientLoc, countLoc, positionLoc, colorLoc, rangeLoc;
     readonly float[] positions = new float[MaxLights * 3];
     readonly float[] colors = new float[MaxLights * 3];
     readonly float[] ranges = new float[MaxLights];
@@ -67,7 +76,6 @@ public sealed class LitShader : IDisposable
     public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        emissionLoc = Raylib.GetShaderLocation(Shader, "emission");
         ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
         countLoc = Raylib.GetShaderLocation(Shader, "lightCount");
         positionLoc = Raylib.GetShaderLocation(Shader, "lightPosition");
@@ -92,8 +100,6 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(Shader, colorLoc, colors, ShaderUniformDataType.Vec3, MaxLights);
         Raylib.SetShaderValueV(Shader, rangeLoc, ranges, ShaderUniformDataType.Float, MaxLights);
     }
-
-    public void SetEmission(float emission) => Raylib.SetShaderValue(Shader, emissionLoc, emission, ShaderUniformDataType.Float);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

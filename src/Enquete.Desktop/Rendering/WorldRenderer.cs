@@ -10,7 +10,8 @@ namespace Enquete.Desktop.Rendering;
 
 /// <summary>
 /// The 3D pass, seen through the scene's main camera: the lit primitives of every shape active in
-/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen.
+/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen. The
+/// lit image of a set at rest is kept, supersampled, in a <see cref="WorldLayer"/>.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
@@ -19,6 +20,8 @@ public sealed class WorldRenderer : IDisposable
     const float ShakeMetresPerPixel = 0.0025f;
 
     readonly LitShader shader = new();
+    readonly WorldLayer layer = new();
+    ulong lastStamp;
     readonly PrimitiveMeshes meshes;
     readonly TextDrawer text;
     readonly List<Shape> shapes = new();
@@ -26,6 +29,7 @@ public sealed class WorldRenderer : IDisposable
     readonly List<Text3D> texts = new();
     int[] order = new int[256];
     float[] depth = new float[256];
+    Placement[] places = new Placement[256];
     readonly Vector3[] lightPosition = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColor = new Vector3[LitShader.MaxLights];
     readonly float[] lightRange = new float[LitShader.MaxLights];
@@ -48,28 +52,69 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Clears the screen with the camera's background and draws the 3D scene; <paramref name="background"/>
-    /// draws over the cleared screen (a live camera picture), <paramref name="extra"/> inside the 3D pass.
+    /// Covers the screen with the 3D scene (or the camera's background) and its 3D texts.
+    /// <paramref name="extra"/> draws inside the 3D pass; <paramref name="extraStamp"/> changes
+    /// whenever what it draws does. The image is drawn anew only when something in it moved.
+    /// <paramref name="picture"/> draws over the cleared screen (a live camera picture), which changes every frame.
     /// </summary>
-    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra, Action? background = null)
+    public void Draw(Scene scene, Vector2 screenSize, in ScreenSpace space, Action<Camera3D>? extra, ulong extraStamp,
+        Action? picture = null)
     {
         var camera = scene.MainCamera;
-        Raylib.ClearBackground((camera?.Background ?? NoCameraBackground).ToRaylib());
-        background?.Invoke();
+        var background = (camera?.Background ?? NoCameraBackground).ToRaylib();
+        // a software renderer clears in a blink but reads back a screen it was not told to clear
+        Raylib.ClearBackground(background);
+        picture?.Invoke();
         if (camera == null) return;
         var view = ToRaylib(camera, space.Shake);
+        int width = (int)screenSize.X, height = (int)screenSize.Y;
+        var stamp = new DrawStamp();
+        stamp.Add(width); stamp.Add(height);
+        stamp.Add(background.R | background.G << 8 | background.B << 16);
+        Add(ref stamp, view.Position); Add(ref stamp, view.Target); Add(ref stamp, view.Up); stamp.Add(view.FovY);
+        stamp.Add(extraStamp);
+        int lightCount = GatherLights(scene, ref stamp);
+        int shapeCount = GatherShapes(scene, view.Position, ref stamp);
 
-        Raylib.BeginMode3D(view);
-        SetLights(scene);
-        DrawShapes(scene, view.Position);
-        extra?.Invoke(view);
-        Raylib.EndMode3D();
+        // while the set moves it is drawn straight onto the screen; once it holds still for a frame,
+        // it is drawn again, supersampled, into the layer, and kept
+        // a live picture behind the set changes every frame: nothing can be kept
+        bool steady = stamp.Value == lastStamp && picture == null;
+        lastStamp = stamp.Value;
+        // pixels spanned by a metre at a metre's distance: how fine round shapes need to be
+        float pixelsAtOneMetre = height * 0.5f / MathF.Tan(view.FovY * MathF.PI / 360f);
+        if (!steady) Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+        else
+        {
+            if (!layer.Shows(width, height, stamp.Value))
+            {
+                layer.Begin(width, height, background);
+                Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+                layer.End(stamp.Value);
+            }
+            layer.Lay();
+        }
+        shapes.Clear();
 
         DrawTexts(scene, camera, screenSize, space);
     }
 
+    void Pass(Camera3D view, int lightCount, int shapeCount, Action<Camera3D>? extra, float pixelsAtOneMetre)
+    {
+        Raylib.BeginMode3D(view);
+        shader.SetLights(lightCount, lightPosition, lightColor, lightRange);
+        DrawShapes(shapeCount, view.Position, pixelsAtOneMetre);
+        extra?.Invoke(view);
+        Raylib.EndMode3D();
+    }
+
+    static void Add(ref DrawStamp stamp, Vector3 v)
+    {
+        stamp.Add(v.X); stamp.Add(v.Y); stamp.Add(v.Z);
+    }
+
     // nearest first: the depth test then spares the lighting of everything hidden behind
-    void DrawShapes(Scene scene, Vector3 eye)
+    int GatherShapes(Scene scene, Vector3 eye, ref DrawStamp stamp)
     {
         shapes.Clear();
         scene.CollectElements(shapes);
@@ -77,27 +122,49 @@ public sealed class WorldRenderer : IDisposable
         {
             order = new int[shapes.Count * 2];
             depth = new float[shapes.Count * 2];
+            places = new Placement[shapes.Count * 2];
         }
         int count = 0;
         for (int i = 0; i < shapes.Count; i++)
         {
             var shape = shapes[i];
             if (shape.Color.A == 0 || !shape.Owner.ActiveInHierarchy) continue;
+            var o = shape.Owner;
+            places[i] = new Placement(o.Position, o.Rotation, o.LossyScale);
             order[count] = i;
-            depth[count] = Vector3.DistanceSquared(shape.Owner.Position, eye);
+            depth[count] = Vector3.DistanceSquared(places[i].Position, eye);
             count++;
         }
         Array.Sort(depth, order, 0, count);
         for (int k = 0; k < count; k++)
         {
             var shape = shapes[order[k]];
-            var o = shape.Owner;
-            meshes.Draw(shape.Kind, o.LossyScale, o.Rotation, o.Position, shape.Color.ToRaylib(), shape.Emission);
+            ref var p = ref places[order[k]];
+            stamp.Add((int)shape.Kind);
+            Add(ref stamp, p.Position);
+            stamp.Add(p.Rotation.X); stamp.Add(p.Rotation.Y); stamp.Add(p.Rotation.Z); stamp.Add(p.Rotation.W);
+            Add(ref stamp, p.Scale);
+            stamp.Add(shape.Color);
+            stamp.Add(shape.Emission);
         }
-        shapes.Clear();
+        return count;
     }
 
-    void SetLights(Scene scene)
+    void DrawShapes(int count, Vector3 eye, float pixelsAtOneMetre)
+    {
+        meshes.Begin(eye, pixelsAtOneMetre);
+        for (int k = 0; k < count; k++)
+        {
+            var shape = shapes[order[k]];
+            ref var p = ref places[order[k]];
+            meshes.Add(shape.Kind, p.Scale, p.Rotation, p.Position, shape.Color, shape.Emission);
+        }
+        meshes.Draw();
+    }
+
+    readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+
+    int GatherLights(Scene scene, ref DrawStamp stamp)
     {
         lights.Clear();
         scene.CollectElements(lights);
@@ -110,10 +177,13 @@ public sealed class WorldRenderer : IDisposable
             lightPosition[count] = light.Owner.Position;
             lightColor[count] = new Vector3(c.R, c.G, c.B) / 255f * light.Intensity;
             lightRange[count] = MathF.Max(light.Range, 0.01f);
+            Add(ref stamp, lightPosition[count]);
+            Add(ref stamp, lightColor[count]);
+            stamp.Add(lightRange[count]);
             count++;
         }
         lights.Clear();
-        shader.SetLights(count, lightPosition, lightColor, lightRange);
+        return count;
     }
 
     // crisper than text on a billboard: each 3D text is projected and drawn flat, centred on its point
@@ -154,6 +224,7 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        layer.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }

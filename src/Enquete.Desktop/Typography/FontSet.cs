@@ -7,7 +7,9 @@ namespace Enquete.Desktop.Typography;
 /// The DejaVu faces (sans and serif, four cuts each), loaded on first use as atlases at a ladder of
 /// pixel sizes: small text gets an atlas of its own size (sharpest), larger text the next rung up,
 /// drawn with bilinear filtering. Measuring and drawing go through the same atlas. A missing file
-/// is reported once and falls back to the regular cut, then to raylib's built-in font.
+/// is reported once and falls back to the regular cut, then to raylib's built-in font. Atlases
+/// asked for ahead (<see cref="Prefetch"/>) are rasterised on worker threads, all at once; only
+/// their textures are made on the drawing thread.
 /// </summary>
 public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 {
@@ -16,7 +18,13 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     const int MeasureSize = 128;
 
     readonly string?[] paths = new string?[8];
+    const int Padding = 4;   // as raylib's own loader pads each glyph
+
     readonly Dictionary<int, Font> atlases = new();
+    readonly Dictionary<int, Task<Rasterised>> pending = new();
+
+    /// <summary>Glyphs and their atlas image as raylib allocates them, waiting for their texture.</summary>
+    readonly record struct Rasterised(IntPtr Glyphs, IntPtr Recs, Raylib_cs.Image Atlas, int Size);
 
     /// <param name="find">where a font file is (null: not found); the usual font folders by default</param>
     public FontSet(TextWriter log, Func<string, string?>? find = null)
@@ -57,11 +65,57 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         int size = AtlasSize(pixelSize);
         int key = slot * 1000 + size;
         if (atlases.TryGetValue(key, out var font)) return font;
-        font = Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
+        font = pending.Remove(key, out var work) ? Finish(work.Result)
+            : Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
         // without a window the atlas has no texture: it still measures
         if (font.Texture.Id != 0) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         GiveNoBreakSpacesWidth(font);
         atlases[key] = font;
+        return font;
+    }
+
+    public void Prefetch(FontFace face, TextStyle style, float pixelSize)
+    {
+        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        var path = paths[slot];
+        if (path == null) return;
+        int size = AtlasSize(pixelSize);
+        int key = slot * 1000 + size;
+        if (atlases.ContainsKey(key) || pending.ContainsKey(key)) return;
+        pending[key] = Task.Run(() => Rasterise(path, size));
+    }
+
+    // the part of raylib's font loader that needs no graphics context
+    static Rasterised Rasterise(string path, int size)
+    {
+        var data = File.ReadAllBytes(path);
+        var codepoints = FrenchCodepoints.All;
+        fixed (byte* d = data)
+        fixed (int* cp = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+            return new Rasterised((IntPtr)glyphs, (IntPtr)recs, atlas, size);
+        }
+    }
+
+    // the rest of it: the texture, and glyph images cut from the atlas as raylib keeps them
+    static Font Finish(Rasterised r)
+    {
+        int count = FrenchCodepoints.All.Length;
+        var font = new Font
+        {
+            BaseSize = r.Size, GlyphCount = count, GlyphPadding = Padding,
+            Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs,
+            Texture = Raylib.LoadTextureFromImage(r.Atlas),
+        };
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = Raylib.ImageFromImage(r.Atlas, font.Recs[i]);
+        }
+        Raylib.UnloadImage(r.Atlas);
         return font;
     }
 
@@ -94,6 +148,14 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 
     public void Dispose()
     {
+        foreach (var work in pending.Values)
+        {
+            var r = work.Result;
+            Raylib.UnloadFontData((GlyphInfo*)r.Glyphs, FrenchCodepoints.All.Length);
+            Raylib.MemFree((void*)r.Recs);
+            Raylib.UnloadImage(r.Atlas);
+        }
+        pending.Clear();
         foreach (var font in atlases.Values) Raylib.UnloadFont(font);
         atlases.Clear();
     }

@@ -6,4 +6,7 @@ namespace Enquete.Desktop.Typography;
 public interface IGlyphMetrics
 {
     float Advance(int codepoint, float pixelSize, FontFace face, TextStyle style);
+
+    /// <summary>Text of this face, cut and size is coming: metrics that take time to make may start on them.</summary>
+    void Prefetch(FontFace face, TextStyle style, float pixelSize) { }
 }

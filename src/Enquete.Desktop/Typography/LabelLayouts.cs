@@ -54,6 +54,22 @@ public sealed class LabelLayouts
         return entry;
     }
 
+    /// <summary>
+    /// Tells the metrics which faces and sizes a label whose layout is out of date will need, so
+    /// that they can be made together (on first sight of a scene, every atlas at once).
+    /// </summary>
+    public void Prefetch(Label label, float pixelsPerUnit)
+    {
+        if (entries.TryGetValue(label, out var entry) && entry.Version == label.Version
+            && entry.FontSize == label.FontSize && entry.PixelsPerUnit == pixelsPerUnit)
+            return;
+        foreach (var run in RichText.Parse(label.Text))
+        {
+            var style = (run.Bold ? TextStyle.Bold : 0) | (run.Italic ? TextStyle.Italic : 0);
+            metrics.Prefetch(label.Face, style, (run.Size ?? label.FontSize) * pixelsPerUnit);
+        }
+    }
+
     /// <summary>Forgets every label (the scene they belonged to is gone).</summary>
     public void Clear() => entries.Clear();
 }

@@ -117,6 +117,7 @@ public sealed class DesktopFrame : IDisposable
         game.Engine.SceneChanged += _ =>
         {
             layouts.Clear();
+            ui.Forget();
             scanKey.Release();
         };
         game.Context.Display.Fullscreen = GameWindow.Fullscreen;
@@ -165,7 +166,7 @@ public sealed class DesktopFrame : IDisposable
             return;
         }
         bool table = TableShown(game);
-        world.Draw(scene, size, space, table ? drawTable : null, WebcamShown(game) ? drawCameraPicture : null);
+        world.Draw(scene, size, space, table ? drawTable : null, table ? cardTable.WorldStamp() : 0, WebcamShown(game) ? drawCameraPicture : null);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
         if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y, context.Time.RealTimeSinceStartup);
@@ -178,6 +179,7 @@ public sealed class DesktopFrame : IDisposable
         cardTable.Dispose();
         pointer.Dispose();
         world.Dispose();
+        ui.Dispose();
         fonts.Dispose();
         audio.Dispose();
         screenSaver.Dispose();

@@ -15,7 +15,10 @@ public sealed class GameWindow : IDisposable
     {
         // the game reports what matters (no sound device, a missing font) in its own words
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // a frame bench times the frames themselves, not the wait for the screen
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.BenchFrames == 0) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, "Enquête");
         if (!Raylib.IsWindowReady())
             throw new WindowNotOpenedException("cannot open the window: the display refused it (use --headless to play without one)");

@@ -16,6 +16,9 @@ public sealed class WindowDriver : ISessionDriver
 
     public bool Windowed => true;
 
+    /// <summary>The game of the last frame run, once there has been one.</summary>
+    public GameHost? Host => host;
+
     public void RunFrame(GameHost host, float deltaTime)
     {
         if (GameWindow.CloseRequested) throw new OperationCanceledException("the window was closed");

@@ -1,18 +1,14 @@
 namespace Enquete.Game.Scenes;
 
-/// <summary>A soft pool of light: faint ellipses stacked from wide to narrow, so the edge fades out.</summary>
+/// <summary>A soft pool of light: one glow image, as bright at its heart as fourteen faint layers of its colour.</summary>
 public static class MenuGlow
 {
     const int Layers = 14;
 
-    public static void Build(SceneObject parent, string name, float x, float y, float w, float h, Color32 color)
+    public static void Build(SceneObject parent, string name, float x, float y, float w, float h, Color32 layer)
     {
-        var glow = Ui.Node(parent, name, x, y, w, h);
-        for (int i = 0; i < Layers; i++)
-        {
-            float k = 1f - i * (0.7f / Layers);
-            var layer = Ui.Panel(glow, name + i, 0, 0, w * k, h * k, color, ImageStyle.Circle);
-            layer.Get<Image>()!.RaycastTarget = false;
-        }
+        byte heart = (byte)Math.Round(255 * (1 - Math.Pow(1 - layer.A / 255.0, Layers)));
+        var glow = Ui.Panel(parent, name, x, y, w, h, layer with { A = heart }, ImageStyle.Glow);
+        glow.Get<Image>()!.RaycastTarget = false;
     }
 }

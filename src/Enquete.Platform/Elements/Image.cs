@@ -3,7 +3,12 @@ namespace Enquete.Platform.Elements;
 public enum FillMethod { None, Horizontal, Vertical, Radial }
 
 /// <summary>How the renderer draws an image's rectangle.</summary>
-public enum ImageStyle { Rectangle, Rounded, Circle, Ring, Paper, Frame }
+public enum ImageStyle
+{
+    Rectangle, Rounded, Circle, Ring, Paper, Frame,
+    /// <summary>A soft pool of light filling the ellipse of the rectangle: the tint's alpha over the inner third, fading out to the rim.</summary>
+    Glow,
+}
 
 /// <summary>A tinted picture filling its object's rectangle; can be partly filled (bars, rings).</summary>
 public sealed class Image : Element

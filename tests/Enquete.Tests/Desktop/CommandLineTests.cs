@@ -15,6 +15,16 @@ public class CommandLineTests
         }, o);
     }
 
+    [Theory]
+    [InlineData("--scene 3 --bench-frames 600", 3, 600, null)]
+    [InlineData("--bench-frames 1 --script s.txt", null, 1, "s.txt")]
+    public void A_frame_bench_runs_on_a_scene_or_after_a_script(string args, int? scene, int frames, string? script)
+    {
+        var o = CommandLine.Parse(args.Split(' '), out var error);
+        Assert.Null(error);
+        Assert.Equal((scene, frames, script), (o!.Scene, o.BenchFrames, o.Script));
+    }
+
     [Fact]
     public void No_option_is_the_game_in_a_1280_by_720_window_with_the_virtual_camera() =>
         Assert.Equal(new LaunchOptions { Width = 1280, Height = 720, Camera = CameraMode.Virtual }, CommandLine.Parse([], out _));
@@ -54,6 +64,11 @@ public class CommandLineTests
     [InlineData("--out shots", "--out goes with --script FILE")]
     [InlineData("--script", "--script needs a file")]
     [InlineData("--fast", "unknown option --fast (see --help)")]
+    [InlineData("--scene one", "--scene takes a build index (for example 1), not \"one\"")]
+    [InlineData("--scene 2 --script s.txt", "--scene goes without --script (the script starts with start N)")]
+    [InlineData("--bench-frames 0", "--bench-frames takes a number of frames from 1 to 1000000, not \"0\"")]
+    [InlineData("--bench-frames", "--bench-frames takes a number of frames from 1 to 1000000, not nothing")]
+    [InlineData("--bench-frames 10 --headless --script s.txt", "--bench-frames times the window: it does not go with --headless")]
     public void A_bad_command_line_says_what_is_wrong(string args, string expected)
     {
         var o = CommandLine.Parse(args.Split(' '), out var error);

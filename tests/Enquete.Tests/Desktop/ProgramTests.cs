@@ -31,6 +31,23 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((960, 540), (new PngProbe(Path.Combine(folder, "out", "tray.png")).Width, new PngProbe(Path.Combine(folder, "out", "tray.png")).Height));
     }
 
+    [WindowFact]
+    public void A_frame_bench_prints_the_median_and_the_99th_percentile_of_the_scene()
+    {
+        var run = ProgramRun.Start(["--scene", "1", "--size", "960x540", "--bench-frames", "20"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.Matches(@"first frame shown \d+ ms after the process started", run.Stdout);
+        Assert.Matches(@"ScenePrincipalNoAR at 960x540: 20 frames, median \d+\.\d\d ms, 99th percentile \d+\.\d\d ms", run.Stdout);
+    }
+
+    [WindowFact]
+    public void A_scene_that_does_not_exist_is_one_line_and_exit_code_2()
+    {
+        var run = ProgramRun.Start(["--scene", "42"], folder);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Equal("enquete: no scene with build index 42", run.Stderr.Trim().Split('\n')[^1]);
+    }
+
     [Fact]
     public void Without_a_display_the_window_is_not_opened()
     {
@@ -88,7 +105,7 @@ public sealed class ProgramTests : IDisposable
     {
         var output = new StringWriter();
         Assert.Equal(0, Enquete.Desktop.Launch.Launcher.Run(["--help"], output, output));
-        foreach (var option in new[] { "--camera virtual", "--camera webcam", "--camera none", "--device N|FILE", "print-cards --out FILE.pdf", "--fullscreen", "--size WxH", "--headless", "--script FILE", "--out DIR" })
+        foreach (var option in new[] { "--camera virtual", "--camera webcam", "--camera none", "--device N|FILE", "print-cards --out FILE.pdf", "--fullscreen", "--size WxH", "--scene N", "--headless", "--script FILE", "--out DIR", "--data DIR", "--bench-frames N" })
             Assert.Contains("  " + option, output.ToString());
     }
 

@@ -10,6 +10,8 @@ public sealed class ReadmeExamples
     {
         public bool Scripted => Args.Contains("--script");
         public bool Headless => Args.Contains("--headless");
+        /// <summary>A frame bench, which plays its frames and ends by itself.</summary>
+        public bool Benched => Args.Contains("--bench-frames");
     }
 
     public List<Launch> Launches { get; } = new();

@@ -15,7 +15,7 @@ public sealed class ReadmeTests : IDisposable
     [Fact]
     public void Every_example_is_a_launch_the_script_the_test_command_or_the_synopsis()
     {
-        Assert.Equal(5, examples.Launches.Count);
+        Assert.Equal(6, examples.Launches.Count);
         // the test commands run this very test; the synopsis is no command line
         // the synopsis is the program's own usage line, word for word
         string[] synopsis = Enquete.Desktop.Launch.CommandLine.Usage.Split('\n').Select(l => l.Trim()).ToArray();
@@ -24,6 +24,7 @@ public sealed class ReadmeTests : IDisposable
             "ENQUETE_MONKEY_FRAMES=1000000 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
             "ENQUETE_MONKEY_SEED=2027 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
             .. synopsis,
+            "bash bench/frames.sh",
         ], examples.Others);
         Assert.Contains("saved as `demo.txt`", File.ReadAllText(Path.Combine(ReadmeExamples.Folder, "README.md")));
     }
@@ -49,7 +50,7 @@ public sealed class ReadmeTests : IDisposable
         SaveDemo();
         foreach (var launch in examples.Launches.Where(l => !l.Headless))
         {
-            if (launch.Scripted)
+            if (launch.Scripted || launch.Benched)
             {
                 var run = ProgramRun.Start(launch.Args, folder);
                 Assert.True(run.ExitCode == 0, $"{launch.Line}: {run.Stderr}");

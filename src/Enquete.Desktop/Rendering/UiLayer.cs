@@ -1,0 +1,90 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Rendering;
+
+/// <summary>
+/// The whole UI drawn into one screen-sized texture and laid over the 3D pass: while nothing in
+/// it changes (the same stamp), a frame costs one textured quad instead of every panel again.
+/// The screen is cut into tiles; only the tiles something was drawn on are laid down, so the
+/// empty middle of a play screen costs nothing.
+/// </summary>
+public sealed class UiLayer : IDisposable
+{
+    const int Tile = 64;
+
+    RenderTexture2D texture;
+    bool drawn;
+    ulong stamp;
+    bool[] marks = [];
+    int columns, rows;
+
+    /// <summary>Whether the texture already shows this stamp at this size.</summary>
+    public bool Shows(int width, int height, ulong stamp) =>
+        drawn && this.stamp == stamp && texture.Texture.Width == width && texture.Texture.Height == height;
+
+    public void Begin(int width, int height)
+    {
+        if (texture.Id == 0 || texture.Texture.Width != width || texture.Texture.Height != height)
+        {
+            if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+            // what is pending goes where it was meant to before a new framebuffer is bound
+            Rlgl.DrawRenderBatchActive();
+            texture = Raylib.LoadRenderTexture(width, height);
+        }
+        drawn = false;
+        columns = (width + Tile - 1) / Tile;
+        rows = (height + Tile - 1) / Tile;
+        if (marks.Length != columns * rows) marks = new bool[columns * rows];
+        else Array.Clear(marks);
+        DrawTarget.Into(texture);
+    }
+
+    /// <summary>Something is drawn in this rectangle (screen pixels, top left): its tiles are laid down.</summary>
+    public void Mark(Rectangle r)
+    {
+        int c0 = Math.Max(0, (int)MathF.Floor(r.X / Tile)), c1 = Math.Min(columns - 1, (int)MathF.Floor((r.X + r.Width) / Tile));
+        int r0 = Math.Max(0, (int)MathF.Floor(r.Y / Tile)), r1 = Math.Min(rows - 1, (int)MathF.Floor((r.Y + r.Height) / Tile));
+        for (int row = r0; row <= r1; row++)
+            for (int c = c0; c <= c1; c++) marks[row * columns + c] = true;
+    }
+
+    /// <summary>Lays down the marked tiles, each row's neighbours as one strip.</summary>
+    public void LayMarked()
+    {
+        int w = texture.Texture.Width, h = texture.Texture.Height;
+        DrawTarget.BeginParts();
+        for (int row = 0; row < rows; row++)
+        {
+            int c = 0;
+            while (c < columns)
+            {
+                if (!marks[row * columns + c]) { c++; continue; }
+                int start = c;
+                while (c < columns && marks[row * columns + c]) c++;
+                int x = start * Tile, y = row * Tile;
+                DrawTarget.LayPart(texture.Texture, x, y, Math.Min(c * Tile, w) - x, Math.Min(y + Tile, h) - y);
+            }
+        }
+        DrawTarget.EndParts();
+    }
+
+    public void End(ulong stamp)
+    {
+        DrawTarget.Back();
+        this.stamp = stamp;
+        drawn = true;
+    }
+
+    /// <summary>Lays the texture down with its top left corner at <paramref name="at"/>.</summary>
+    public void Lay(Vector2 at) => DrawTarget.Lay(texture.Texture, at);
+
+    /// <summary>The next frame draws the UI again (fonts or textures it used are gone).</summary>
+    public void Invalidate() => drawn = false;
+
+    public void Dispose()
+    {
+        if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+        texture = default;
+    }
+}

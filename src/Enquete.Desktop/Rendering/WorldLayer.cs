@@ -1,0 +1,70 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Enquete.Desktop.Rendering;
+
+/// <summary>
+/// The 3D image of a set at rest, kept with smooth edges: the scene is drawn once at twice the
+/// screen's width and height and shrunk into a second texture (each pixel the average of four
+/// samples), which every frame then copies to the screen while nothing in it moves (the same
+/// stamp). Supersampling costs a software renderer too much to do every frame, but done once per
+/// pose it keeps even the smallest beads and wires round.
+/// </summary>
+public sealed class WorldLayer : IDisposable
+{
+    public const int Samples = 2;
+    // past this many pixels a side the doubled image would cost too much memory (and passes what
+    // some renderers can hold): the set is then kept at the screen's own size
+    const int LargestSide = 8192;
+
+    RenderTexture2D scene, smooth;
+    bool drawn;
+    ulong stamp;
+
+    public bool Shows(int width, int height, ulong stamp) =>
+        drawn && this.stamp == stamp && smooth.Texture.Width == width && smooth.Texture.Height == height;
+
+    /// <summary>Starts drawing the 3D image, cleared to <paramref name="background"/>.</summary>
+    public void Begin(int width, int height, Color background)
+    {
+        if (smooth.Id == 0 || smooth.Texture.Width != width || smooth.Texture.Height != height)
+        {
+            // what is pending goes where it was meant to before a new framebuffer is bound
+            Rlgl.DrawRenderBatchActive();
+            Unload();
+            int samples = Math.Max(width, height) * Samples <= LargestSide ? Samples : 1;
+            scene = Raylib.LoadRenderTexture(width * samples, height * samples);
+            // sampled halfway between four texels, bilinear filtering averages them
+            Raylib.SetTextureFilter(scene.Texture, TextureFilter.Bilinear);
+            smooth = Raylib.LoadRenderTexture(width, height);
+        }
+        drawn = false;
+        Raylib.BeginTextureMode(scene);
+        Raylib.ClearBackground(background);
+    }
+
+    public void End(ulong stamp)
+    {
+        Raylib.EndTextureMode();
+        Raylib.BeginTextureMode(smooth);
+        var big = scene.Texture;
+        // render textures come out upside down
+        Raylib.DrawTexturePro(big, new Rectangle(0, 0, big.Width, -big.Height),
+            new Rectangle(0, 0, smooth.Texture.Width, smooth.Texture.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndTextureMode();
+        this.stamp = stamp;
+        drawn = true;
+    }
+
+    /// <summary>Covers the screen with the kept image (opaque: it replaces the clear).</summary>
+    public void Lay() => FramebufferCopy.ToScreen(smooth);
+
+    void Unload()
+    {
+        if (scene.Id != 0) Raylib.UnloadRenderTexture(scene);
+        if (smooth.Id != 0) Raylib.UnloadRenderTexture(smooth);
+        scene = smooth = default;
+    }
+
+    public void Dispose() => Unload();
+}
