@@ -28,6 +28,7 @@ public sealed class CardTableView : IDisposable
     readonly CardFaces faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
+    readonly UiLayer trayLayer = new();
     Scene? scene;
     CardHand? hand;
     HandTray? model;
@@ -232,12 +233,27 @@ public sealed class CardTableView : IDisposable
         stamp.Add(pose.Rotation.X); stamp.Add(pose.Rotation.Y); stamp.Add(pose.Rotation.Z); stamp.Add(pose.Rotation.W);
     }
 
-    /// <summary>The tray, unless a game panel is open over its place; after the game's UI.</summary>
+    /// <summary>The tray, unless a game panel is open over its place; after the game's UI. It is drawn anew only when it changes.</summary>
     public void DrawOverlay(int screenW, int screenH, double now)
     {
         if (!Active || covered) return;
         tray!.Layout(screenW, screenH);
-        tray.Draw(Raylib.GetMousePosition(), now);
+        var mouse = Raylib.GetMousePosition();
+        var stamp = new DrawStamp();
+        stamp.Add(screenW); stamp.Add(screenH);
+        tray.Stamp(ref stamp, mouse, now);
+        // a texture the size of the tray: laying it down covers no more of the screen than the tray does
+        var (x, y, w, h) = tray.Bounds;
+        if (!trayLayer.Shows(w, h, stamp.Value))
+        {
+            trayLayer.Begin(w, h);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(-x, -y, 0);
+            tray.Draw(mouse, now);
+            Rlgl.PopMatrix();
+            trayLayer.End(stamp.Value);
+        }
+        trayLayer.Lay(new Vector2(x, y));
     }
 
     /// <summary>Whether the mouse (raylib's screen coordinates, top left) is over the tray.</summary>
@@ -245,6 +261,7 @@ public sealed class CardTableView : IDisposable
 
     public void Dispose()
     {
+        trayLayer.Dispose();
         faces.Dispose();
         fonts.Dispose();
     }

@@ -116,6 +116,28 @@ public sealed class CardTray
 
     public bool Contains(Vector2 mouse) => Raylib.CheckCollisionPointRec(mouse, PanelRect);
 
+    /// <summary>Everything <see cref="Draw"/> shows: the fold, the number typed, the card under the mouse, each card's state.</summary>
+    public void Stamp(ref DrawStamp stamp, Vector2 mouse, double now)
+    {
+        stamp.Add(Open);
+        stamp.Add(unit); stamp.Add(top); stamp.Add(legendPx);
+        stamp.Add(tray.Entry);
+        if (!Open) return;
+        stamp.Add(HitTest(mouse));
+        var shown = tray.Shown;
+        stamp.Add(shown.Count);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            int k = shown[i];
+            stamp.Add(k);
+            stamp.Add((int)tray.Hand.StateOf(k));
+            stamp.Add(tray.IsDiscarded(k));
+            stamp.Add(tray.IsIgnored(k));
+            // a new card's glow fades: the tray is drawn anew while it does
+            stamp.Add(tray.Newness(k, now));
+        }
+    }
+
     public const int ProbeCount = 5;
 
     /// <summary>Points of the tray (corners and centre) where a game panel opened over it would show.</summary>
