@@ -62,9 +62,8 @@ public static class SessionRunner
             var session = new Session(host, driver, outDir, stdout);
             foreach (var command in commands)
             {
-                line = session.Line = command.Line;
-                if (command.Place == CommandPlace.Scene) session.EnsureStarted();
-                command.Run(session);
+                line = command.Line;
+                session.Run(command);
             }
             session.EnsureStarted();
             return 0;
