@@ -79,4 +79,23 @@ public class Investigation1TablesTests(ITestOutputHelper output)
             Assert.Equal((table[j].Id, j), (table[j].Id, RuleBook<Investigation1Case>.First(table, rig.Script.Case)));
         }
     }
+
+    /// <summary>Every message's prose, the part that is ours between the game's heads and tails.</summary>
+    static IEnumerable<(string Id, string Body)> Bodies() =>
+        Investigation1Objects.Table.Select(r => (r.Id, r.Message.Body))
+            .Concat(Investigation1Cards.Table.Where(r => r.Message != null).Select(r => (r.Id, r.Message!.Body)));
+
+    [Fact]
+    public void The_prose_keeps_french_typography()
+    {
+        foreach (var (id, body) in Bodies())
+        {
+            // the final deduction's bold word is written as the game quotes it
+            var text = Regex.Replace(body.Replace("<b>homicide!</b>", ""), "<[^>]+>", "");
+            Assert.True(text.Length > 60, id);
+            Assert.DoesNotContain('\'', text);
+            Assert.DoesNotMatch(@"[^\u00A0][:;?!»]", text);
+            Assert.DoesNotMatch("«[^\u00A0]", text);
+        }
+    }
 }

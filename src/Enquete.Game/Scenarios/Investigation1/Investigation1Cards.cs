@@ -6,7 +6,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 public static class Investigation1Cards
 {
     public static readonly Message C1 = new("<size=42><b>    PORTEFEUILLE\n</b></size>\n<size=25>",
-        "\nVous fouillez le portefeuille de la victime. Rien d’extraordinaire, à première vue\u00A0:\n\n"
+        "\nVous fouillez le portefeuille de la victime. Rien d’extraordinaire, à première vue\u00A0:\n"
         + "une carte de visite à son nom,\n(<b>EVIDENCE 29</b>)\n"
         + "une carte bancaire,\n(<b>EVIDENCE 30</b>)\n"
         + "et une poignée de tickets de caisse.\n(<b>EVIDENCE 31</b>)",
@@ -48,8 +48,8 @@ public static class Investigation1Cards
 
     public static readonly Message C9 = new("<size=42><b>    ARNOLD SMITH</b></size><size=24>\n",
         "\n«\u00A0J’ai entendu un cri dans l’escalier. En montant, j’ai trouvé Lily Perez à côté du corps, "
-        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble\u00A0; après, il est devenu un inspecteur "
-        + "célèbre. Il m’avait téléphoné hier pour me demander un service… Je n’aurai jamais su lequel.\u00A0»",
+        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble\u00A0; plus tard, j’ai été inspecteur, "
+        + "et les journaux parlaient de moi. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
         "</size>");
 
     public static readonly Message C10 = new("<size=42><b>       ALCOOLIQUE\n</b></size><size=25><b>             EVIDENCE N°26+39</b></size>\n\n<size=25>",
