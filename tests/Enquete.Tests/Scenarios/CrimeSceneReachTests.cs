@@ -80,11 +80,13 @@ public class CrimeSceneReachTests
     }
 
     [Fact]
-    public void The_plank_cannot_be_hit_and_the_hiding_place_and_the_phone_light_are_hidden_until_the_phone_rings()
+    public void Each_examined_name_is_one_object_and_the_plank_hiding_place_and_phone_light_wait_for_the_phone_to_ring()
     {
         foreach (var camera in new[] { false, true })
         {
             var s = new CaseSession(camera);
+            foreach (var name in InView.Concat(Hidden).Append("Planche"))
+                Assert.True(s.Scene.AllObjects().Count(o => o.Name == name) == 1, name);
             Assert.False(s.ShapeEnabled("Planche"));
             Assert.Null(s.Scene.Find("Cachette"));
             Assert.Null(s.Scene.Find("PhoneLight"));
