@@ -94,4 +94,21 @@ public class CrimeSceneReachTests
                 .Where(o => o.Get<Enquete.Platform.Physics.Collider>() != null).Select(o => o.Name));
         }
     }
+
+    [Fact]
+    public void Without_the_camera_every_object_offers_a_fingertip_of_screen_to_hold_on()
+    {
+        var s = new CaseSession(camera: false);
+        OpenTheHidingPlace(s);
+        foreach (var name in InView.Concat(Hidden))
+        {
+            // the screen points around its centre, two pixels apart, where the ray meets the object first
+            var p = s.ScreenPointOf(name);
+            int area = 0;
+            for (int dx = -60; dx <= 60; dx += 2)
+            for (int dy = -60; dy <= 60; dy += 2)
+                if (s.HitAt(new Vector2(p.X + dx, p.Y + dy)) == name) area += 4;
+            Assert.True(area >= 250, $"{name} offers {area} square pixels");
+        }
+    }
 }
