@@ -26,7 +26,7 @@ public static class Investigation1Cards
 
     public static readonly Message C5 = new("<size=42><b>   PHIL DAVIS\n</b></size>\n\n<size=25>\n",
         "C’est son attaché de presse qui décroche, d’une voix pressée\u00A0:\n\n"
-        + "«\u00A0M.\u00A0Davis n’est pas disponible, il est en pleine tournée. Mais il se fera un plaisir "
+        + "«\u00A0M.\u00A0Davis n’est pas disponible pour le moment. Mais il se fera un plaisir "
         + "de vous envoyer un exemplaire dédicacé de son nouveau livre.\u00A0»",
         "</size>");
 
@@ -53,8 +53,8 @@ public static class Investigation1Cards
         "</size>");
 
     public static readonly Message C10 = new("<size=42><b>       ALCOOLIQUE\n</b></size><size=25><b>             EVIDENCE N°26+39</b></size>\n\n<size=25>",
-        "\nAu moment de sa mort, la victime était <b>SOBRE</b>. Pourtant, son taux sanguin est bien trop élevé "
-        + "pour un homme qui ne boit pas. Un coup de fil confirme vos soupçons\u00A0: il fréquentait les Alcooliques "
+        "\nAu moment de sa mort, la victime était <b>SOBRE</b>. Pourtant, ses analyses révèlent un taux "
+        + "d’enzymes du foie bien trop élevé pour un homme qui ne boit pas. Un coup de fil confirme vos soupçons\u00A0: il fréquentait les Alcooliques "
         + "anonymes, il y a encore quelques semaines.",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>12</b></size>\n\n<size=26><i>   Défaussez la carte 39</i></size>");
 
