@@ -61,14 +61,6 @@ internal sealed class Session
         host.Start(startScene);
     }
 
-    /// <summary>Carries out one command of a script, starting the game first if the command works on its scene.</summary>
-    public void Run(SessionCommands.Bound command)
-    {
-        Line = command.Line;
-        if (command.Place == CommandPlace.Scene) EnsureStarted();
-        command.Run(this);
-    }
-
     // ---- time ----
 
     public void SetFrameRate(double framesPerSecond) => frameSeconds = 1.0 / framesPerSecond;

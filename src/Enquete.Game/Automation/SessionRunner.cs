@@ -62,8 +62,9 @@ public static class SessionRunner
             var session = new Session(host, driver, outDir, stdout);
             foreach (var command in commands)
             {
-                line = command.Line;
-                session.Run(command);
+                line = session.Line = command.Line;
+                if (command.Place == CommandPlace.Scene) session.EnsureStarted();
+                command.Run(session);
             }
             session.EnsureStarted();
             return 0;

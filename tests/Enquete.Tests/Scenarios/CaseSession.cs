@@ -43,7 +43,13 @@ public sealed class CaseSession
     /// <summary>Carries out script lines, as a session file would.</summary>
     public void Run(string script)
     {
-        foreach (var command in SessionCommands.Read(script)) session.Run(command);
+        foreach (var command in SessionCommands.Read(script))
+        {
+            // as the runner does: the line is named in errors, and the scene starts before its first command
+            session.Line = command.Line;
+            if (command.Place == CommandPlace.Scene) session.EnsureStarted();
+            command.Run(session);
+        }
     }
 
     /// <summary>Camera: puts the base card in view, so that the set stands on it.</summary>
