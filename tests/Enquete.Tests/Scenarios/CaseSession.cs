@@ -5,11 +5,12 @@ using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Physics;
 using Enquete.Platform.Timing;
+using Enquete.Platform.Tracking;
 
 namespace Enquete.Tests.Scenarios;
 
 /// <summary>
-/// Investigation 1 in its real scene, played headless through the scripted-session commands a few
+/// Investigation 1 in its real scene, played headless through the scripted session's commands one
 /// at a time, with the script, its case and its board at hand between them. The players' gestures
 /// are those of each mode: with the camera, aim and hold the scan button, hold cards up to the lens;
 /// without it, hold a finger on the object, pick slots on the board and validate.
@@ -19,15 +20,16 @@ public sealed class CaseSession
     /// <summary>Frames a finger or the scan button is held: a scan fills in 50 at 60 frames a second.</summary>
     public const int HoldFrames = 55;
 
-    readonly Session session;
     bool baseCardInView;
 
     public CaseSession(bool camera)
     {
         Camera = camera;
         Host = new GameHost(new SimulatedWallClock());
-        session = new Session(Host, new HeadlessDriver(), null, TextWriter.Null);
-        Run($"start {(camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR)}\nframes 2");
+        Session = new Session(Host, new HeadlessDriver(), null, TextWriter.Null);
+        Session.SetStartScene(camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR);
+        Session.EnsureStarted();
+        Session.Frames(2);
     }
 
     public bool Camera { get; }
@@ -40,24 +42,16 @@ public sealed class CaseSession
     public string? Panel => DisplayPanel.Text(Play.PanneauDAffichage);
     public bool PanelOpen => Play.PanneauDAffichage!.ActiveInHierarchy;
 
-    /// <summary>Carries out script lines, as a session file would.</summary>
-    public void Run(string script)
-    {
-        foreach (var command in SessionCommands.Read(script))
-        {
-            // as the runner does: the line is named in errors, and the scene starts before its first command
-            session.Line = command.Line;
-            if (command.Place == CommandPlace.Scene) session.EnsureStarted();
-            command.Run(session);
-        }
-    }
+    /// <summary>The commands of a script (<c>click</c>, <c>touch</c>, <c>aim</c>, <c>track</c>, <c>frames</c>…), one call each.</summary>
+    internal Session Session { get; }
 
     /// <summary>Camera: puts the base card in view, so that the set stands on it.</summary>
     public void LookAtTheScene()
     {
         if (!Camera || baseCardInView) return;
         // a tracker reports the card it sees in every frame: the set shows from the report after the card's flag is up
-        Run("track Mission0 Tracking\ntrack Mission0 Tracking");
+        Session.Track("Mission0", TrackingState.Tracking);
+        Session.Track("Mission0", TrackingState.Tracking);
         baseCardInView = true;
     }
 
@@ -67,11 +61,12 @@ public sealed class CaseSession
         ClosePanel();
         if (!Camera)
         {
-            Run($"touch {name} {HoldFrames}");
+            Session.Touch(name, HoldFrames);
             return;
         }
         LookAtTheScene();
-        Run($"aim {name}\ndown BoutonScan\nframes {HoldFrames}\nup BoutonScan");
+        Session.Aim(name);
+        Scan();
     }
 
     /// <summary>
@@ -83,21 +78,31 @@ public sealed class CaseSession
         ClosePanel();
         if (!Camera)
         {
-            Run("click BoutonPreuves\n" + string.Concat(cards.Select(n => $"click BtnAidePreuve{n}\n")) + "click BoutonValider");
+            Session.Click("BoutonPreuves");
+            foreach (var n in cards) Session.Click("BtnAidePreuve" + n);
+            Session.Click("BoutonValider");
             return;
         }
-        if (baseCardInView) Run("track Mission0 None");
+        if (baseCardInView) Session.Track("Mission0", TrackingState.None);
         baseCardInView = false;
-        Run(string.Concat(cards.Select(n => $"track {Card(n)} Tracking\n")));
-        Run($"down BoutonScan\nframes {HoldFrames}\nup BoutonScan");
-        Run(string.Concat(cards.Select(n => $"track {Card(n)} None\n")));
+        foreach (var n in cards) Session.Track(Card(n), TrackingState.Tracking);
+        Scan();
+        foreach (var n in cards) Session.Track(Card(n), TrackingState.None);
     }
 
     static string Card(int n) => "Mission" + n;
 
+    /// <summary>The scan button held long enough for a scan to complete, then let go.</summary>
+    void Scan()
+    {
+        Session.Down("BoutonScan");
+        Session.Frames(HoldFrames);
+        Session.Up("BoutonScan");
+    }
+
     public void ClosePanel()
     {
-        if (PanelOpen) Run("click FermerPanneau");
+        if (PanelOpen) Session.Click("FermerPanneau");
     }
 
     /// <summary>What the ray through this screen point hits first, as the examination casts it.</summary>

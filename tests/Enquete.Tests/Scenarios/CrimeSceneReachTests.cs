@@ -27,7 +27,7 @@ public class CrimeSceneReachTests
     /// <summary>With the camera: the reticle aimed at the object meets it first.</summary>
     static void ScannableFromHere(CaseSession s, string name, string view)
     {
-        s.Run($"aim {name}");
+        s.Session.Aim(name);
         var reticle = s.Scene.FindAny("ScanBegin")!.Position;
         Assert.Equal((name, view), (s.HitAt(new Vector2(reticle.X, reticle.Y)), view));
     }
@@ -36,7 +36,7 @@ public class CrimeSceneReachTests
     {
         s.Case.CallVictimsPhone();
         s.Case.OpenHidingPlace();
-        s.Run("frames 1");
+        s.Session.Frames(1);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class CrimeSceneReachTests
     {
         var s = new CaseSession(camera: false);
         string view = $"after a drag of ({dx}, {dy})";
-        if (dx != 0 || dy != 0) s.Run($"drag 640 360 {640 + dx} {360 + dy} 30");
+        if (dx != 0 || dy != 0) s.Session.Drag(new Vector2(640, 360), new Vector2(640 + dx, 360 + dy), 30);
         foreach (var name in InView) TouchableFromHere(s, name, view);
         OpenTheHidingPlace(s);
         foreach (var name in Hidden) TouchableFromHere(s, name, view);
@@ -70,7 +70,7 @@ public class CrimeSceneReachTests
         for (int i = 0; i < 2; i++)
         {
             s.Host.Context.Tracking.Report("Mission0", TrackingState.Tracking, position, turned);
-            s.Run("frames 1");
+            s.Session.Frames(1);
         }
         Assert.True(s.Scene.FindAny("SceneDeCrime")!.ActiveInHierarchy);
         string view = $"with the card turned {degrees}°";

@@ -85,7 +85,7 @@ public class Investigation1ObjectsTests
         var heights = new HashSet<float>();
         for (int i = 0; i < 30; i++)
         {
-            s.Run("frames 5");
+            s.Session.Frames(5);
             heights.Add(plank.LocalPosition.Y);
         }
         Assert.True(heights.Count > 1, "the plank does not shake while the phone rings");
@@ -101,7 +101,7 @@ public class Investigation1ObjectsTests
         // calling again finds the plank lifted: it neither shows nor shakes again
         s.Case.CallVictimsPhone();
         var still = plank.LocalPosition;
-        s.Run("frames 300");
+        s.Session.Frames(300);
         Assert.Equal(still, plank.LocalPosition);
         Assert.False(plank.ActiveSelf);
         Assert.False(s.Scene.FindAny("PhoneLight")!.ActiveSelf);
