@@ -33,7 +33,9 @@ public static class CrimeSceneBody
         Box(body, "ReversG", new(0.32f, 0.214f, 0.085f), new(0.26f, 0.012f, 0.04f), Rgb(128, 104, 70));
         Box(body, "Chemise", new(0.3f, 0.212f, 0), new(0.36f, 0.012f, 0.13f), Rgb(222, 218, 206));
         Box(body, "Cravate", new(0.28f, 0.222f, 0), new(0.32f, 0.012f, 0.045f), Rgb(128, 24, 30));
-        Ui.Solid(body, "PorteCravate", ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.018f, 0.01f, 0.07f), Rgb(214, 176, 70), collider: true);
+        // the clip is a sliver of gold: its volume reaches beyond it, so that a finger or the reticle can find it
+        var clip = Ui.Solid(body, "PorteCravate", ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.026f, 0.012f, 0.085f), Rgb(214, 176, 70));
+        BoxShape(clip, new Vector3(4.5f, 3f, 2f));
         Rod(body, "Cou", new(0.52f, 0.1f, 0), 0.1f, 0.1f, Skin, AlongX);
     }
 
@@ -58,7 +60,8 @@ public static class CrimeSceneBody
         Between(body, "AvantBras" + side, ShapeKind.Capsule, elbow, wrist, 0.1f, Coat);
         var dir = Vector3.Normalize(wrist - elbow);
         var hand = Between(body, "Main" + side, ShapeKind.Capsule, wrist + dir * 0.02f, wrist + dir * 0.13f, 0.075f, Skin);
-        CapsuleShape(hand);
+        // a little fuller than the hand itself, which is thin seen from above
+        CapsuleShape(hand).Radius = 0.8f;
         if (side == "G")
         {
             // the writer's bump on the middle finger gives the left-hander away

@@ -17,7 +17,8 @@ public static class CrimeSceneEvidence
         Footprint(Group(model, "ChaussureSang", new Vector3(1.14f, 0.002f, 0.9f), Turn(0, 25, 0)));
         // the small things are made larger than life, so that a finger or the reticle can find them
         Whisky(Prop(model, "Whisky", new Vector3(-0.62f, 0, -0.42f), 35, 1.5f));
-        Gun(Prop(model, "Arme", new Vector3(-0.28f, 0, -0.3f), -30, 1.6f));
+        // a little away from the right hand, so that neither hides the other however the set is turned
+        Gun(Prop(model, "Arme", new Vector3(0.1f, 0, -0.62f), -30, 1.6f));
         Wallet(Prop(model, "Portefeuille", new Vector3(-0.3f, 0, 0.92f), 15, 1.7f));
         Medal(Prop(model, "Medaille", new Vector3(0.86f, 0, 0.8f), 0, 1.7f));
         Newspaper(Prop(model, "Journal", new Vector3(1.06f, 0.766f, -1.12f), 10, 1.3f));

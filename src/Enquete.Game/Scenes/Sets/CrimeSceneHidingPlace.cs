@@ -35,9 +35,10 @@ public static class CrimeSceneHidingPlace
         Box(hole, "BordArriere", new(0, -Depth * 0.5f - 0.02f, -width * 0.5f), new(length, Depth, 0.01f), Rgb(46, 32, 22));
         Box(hole, "BordG", new(-length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
         Box(hole, "BordD", new(length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
-        Diary(CrimeSceneEvidence.Prop(hole, "Diary", new Vector3(-length * 0.3f, -Depth + 0.01f, 0), 8, 1.4f));
+        // the three lie apart, the low phone in the middle, so that the kit's open lid never hides it
+        Diary(CrimeSceneEvidence.Prop(hole, "Diary", new Vector3(-length * 0.35f, -Depth + 0.01f, 0), 8, 1.4f));
         Phone(CrimeSceneEvidence.Prop(hole, "Phone", new Vector3(0, -Depth + 0.01f, 0), -12, 1.5f));
-        Kit(CrimeSceneEvidence.Prop(hole, "Fingerprint", new Vector3(length * 0.3f, -Depth + 0.01f, 0), 0, 1.3f));
+        Kit(CrimeSceneEvidence.Prop(hole, "Fingerprint", new Vector3(length * 0.35f, -Depth + 0.01f, 0), 0, 1.1f));
         hole.SetActive(false);
 
         var light = Group(model, "PhoneLight", spot + new Vector3(0, 0.004f, 0));
