@@ -10,7 +10,7 @@ public static class Investigation1Endings
 
     // what Phil Davis confessed, told alike whether the players caught him or not
     const string Confession =
-        "Hier soir, sur Amity Road, il était en train de noyer la jeune Julie Finnigan quand David Irman l’a surpris " +
+        "Le soir du meurtre, sur Amity Road, il était en train de noyer la jeune Julie Finnigan quand David Irman l’a surpris " +
         "et l’a tenu en joue. Au moment de tirer, la main du détective a été prise d’un spasme\u00A0: la balle est partie " +
         "à côté. Les deux hommes se sont battus, Julie a pu s’enfuir, et c’est Irman qui a fini noyé.\n\n" +
         "Davis a ramené le corps dans l’appartement de la victime et a maquillé sa mort en suicide.\n\n" +
@@ -27,5 +27,5 @@ public static class Investigation1Endings
 
     public const string Lost = Title + "<size=23>\n" +
         "Le tueur était Phil Davis, et c’est lui aussi que la presse surnomme le Croquemitaine.\n\n" +
-        "Arrêté quelques semaines plus tard, il a fini par tout avouer. " + Confession + "</size>";
+        "Arrêté peu après, il a fini par tout avouer. " + Confession + "</size>";
 }

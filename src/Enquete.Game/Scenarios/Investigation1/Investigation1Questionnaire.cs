@@ -43,7 +43,7 @@ public static class Investigation1Questionnaire
     public const string ErrorsAdvice = " erreurs.\n\n" +
         "Relisez le journal et retracez l’histoire de chacun des personnages. Discutez entre vous des zones d’ombre " +
         "et mettez-vous d’accord sur les pièces du puzzle qui restent à assembler. Celui qui a bien suivi l’histoire " +
-        "doit pouvoir retracer la vie de la victime depuis son arrivée dans cet appartement.";
+        "doit pouvoir raconter la vie de la victime depuis qu’il a emménagé dans cet appartement.";
 
     static readonly string[] Answers = ["AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3"];
 
