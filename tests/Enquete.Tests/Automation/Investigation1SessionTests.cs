@@ -35,10 +35,13 @@ public class Investigation1SessionTests
             dump
             click BoutonExplication
             dump
+            click FermerPanneau
+            frames 1
+            dump
             """);
 
         Assert.True(code == 0, error);
-        var (searched, timeUp, end, explained) = (dumps[0], dumps[1], dumps[2], dumps[3]);
+        var (searched, timeUp, end, explained, closed) = (dumps[0], dumps[1], dumps[2], dumps[3], dumps[4]);
         Assert.Equal("D", LabelUnder(searched, "BtnAidePreuve47"));
         Assert.Equal("35", LabelUnder(searched, "BtnAidePreuve35"));
         // with the camera the set only shows on the base card: the light is on, whether seen or not
@@ -56,5 +59,9 @@ public class Investigation1SessionTests
 
         Assert.True(Active(explained, "PanneauDAffichage"));
         Assert.Equal(Investigation1Endings.Lost, LabelUnder(explained, "PanneauDAffichage"));
+        // the score steps back while the explanation is read over it, and comes back once it is closed
+        Assert.False(Active(explained, "TextScore"));
+        Assert.True(Active(closed, "TextScore"));
+        Assert.True(Active(closed, "BoutonExplication"));
     }
 }
