@@ -7,6 +7,9 @@ public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
+    /// <summary>Where the program run by the tests keeps its games: never the players' own data folder.</summary>
+    static readonly string DataHome = Directory.CreateTempSubdirectory("enquete-data-").FullName;
+
     /// <param name="closedStdout">the program starts with its standard output closed (through the shell)</param>
     public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,
         IReadOnlyDictionary<string, string>? environment = null, bool closedStdout = false)
@@ -21,6 +24,7 @@ public static class ProgramRun
             foreach (var word in new[] { "-c", "exec \"$@\" >&-", "bash", "dotnet" }) info.ArgumentList.Add(word);
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["XDG_DATA_HOME"] = DataHome;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
         if (!withDisplay)
         {
@@ -42,6 +46,7 @@ public static class ProgramRun
     public static bool StillRunningAfter(IEnumerable<string> args, string workingDirectory, TimeSpan wait)
     {
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["XDG_DATA_HOME"] = DataHome;
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;
