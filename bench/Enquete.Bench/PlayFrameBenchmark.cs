@@ -10,12 +10,13 @@ namespace Enquete.Bench;
 /// <summary>
 /// One frame of investigation 1 as the game builds it, all scripts included: without the camera with
 /// a finger held on the crime scene, and with the camera with the scan button held or at rest. The wall clock
-/// stands still, so no text changes: a steady frame, which should allocate nothing.
+/// stands still, so no text changes: a steady frame, which should allocate nothing. The questionnaire
+/// and the phone, open, look their labels and keys up by name every frame.
 /// </summary>
 [MemoryDiagnoser]
 public class PlayFrameBenchmark
 {
-    GameHost noCamera = null!, camera = null!, idle = null!;
+    GameHost noCamera = null!, camera = null!, idle = null!, questionnaire = null!, phone = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -27,6 +28,13 @@ public class PlayFrameBenchmark
         camera = Started(SceneCatalog.SceneEnquete1);
         camera.Scene!.FindScript<ScriptEnquete1>()!.BtnScanDown();
         idle = Started(SceneCatalog.SceneEnquete1);
+        questionnaire = Started(SceneCatalog.SceneEnquete1NoAR);
+        questionnaire.Scene!.FindScript<ScriptEnquete1NoAR>()!.btnChoiceEndGame(false);
+        phone = Started(SceneCatalog.SceneEnquete1);
+        var victims = phone.Scene!.FindScript<ScriptEnquete1>()!;
+        victims.Case.OpenPhone();
+        victims.BtnTelephone(2);
+        victims.BtnTelephone(4);
 
         // the first frames run Start and size the engine's reusable lists
         for (int i = 0; i < 10; i++)
@@ -34,6 +42,8 @@ public class PlayFrameBenchmark
             noCamera.Engine.Frame(1f / 60f);
             camera.Engine.Frame(1f / 60f);
             idle.Engine.Frame(1f / 60f);
+            questionnaire.Engine.Frame(1f / 60f);
+            phone.Engine.Frame(1f / 60f);
         }
     }
 
@@ -52,4 +62,10 @@ public class PlayFrameBenchmark
 
     [Benchmark]
     public void CameraAtRest() => idle.Engine.Frame(1f / 60f);
+
+    [Benchmark]
+    public void NoCameraQuestionnaireOpen() => questionnaire.Engine.Frame(1f / 60f);
+
+    [Benchmark]
+    public void CameraPhoneTyping() => phone.Engine.Frame(1f / 60f);
 }

@@ -28,6 +28,7 @@ public static class PlayLayoutBuilder
         PlayLayoutBoard.Build(layout, canvas);
         PlayLayoutPrompts.EndScreen(layout, canvas);
         PlayLayoutPanels.DisplayPanel(layout, canvas);
+        PlayLayoutPrompts.KeepEndScreenBehind(layout, canvas);
         yield return 0.85f;
         if (layout.Investigation)
         {

@@ -45,6 +45,10 @@ public static class PlayLayoutPhone
         ok.Tint = new Color32(46, 110, 60, 255);
     }
 
-    static void Digit(SceneObject body, int d, float x, float y) =>
-        Button(body, "ButtonTel" + d, d.ToString(), x, y, Key, Key, Tone.Ring, 32);
+    /// <summary>A key: a ring and a bold digit, both thick enough for the blue of a pressed key to read on the glass.</summary>
+    static void Digit(SceneObject body, int d, float x, float y)
+    {
+        var key = Button(body, "ButtonTel" + d, "<b>" + d + "</b>", x, y, Key, Key, Tone.Ring, 32).Owner;
+        key.Get<Image>()!.Radius = 4;
+    }
 }

@@ -24,16 +24,21 @@ public static class PlayLayoutPrompts
     /// </summary>
     public static void EndScreen(PlayLayout layout, SceneObject canvas)
     {
-        var end = Layer(canvas, "ScoreMenu", 238);
+        var layer = Layer(canvas, "ScoreMenu", 238);
+        var end = Ui.Fill(layer, "Bilan");
         Caption(end, "Titre", layout.Investigation ? T.EndInvestigation : T.EndTutorial, 0, 236, 800, 40, 28, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(end, "FiletHaut", 0, 208, 520, 2, Outline, ImageStyle.Rectangle));
         layout.TextScore = Ui.Text(end, "TextScore", "", 0, 70, 1160, 240, 40, Palette.Cream, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         Decor(Ui.Panel(end, "FiletBas", 0, -62, 520, 2, Outline, ImageStyle.Rectangle));
         Button(end, "BoutonExplication", T.Explanation, 0, -138, 420, 72, Tone.Accent, 27);
         Button(end, "BoutonRetourMenu", T.BackToMenu, 0, -230, 420, 64, Tone.Navy, 25);
-        end.SetActive(false);
-        layout.ScoreMenu = end;
+        layer.SetActive(false);
+        layout.ScoreMenu = layer;
     }
+
+    /// <summary>Once the display panel is built over the end screen: the score steps back while the panel is read.</summary>
+    public static void KeepEndScreenBehind(PlayLayout layout, SceneObject canvas) =>
+        canvas.Add(new PlayLayoutEndScreenBehind(layout.PanneauDAffichage, layout.ScoreMenu.FindChild("Bilan")!));
 
     public static void Options(PlayLayout layout, SceneObject canvas)
     {

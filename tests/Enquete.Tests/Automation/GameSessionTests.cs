@@ -2,6 +2,7 @@ using System.Text.Json;
 using Enquete.Game.Automation;
 using Enquete.Game.Shell;
 using Enquete.Tests.Shell;
+using static Enquete.Tests.Automation.GameSession;
 
 namespace Enquete.Tests.Automation;
 
@@ -9,29 +10,6 @@ namespace Enquete.Tests.Automation;
 [Collection(ShellCollection.Name)]
 public class GameSessionTests
 {
-    static (int Code, string Error, List<JsonElement> Dumps) Play(string script)
-    {
-        ScriptScene.NoRepeatPresentation = false;
-        var stdout = new StringWriter();
-        var stderr = new StringWriter();
-        int code = SessionRunner.Run(new StringReader(script), null, new HeadlessDriver(), stdout, stderr);
-        var dumps = stdout.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(l => JsonDocument.Parse(l).RootElement).ToList();
-        return (code, stderr.ToString(), dumps);
-    }
-
-    static JsonElement Named(JsonElement dump, string name) =>
-        dump.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("name").GetString() == name);
-
-    static string? LabelUnder(JsonElement dump, string name)
-    {
-        var path = Named(dump, name).GetProperty("path").GetString()!;
-        return dump.GetProperty("objects").EnumerateArray()
-            .Where(o => o.GetProperty("path").GetString()!.StartsWith(path))
-            .Select(o => o.TryGetProperty("label", out var l) ? l.GetString() : null)
-            .FirstOrDefault(l => l != null);
-    }
-
     [Theory]
     [InlineData(2, "SceneEnquete1", "ScriptEnquete1", 56, "59:59", 1143.0)]
     [InlineData(3, "SceneEnquete1NoAR", "ScriptEnquete1NoAR", 56, "59:59", 1143.0)]
@@ -40,7 +18,7 @@ public class GameSessionTests
     public void Each_play_scene_starts_with_its_board_counter_and_clock(int index, string scene, string script, int slots,
         string? clock, double firstRowY)
     {
-        var (code, error, dumps) = Play($"start {index}\nframes 1\ndump\n");
+        var (code, error, dumps) = Run($"start {index}\nframes 1\ndump\n");
 
         Assert.True(code == 0, error);
         var dump = Assert.Single(dumps);
@@ -66,7 +44,7 @@ public class GameSessionTests
     [Fact]
     public void From_the_menu_into_the_investigation_and_back_through_the_options()
     {
-        var (code, error, dumps) = Play("""
+        var (code, error, dumps) = Run("""
             frames 2
             click BoutonCommencer
             click BoutonEnquete1

@@ -6,7 +6,26 @@ public static class Investigation1Endings
     public const string VerdictPrompt =
         "<b><size=55>ATTENTION !</size></b><size=15>\n\n</size>Êtes vous sûr d'avoir \ntrouvé le bon tueur?<size=15>\n\n</size><i><size=30>votre suggestion entrainera\nla fin du jeu</size></i>";
 
-    /// <summary>null leaves the panel's text as it is.</summary>
-    public static readonly string? Won;
-    public static readonly string? Lost;
+    const string Title = "<size=40><b>      EXPLICATIONS</b></size>";
+
+    // what Phil Davis confessed, told alike whether the players caught him or not
+    const string Confession =
+        "Le soir du meurtre, sur Amity Road, il était en train de noyer la jeune Julie Finnigan quand David Irman l’a surpris " +
+        "et l’a tenu en joue. Au moment de tirer, la main du détective a été prise d’un spasme\u00A0: la balle est partie " +
+        "à côté. Les deux hommes se sont battus, Julie a pu s’enfuir, et c’est Irman qui a fini noyé.\n\n" +
+        "Davis a ramené le corps dans l’appartement de la victime et a maquillé sa mort en suicide.\n\n" +
+        "Son fils Richard, innocent, avait été condamné comme tueur en série. Depuis, Davis s’en prenait aux enfants " +
+        "de ceux qui l’avaient fait condamner, et les enlevait à bord d’une camionnette louée sous le nom de Harry Milton, " +
+        "le héros de son livre SERIAL INNOCENT.";
+
+    public const string Won = Title + "\n<size=22>" +
+        "Vous remettez toutes vos preuves à la police et désignez Phil Davis comme le meurtrier de David Irman… et comme " +
+        "le Croquemitaine. Les policiers perquisitionnent aussitôt son domicile. Derrière une cloison, ils découvrent une " +
+        "pièce secrète où la petite Noémie Mayers est enfermée, terrifiée mais vivante.\n\n" +
+        "En garde à vue, Davis passe aux aveux. " + Confession +
+        " Quand il le fallait, il reprenait ce pseudonyme.</size>";
+
+    public const string Lost = Title + "<size=23>\n" +
+        "Le tueur était Phil Davis, et c’est lui aussi que la presse surnomme le Croquemitaine.\n\n" +
+        "Arrêté peu après, il a fini par tout avouer. " + Confession + "</size>";
 }
