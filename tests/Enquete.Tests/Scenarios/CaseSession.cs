@@ -3,6 +3,7 @@ using Enquete.Game.Automation;
 using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenes;
+using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
 using Enquete.Platform.Timing;
 using Enquete.Platform.Tracking;
@@ -98,6 +99,15 @@ public sealed class CaseSession
         Session.Down("BoutonScan");
         Session.Frames(HoldFrames);
         Session.Up("BoutonScan");
+    }
+
+    /// <summary>A name or a number typed into the search bar and validated.</summary>
+    public void Search(string text)
+    {
+        ClosePanel();
+        Session.Click("BoutonRecherche");
+        Session.Type(text);
+        Session.EndKeyboard(KeyboardStatus.Done);
     }
 
     public void ClosePanel()

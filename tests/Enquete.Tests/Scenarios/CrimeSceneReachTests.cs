@@ -111,4 +111,17 @@ public class CrimeSceneReachTests
             Assert.True(area >= 250, $"{name} offers {area} square pixels");
         }
     }
+
+    [Fact]
+    public void With_the_camera_nothing_of_the_set_sinks_below_the_base_card_it_stands_on()
+    {
+        var s = new CaseSession(camera: true);
+        s.LookAtTheScene();
+        OpenTheHidingPlace(s);
+        var root = s.Scene.FindAny("SceneDeCrime")!;
+        var up = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, root.Rotation));
+        // the table the card lies on would hide whatever is under it: the hole under the floor first
+        foreach (var o in s.Scene.AllObjects().Where(o => o.Path.StartsWith("SceneDeCrime/") && o.Get<Shape>() != null))
+            Assert.True(Vector3.Dot(o.Position - root.Position, up) >= 0, $"{o.Path} is under the card");
+    }
 }

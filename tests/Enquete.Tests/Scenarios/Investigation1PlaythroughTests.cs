@@ -2,8 +2,8 @@ namespace Enquete.Tests.Scenarios;
 
 /// <summary>
 /// Investigation 1 played in its real scene through the scripted-session commands, in each mode:
-/// the whole crime scene, the wallet and the diary, the deductions up to the homicide, and the
-/// locked phone opened.
+/// the whole crime scene, the phone call, the wallet and the diary, the deductions up to the
+/// homicide, the phone unlocked, and the killer accused.
 /// </summary>
 public class Investigation1PlaythroughTests
 {
@@ -23,7 +23,7 @@ public class Investigation1PlaythroughTests
 
     [Theory]
     [MemberData(nameof(Investigation1ObjectsTests.Modes), MemberType = typeof(Investigation1ObjectsTests))]
-    public void From_the_first_object_to_the_homicide_and_the_locked_phone(bool camera)
+    public void From_the_first_object_to_the_accusation_of_the_killer(bool camera)
     {
         var s = new CaseSession(camera);
         Assert.Empty(s.Found());
@@ -41,9 +41,11 @@ public class Investigation1PlaythroughTests
         s.Combine(28);
         Expect(s, [29, 30, 31], [28], "PORTEFEUILLE", "une carte de visite à son nom,\n(<b>EVIDENCE 29</b>)");
 
-        // the players call the number they found: the phone rings under the plank
-        s.Case.CallVictimsPhone();
+        // the players call the victim's own number: the phone rings under the plank
+        s.Search("555-3156");
+        Expect(s, [35], [], "APPEL EN COURS");
         Assert.Equal(90f, s.Play.Progression);
+        Assert.True(s.Scene.FindAny("PhoneLight")!.ActiveSelf);
         s.Examine("Planche");
         Expect(s, [], [35], "CACHETTE");
         s.Examine("Diary");
@@ -86,6 +88,24 @@ public class Investigation1PlaythroughTests
         Assert.Equal("", s.Case.PasswordText);
         Assert.Equal(camera ? text : Enquete.Game.Play.PlayTexts.NoAssociation, s.Panel);
         Assert.Equal(camera, s.PanelOpen);
+
+        // his son's birthday unlocks it: the kidnapping photo, the third proof
+        foreach (var key in "2461") s.Session.Click("ButtonTel" + key);
+        s.Session.Click("BoutonTelOK");
+        Assert.False(s.Scene.FindAny("PanneauTelephone")!.ActiveSelf);
+        Expect(s, [3], [4], "DEVERROUILLAGE");
+
+        // the writer's record gives his card, and the accusation is made with the three proofs
+        s.Search("Phil Davis");
+        Expect(s, [47], [], "PHIL DAVIS");
+        s.Combine(3, 22, 41, 47);
+        Assert.True(s.Play.MenuAskForGoodEnd!.ActiveInHierarchy);
+        Assert.True(s.Case.GoodEnd);
         Assert.False(s.Play.GameOver);
+        s.Session.Click("BoutonOui");
+        s.Session.Frames(2);
+        Assert.True(s.Play.GameOver);
+        Assert.True(s.Play.ScoreMenu!.ActiveInHierarchy);
+        Assert.Equal(Enquete.Game.Scenarios.Investigation1.Investigation1Script.EndBonus, s.Play.Bonus);
     }
 }

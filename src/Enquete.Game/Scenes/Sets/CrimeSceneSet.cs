@@ -21,7 +21,9 @@ public static class CrimeSceneSet
 
     public static IEnumerable<float> Build(PlayLayout layout)
     {
-        var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, 0.003f, 0), new Vector3(ModelScale));
+        // the flat stands on its plinth, so that the hole under the floor is above the base card and the
+        // table it lies on, not sunk into them
+        var model = Ui.Object3D(layout.SceneRoot, "Maquette", new Vector3(0, (SetRoom.PlinthDepth + 0.02f) * ModelScale, 0), new Vector3(ModelScale));
         SetRoom.Build(model, Width, Depth, WallHeight, Rgb(50, 68, 62), new SetRoom.Gap(PlankRow, PlankRows, PlankFrom, PlankTo));
         SetRoom.Window(model, 0.45f, 0.78f, -Depth * 0.5f, 0.8f, 0.55f);
         yield return 0.25f;
