@@ -14,14 +14,8 @@ public static class PlayLayoutNotebook
         var layer = Layer(canvas, "Carnet", 150);
         var sheet = Sheet(layer, "Feuille", 0, -4, Width, Height);
         Caption(sheet, "Titre", "<b>" + SaveTexts.NotebookTitle + "</b>", 0, Height / 2 - 40, Width - 80, 44, 32, Palette.Ink, FontFace.Serif);
-        var content = Ui.ScrollView(sheet, "Defilement", 0, -6, PageWidth + 36, ViewHeight, ViewHeight * 2, out var bar, "BarreCarnet", 12);
-        bar.Handle = Palette.InkSoft;
-        bar.Track = Palette.PaperDark.WithAlpha(160);
-        content.Name = "ContenuCarnet";
-        content.Get<RectSize>()!.Width = PageWidth;
-        content.LocalPosition = new Vector3(-8, 0, 0);
-        var page = Ui.Fill(content, "PageCarnet").Add(new Label(SaveTexts.NotebookEmpty, 21) { Color = Palette.Ink, Face = FontFace.Serif });
-        canvas.Add(new PlayLayoutTextFit(page, content.Get<RectSize>()!, bar, ViewHeight));
+        var page = PlayLayoutPage.Build(sheet, canvas, ("Defilement", "BarreCarnet", "ContenuCarnet", "PageCarnet"), -6, PageWidth + 36,
+            PageWidth, ViewHeight, SaveTexts.NotebookEmpty, 21);
         Button(sheet, "FermerCarnet", T.Close, 0, -Height / 2 + 36, 230, 52, Tone.Navy, 24);
         layer.SetActive(false);
         layout.Carnet = layer;

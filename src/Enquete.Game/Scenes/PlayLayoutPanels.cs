@@ -12,17 +12,9 @@ public static class PlayLayoutPanels
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
         var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
-        var content = Ui.ScrollView(panel, "Defilement", 0, 26, 606, MessageViewHeight, MessageViewHeight * 2, out var bar, "BarreDefilement", 12);
-        bar.Handle = Palette.InkSoft;
-        bar.Track = Palette.PaperDark.WithAlpha(160);
-        content.Name = "Contenu";
-        content.Get<RectSize>()!.Width = MessageWidth;
-        content.LocalPosition = new Vector3(-8, 0, 0);
         // the message is the first label under the panel
-        var text = Ui.Fill(content, "Texte");
-        var label = text.Add(new Label(T.FirstMessage, 25) { Color = Palette.Ink, Face = FontFace.Serif });
-        // on the canvas, so that a message written while the panel is closed is fitted before it opens
-        canvas.Add(new PlayLayoutTextFit(label, content.Get<RectSize>()!, bar, MessageViewHeight));
+        PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 26, 606, MessageWidth,
+            MessageViewHeight, T.FirstMessage, 25);
         Pin(panel, -302, 250);
         Pin(panel, 302, 250);
         Button(panel, "FermerPanneau", T.Close, 0, -226, 230, 52, Tone.Navy, 24);

@@ -1,5 +1,6 @@
 using Enquete.Game.Play;
 using Enquete.Game.Play.Rules;
+using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -52,7 +53,7 @@ public sealed class Investigation1Case : IPlayCase
     /// </summary>
     public void CallVictimsPhone()
     {
-        if (Planche?.Get<Enquete.Platform.Physics.BoxCollider>() is not { Enabled: false } box) return;
+        if (Planche?.Get<BoxCollider>() is not { Enabled: false } box) return;
         PhoneLight?.SetActive(true);
         box.Enabled = true;
         Play.Script.StartRoutine(Vibration());
@@ -71,7 +72,7 @@ public sealed class Investigation1Case : IPlayCase
     /// <summary>A game saved while the hidden phone rang rings again.</summary>
     public void Resumed()
     {
-        if (Planche is { ActiveSelf: true } && Planche.Get<Enquete.Platform.Physics.BoxCollider>() is { Enabled: true })
+        if (Planche is { ActiveSelf: true } && Planche.Get<BoxCollider>() is { Enabled: true })
             Play.Script.StartRoutine(Vibration());
     }
 
