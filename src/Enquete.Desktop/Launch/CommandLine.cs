@@ -5,7 +5,7 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N]\n"
+    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG]]\n"
         + "       enquete print-cards --out FILE.pdf|DIR";
 
     public const string Help = Usage + """
@@ -28,6 +28,8 @@ public static class CommandLine
           --bench-frames N  once the scene is set up (by --scene N or by a --script), plays N frames without the
                             60 fps cap and prints the median and 99th-percentile frame time, and how long after the
                             process started the first frame was shown
+          --bench-turn DEG  with --bench-frames: turns the 3D set by DEG degrees about the vertical every frame,
+                            to time a set that is being turned
           --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
                             a scripted session saves only when it is given one
           --help            this text
@@ -118,6 +120,13 @@ public static class CommandLine
                         return Fail(out error, $"--bench-frames takes a number of frames from 1 to 1000000, not {Shown(frames)}");
                     o = o with { BenchFrames = n };
                     break;
+                case "--bench-turn":
+                    var turn = Value();
+                    if (!float.TryParse(turn, NumberStyles.Float, CultureInfo.InvariantCulture, out float degrees)
+                        || !float.IsFinite(degrees) || degrees is 0 or < -360 or > 360)
+                        return Fail(out error, $"--bench-turn takes degrees a frame, from -360 to 360 and not 0, not {Shown(turn)}");
+                    o = o with { BenchTurn = degrees };
+                    break;
                 default:
                     return Fail(out error, $"unknown option {arg} (see --help)");
             }
@@ -131,6 +140,7 @@ public static class CommandLine
         if (o.Headless && o.Script == null) return Fail(out error, "--headless needs --script FILE");
         if (o.Out != null && o.Script == null) return Fail(out error, "--out goes with --script FILE");
         if (o.Scene != null && o.Script != null) return Fail(out error, "--scene goes without --script (the script starts with start N)");
+        if (o.BenchTurn != 0 && o.BenchFrames == 0) return Fail(out error, "--bench-turn goes with --bench-frames N");
         if (o.BenchFrames > 0 && o.Headless) return Fail(out error, "--bench-frames times the window: it does not go with --headless");
         return o;
     }

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Enquete.Desktop.Window;
 using Enquete.Game;
+using Enquete.Platform.Elements;
+using Enquete.Platform.SceneGraph;
 using Raylib_cs;
 
 namespace Enquete.Desktop.Launch;
@@ -15,11 +18,29 @@ public static class FrameBench
 {
     const int WarmUp = 30;
 
-    public static int Run(DesktopFrame frame, GameHost host, int frames, TextWriter stdout)
+    public static int Run(DesktopFrame frame, GameHost host, int frames, float turnDegrees, TextWriter stdout)
     {
-        var times = Measure(() => frame.Run(host, people: false, 1f / 60f), frames);
-        stdout.WriteLine(Report(host.Scene?.Name ?? "no scene", times));
+        var sets = turnDegrees == 0 ? [] : Sets(host.Scene);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnDegrees * MathF.PI / 180f);
+        var times = Measure(() =>
+        {
+            foreach (var set in sets) set.LocalRotation = turn * set.LocalRotation;
+            frame.Run(host, people: false, 1f / 60f);
+        }, frames);
+        string what = host.Scene?.Name ?? "no scene";
+        if (sets.Count > 0) what += $" turning {turnDegrees.ToString(CultureInfo.InvariantCulture)}° a frame";
+        stdout.WriteLine(Report(what, times));
         return 0;
+    }
+
+    /// <summary>The roots of the scene that hold 3D shapes: what a player turns, or the card carries.</summary>
+    static List<SceneObject> Sets(Scene? scene)
+    {
+        var sets = new List<SceneObject>();
+        if (scene == null) return sets;
+        foreach (var root in scene.Roots)
+            if (root.GetInChildren<Shape>() != null) sets.Add(root);
+        return sets;
     }
 
     /// <summary>Runs <paramref name="frame"/> uncapped and returns how long each of the last <paramref name="frames"/> took, in milliseconds.</summary>

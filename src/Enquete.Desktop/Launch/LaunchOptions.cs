@@ -22,6 +22,8 @@ public sealed record LaunchOptions
     public int? Scene { get; init; }
     /// <summary>Frames to time uncapped once the scene is set up (0: play normally).</summary>
     public int BenchFrames { get; init; }
+    /// <summary>Degrees the 3D set is turned every timed frame (0: it is left as it stands).</summary>
+    public float BenchTurn { get; init; }
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }

@@ -86,7 +86,7 @@ public static class Launcher
             var driver = new WindowDriver(frame);
             int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options));
             if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
-            return FrameBench.Run(frame, driver.Host, options.BenchFrames, stdout);
+            return FrameBench.Run(frame, driver.Host, options.BenchFrames, options.BenchTurn, stdout);
         }
 
         var host = HostFactory(options)(new RealWallClock());
@@ -101,7 +101,7 @@ public static class Launcher
         {
             frame.Run(host, people: false, 1f / 60f);
             stdout.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
-            return FrameBench.Run(frame, host, options.BenchFrames, stdout);
+            return FrameBench.Run(frame, host, options.BenchFrames, options.BenchTurn, stdout);
         }
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
             frame.Run(host, people: true, 1f / 60f);

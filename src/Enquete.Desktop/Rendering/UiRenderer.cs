@@ -133,12 +133,14 @@ public sealed class UiRenderer : IDisposable
     {
         var r = space.ToRaylib(rect);
         float scale = MathF.Abs(o.LossyScale.Y);
-        if (keeping) layer.Mark(Spread(r, scale));
         var image = o.Get<Image>();
-        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active, keeping);
         var slider = o.Get<Slider>();
-        if (slider != null) WidgetDrawer.Slider(slider, r);
         var bar = o.Get<Scrollbar>();
+        // an empty holder (a canvas, a panel's frame) draws nothing: its tiles stay bare
+        bool draws = (image != null && image.Tint.A > 0) || slider != null || bar != null;
+        if (keeping && draws) layer.Mark(Spread(r, scale));
+        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active, keeping);
+        if (slider != null) WidgetDrawer.Slider(slider, r);
         if (bar != null) WidgetDrawer.Scrollbar(bar, r);
         var label = o.Get<Label>();
         if (label != null && label.Color.A > 0 && label.Text.Length > 0) DrawLabel(label, r, scale);
