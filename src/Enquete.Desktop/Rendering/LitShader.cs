@@ -6,7 +6,9 @@ namespace Enquete.Desktop.Rendering;
 /// <summary>
 /// Lamp-like Lambert lighting: a dim blue-grey ambient plus up to four point lamps that fade out
 /// at their range; an emissive surface glows whatever the light. Colour comes per vertex and the
-/// emission in the first texture coordinate, so a whole batch of shapes is one draw.
+/// emission in the first texture coordinate, so a whole batch of shapes is one draw. One program
+/// is made for each number of lamps: a software renderer runs a loop of unknown length for every
+/// pixel to its longest, so each program's loop has its count written in.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -35,15 +37,14 @@ public sealed class LitShader : IDisposable
         }
         """;
 
+    // LIGHTS is written in before it is compiled
     const string Fragment = """
-        #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         in float fragEmission;
         uniform vec4 colDiffuse;
         uniform vec3 ambient;
-        uniform int lightCount;
         uniform vec3 lightPosition[4];
         uniform vec3 lightColor[4];
         uniform float lightRange[4];
@@ -52,9 +53,8 @@ public sealed class LitShader : IDisposable
         {
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < LIGHTS; i++)
             {
-                if (i >= lightCount) break;
                 vec3 toLight = lightPosition[i] - fragPosition;
                 float distance = length(toLight);
                 float fade = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
@@ -68,38 +68,51 @@ public sealed class LitShader : IDisposable
 
     static readonly Vector3 Ambient = new(0.20f, 0.21f, 0.26f);
 
-    readonly int ambientLoc, countLoc, positionLoc, colorLoc, rangeLoc;
+    readonly Program[] programs = new Program[MaxLights + 1];
     readonly float[] positions = new float[MaxLights * 3];
     readonly float[] colors = new float[MaxLights * 3];
     readonly float[] ranges = new float[MaxLights];
 
+    readonly record struct Program(Shader Shader, int Ambient, int Position, int Color, int Range);
+
     public LitShader()
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
-        ambientLoc = Raylib.GetShaderLocation(Shader, "ambient");
-        countLoc = Raylib.GetShaderLocation(Shader, "lightCount");
-        positionLoc = Raylib.GetShaderLocation(Shader, "lightPosition");
-        colorLoc = Raylib.GetShaderLocation(Shader, "lightColor");
-        rangeLoc = Raylib.GetShaderLocation(Shader, "lightRange");
+        for (int count = 0; count <= MaxLights; count++)
+        {
+            var shader = Raylib.LoadShaderFromMemory(Vertex, $"#version 330\n#define LIGHTS {count}\n" + Fragment);
+            programs[count] = new Program(shader,
+                Raylib.GetShaderLocation(shader, "ambient"), Raylib.GetShaderLocation(shader, "lightPosition"),
+                Raylib.GetShaderLocation(shader, "lightColor"), Raylib.GetShaderLocation(shader, "lightRange"));
+        }
     }
 
-    public Shader Shader { get; }
-
-    /// <summary>Sets the lamps for the frame: world positions, colours premultiplied by intensity, ranges.</summary>
-    public void SetLights(int count, ReadOnlySpan<Vector3> position, ReadOnlySpan<Vector3> color, ReadOnlySpan<float> range)
+    /// <summary>
+    /// The program for <paramref name="count"/> lamps, given the frame's lamps: world positions,
+    /// colours premultiplied by intensity, ranges.
+    /// </summary>
+    public Shader Use(int count, ReadOnlySpan<Vector3> position, ReadOnlySpan<Vector3> color, ReadOnlySpan<float> range)
     {
+        count = Math.Clamp(count, 0, MaxLights);
         for (int i = 0; i < count; i++)
         {
             positions[i * 3] = position[i].X; positions[i * 3 + 1] = position[i].Y; positions[i * 3 + 2] = position[i].Z;
             colors[i * 3] = color[i].X; colors[i * 3 + 1] = color[i].Y; colors[i * 3 + 2] = color[i].Z;
             ranges[i] = range[i];
         }
-        Raylib.SetShaderValue(Shader, ambientLoc, Ambient, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, countLoc, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(Shader, positionLoc, positions, ShaderUniformDataType.Vec3, MaxLights);
-        Raylib.SetShaderValueV(Shader, colorLoc, colors, ShaderUniformDataType.Vec3, MaxLights);
-        Raylib.SetShaderValueV(Shader, rangeLoc, ranges, ShaderUniformDataType.Float, MaxLights);
+        var p = programs[count];
+        Raylib.SetShaderValue(p.Shader, p.Ambient, Ambient, ShaderUniformDataType.Vec3);
+        if (count > 0)
+        {
+            Raylib.SetShaderValueV(p.Shader, p.Position, positions, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(p.Shader, p.Color, colors, ShaderUniformDataType.Vec3, count);
+            Raylib.SetShaderValueV(p.Shader, p.Range, ranges, ShaderUniformDataType.Float, count);
+        }
+        return p.Shader;
     }
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    public void Dispose()
+    {
+        foreach (var p in programs)
+            if (p.Shader.Id != 0) Raylib.UnloadShader(p.Shader);
+    }
 }

@@ -6,10 +6,11 @@ using Raylib_cs;
 namespace Enquete.Desktop.Rendering;
 
 /// <summary>
-/// Every shape of the 3D pass in a few draw calls: the unit meshes are placed in world space on
-/// the CPU into dynamic buffers (colour per vertex, emission in the first texture coordinate),
-/// which a software renderer draws far faster than one call per shape. A chunk holds what 16-bit
-/// indices can reach; the pass opens as many chunks as it needs.
+/// Many shapes in a few draw calls: the unit meshes are placed on the CPU into shared buffers
+/// (colour per vertex, emission in the first texture coordinate), which a software renderer draws
+/// far faster than one call per shape. The buffers are kept on the GPU until the batch is built
+/// again, and drawn through a placing matrix. A chunk holds what 16-bit indices can reach; a batch
+/// opens as many chunks as it needs.
 /// </summary>
 public sealed unsafe class ShapeBatch : IDisposable
 {
@@ -25,7 +26,7 @@ public sealed unsafe class ShapeBatch : IDisposable
     readonly List<Chunk> chunks = new();
     int current;
 
-    /// <summary>Starts a new frame's batch; the buffers are kept.</summary>
+    /// <summary>Empties the batch to build it again; the buffers are kept.</summary>
     public void Clear()
     {
         foreach (var c in chunks) c.Vertices = c.Indices = 0;
@@ -81,22 +82,30 @@ public sealed unsafe class ShapeBatch : IDisposable
         return new Chunk { Mesh = mesh };
     }
 
-    /// <summary>Sends what was added this frame and draws it with <paramref name="material"/>.</summary>
-    public void Draw(Material material)
+    /// <summary>Sends what was added since <see cref="Clear"/> to the graphics buffers.</summary>
+    public void Upload()
     {
         foreach (var c in chunks)
         {
+            ref var m = ref c.Mesh;
+            m.TriangleCount = c.Indices / 3;
+            m.VertexCount = c.Vertices;
             if (c.Indices == 0) continue;
-            var m = c.Mesh;
             Raylib.UpdateMeshBuffer(m, 0, m.Vertices, c.Vertices * 3 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(m, 1, m.TexCoords, c.Vertices * 2 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(m, 2, m.Normals, c.Vertices * 3 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(m, 3, m.Colors, c.Vertices * 4, 0);
             Raylib.UpdateMeshBuffer(m, IndexBuffer, m.Indices, c.Indices * sizeof(ushort), 0);
-            m.TriangleCount = c.Indices / 3;
-            m.VertexCount = c.Vertices;
-            Raylib.DrawMesh(m, material, Matrix4x4.Identity);
         }
+    }
+
+    /// <summary>Draws what was last sent, placed by <paramref name="model"/>, with <paramref name="material"/>.</summary>
+    public void Draw(Material material, in Matrix4x4 model)
+    {
+        // raylib reads its matrices column by column: ours, row by row, go over transposed
+        var transform = Matrix4x4.Transpose(model);
+        foreach (var c in chunks)
+            if (c.Mesh.TriangleCount > 0) Raylib.DrawMesh(c.Mesh, material, transform);
     }
 
     // raylib keeps a mesh's index buffer after its six vertex attribute buffers

@@ -24,7 +24,12 @@ public static class UnitMeshes
 
     public static UnitMesh CylinderFor(float radiusPixels) => Cylinders[Fineness(radiusPixels)];
 
-    static int Fineness(float radiusPixels) => radiusPixels < 4 ? 0 : radiusPixels < 16 ? 1 : 2;
+    /// <summary>How fine a round shape of this radius on the screen is made: 0 (coarse) to 2 (fine).</summary>
+    public static int Fineness(float radiusPixels) => radiusPixels < 4 ? 0 : radiusPixels < 16 ? 1 : 2;
+
+    public static UnitMesh SphereAt(int fineness) => Spheres[fineness];
+
+    public static UnitMesh CylinderAt(int fineness) => Cylinders[fineness];
 
     static UnitMesh MakeCube()
     {

@@ -10,8 +10,10 @@ namespace Enquete.Desktop.Rendering;
 
 /// <summary>
 /// The 3D pass, seen through the scene's main camera: the lit primitives of every shape active in
-/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen. The
-/// lit image of a set at rest is kept, supersampled, in a <see cref="WorldLayer"/>.
+/// the hierarchy (lamps from the scene's lights), then 3D texts projected onto the screen. Each
+/// root's shapes are kept on the GPU in a <see cref="SetGeometry"/>, so that a set being turned
+/// costs one matrix a frame; the lit image of a set at rest is kept, supersampled, in a
+/// <see cref="WorldLayer"/>.
 /// </summary>
 public sealed class WorldRenderer : IDisposable
 {
@@ -22,14 +24,12 @@ public sealed class WorldRenderer : IDisposable
     readonly LitShader shader = new();
     readonly WorldLayer layer = new();
     ulong lastStamp;
-    readonly PrimitiveMeshes meshes;
+    Material material;
     readonly TextDrawer text;
     readonly List<Shape> shapes = new();
+    readonly List<SetGeometry> groups = new();
     readonly List<Light> lights = new();
     readonly List<Text3D> texts = new();
-    int[] order = new int[256];
-    float[] depth = new float[256];
-    Placement[] places = new Placement[256];
     readonly Vector3[] lightPosition = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColor = new Vector3[LitShader.MaxLights];
     readonly float[] lightRange = new float[LitShader.MaxLights];
@@ -37,7 +37,7 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(TextDrawer text)
     {
         this.text = text;
-        meshes = new PrimitiveMeshes(shader);
+        material = Raylib.LoadMaterialDefault();
     }
 
     /// <summary>Raylib's camera for the scene's main camera, swayed by the view's shake.</summary>
@@ -74,36 +74,35 @@ public sealed class WorldRenderer : IDisposable
         Add(ref stamp, view.Position); Add(ref stamp, view.Target); Add(ref stamp, view.Up); stamp.Add(view.FovY);
         stamp.Add(extraStamp);
         int lightCount = GatherLights(scene, ref stamp);
-        int shapeCount = GatherShapes(scene, view.Position, ref stamp);
+        // pixels spanned by a metre at a metre's distance: how fine round shapes need to be
+        float pixelsAtOneMetre = height * 0.5f / MathF.Tan(view.FovY * MathF.PI / 360f);
+        GatherShapes(scene, view.Position, pixelsAtOneMetre, ref stamp);
 
         // while the set moves it is drawn straight onto the screen; once it holds still for a frame,
         // it is drawn again, supersampled, into the layer, and kept
         // a live picture behind the set changes every frame: nothing can be kept
         bool steady = stamp.Value == lastStamp && picture == null;
         lastStamp = stamp.Value;
-        // pixels spanned by a metre at a metre's distance: how fine round shapes need to be
-        float pixelsAtOneMetre = height * 0.5f / MathF.Tan(view.FovY * MathF.PI / 360f);
-        if (!steady) Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+        if (!steady) Pass(view, lightCount, extra);
         else
         {
             if (!layer.Shows(width, height, stamp.Value))
             {
                 layer.Begin(width, height, background);
-                Pass(view, lightCount, shapeCount, extra, pixelsAtOneMetre);
+                Pass(view, lightCount, extra);
                 layer.End(stamp.Value);
             }
             layer.Lay();
         }
-        shapes.Clear();
 
         DrawTexts(scene, camera, screenSize, space);
     }
 
-    void Pass(Camera3D view, int lightCount, int shapeCount, Action<Camera3D>? extra, float pixelsAtOneMetre)
+    void Pass(Camera3D view, int lightCount, Action<Camera3D>? extra)
     {
         Raylib.BeginMode3D(view);
-        shader.SetLights(lightCount, lightPosition, lightColor, lightRange);
-        DrawShapes(shapeCount, view.Position, pixelsAtOneMetre);
+        material.Shader = shader.Use(lightCount, lightPosition, lightColor, lightRange);
+        DrawShapes();
         extra?.Invoke(view);
         Raylib.EndMode3D();
     }
@@ -113,56 +112,64 @@ public sealed class WorldRenderer : IDisposable
         stamp.Add(v.X); stamp.Add(v.Y); stamp.Add(v.Z);
     }
 
-    // nearest first: the depth test then spares the lighting of everything hidden behind
-    int GatherShapes(Scene scene, Vector3 eye, ref DrawStamp stamp)
+    // every shape active in the hierarchy, gathered under its root; a root without shapes this
+    // frame lets its batch go
+    int GatherShapes(Scene scene, Vector3 eye, float pixelsAtOneMetre, ref DrawStamp stamp)
     {
         shapes.Clear();
         scene.CollectElements(shapes);
-        if (order.Length < shapes.Count)
-        {
-            order = new int[shapes.Count * 2];
-            depth = new float[shapes.Count * 2];
-            places = new Placement[shapes.Count * 2];
-        }
+        foreach (var g in groups) g.Open();
+        SetGeometry? last = null;
         int count = 0;
         for (int i = 0; i < shapes.Count; i++)
         {
             var shape = shapes[i];
             if (shape.Color.A == 0 || !shape.Owner.ActiveInHierarchy) continue;
-            var o = shape.Owner;
-            places[i] = new Placement(o.Position, o.Rotation, o.LossyScale);
-            order[count] = i;
-            depth[count] = Vector3.DistanceSquared(places[i].Position, eye);
+            var root = shape.Owner;
+            while (root.Parent != null) root = root.Parent;
+            var g = last != null && last.Root == root ? last : GroupOf(root);
+            g.Add(shape, eye, pixelsAtOneMetre);
+            last = g;
             count++;
         }
-        Array.Sort(depth, order, 0, count);
-        for (int k = 0; k < count; k++)
+        shapes.Clear();
+        for (int i = groups.Count - 1; i >= 0; i--)
         {
-            var shape = shapes[order[k]];
-            ref var p = ref places[order[k]];
-            stamp.Add((int)shape.Kind);
-            Add(ref stamp, p.Position);
-            stamp.Add(p.Rotation.X); stamp.Add(p.Rotation.Y); stamp.Add(p.Rotation.Z); stamp.Add(p.Rotation.W);
-            Add(ref stamp, p.Scale);
-            stamp.Add(shape.Color);
-            stamp.Add(shape.Emission);
+            var g = groups[i];
+            if (g.Used) continue;
+            g.Dispose();
+            groups.RemoveAt(i);
+        }
+        foreach (var g in groups)
+        {
+            stamp.Add(g.Stamp);
+            var m = g.Model;
+            stamp.Add(m.M11); stamp.Add(m.M12); stamp.Add(m.M13);
+            stamp.Add(m.M21); stamp.Add(m.M22); stamp.Add(m.M23);
+            stamp.Add(m.M31); stamp.Add(m.M32); stamp.Add(m.M33);
+            stamp.Add(m.M41); stamp.Add(m.M42); stamp.Add(m.M43);
         }
         return count;
     }
 
-    void DrawShapes(int count, Vector3 eye, float pixelsAtOneMetre)
+    SetGeometry GroupOf(SceneObject root)
     {
-        meshes.Begin(eye, pixelsAtOneMetre);
-        for (int k = 0; k < count; k++)
-        {
-            var shape = shapes[order[k]];
-            ref var p = ref places[order[k]];
-            meshes.Add(shape.Kind, p.Scale, p.Rotation, p.Position, shape.Color, shape.Emission);
-        }
-        meshes.Draw();
+        foreach (var g in groups)
+            if (g.Root == root) return g;
+        var added = new SetGeometry(root);
+        added.Open();
+        groups.Add(added);
+        return added;
     }
 
-    readonly record struct Placement(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+    void DrawShapes()
+    {
+        foreach (var g in groups)
+        {
+            g.Build();
+            g.Draw(material);
+        }
+    }
 
     int GatherLights(Scene scene, ref DrawStamp stamp)
     {
@@ -225,7 +232,8 @@ public sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         layer.Dispose();
-        meshes.Dispose();
+        foreach (var g in groups) g.Dispose();
+        groups.Clear();
         shader.Dispose();
     }
 }
