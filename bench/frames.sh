@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Frame times of every scene at 1280x720 and 1920x1080 under a virtual display with software GL,
-# beside an empty raylib window, and the launch to the first menu frame with a (null) sound device.
+# beside an empty raylib window; then the four play scenes with their set being turned (with the
+# camera, once the base card is in view); and the launch to the first menu frame with a (null)
+# sound device.
 #   bash bench/frames.sh [FRAMES]
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -26,6 +28,14 @@ for size in 1280x720 1920x1080; do
     best display dotnet "$empty" "${size%x*}" "${size#*x}" "$frames"
     for scene in 0 1 2 3 4 5; do
         best display dotnet "$game" --scene "$scene" --size "$size" --bench-frames "$frames"
+    done
+done
+for size in 1280x720 1920x1080; do
+    for scene in 3 5; do
+        best display dotnet "$game" --scene "$scene" --size "$size" --bench-frames "$frames" --bench-turn 0.5
+    done
+    for session in investigation-base-card tutorial-base-card; do
+        best display dotnet "$game" --script "bench/sessions/$session.txt" --size "$size" --bench-frames "$frames" --bench-turn 0.5
     done
 done
 echo "launch, five runs each:"

@@ -9,7 +9,8 @@ namespace Enquete.Desktop.Typography;
 /// drawn with bilinear filtering. Measuring and drawing go through the same atlas. A missing file
 /// is reported once and falls back to the regular cut, then to raylib's built-in font. Atlases
 /// asked for ahead (<see cref="Prefetch"/>) are rasterised on worker threads, all at once; only
-/// their textures are made on the drawing thread.
+/// their textures are made on the drawing thread. Advances are measured on the largest rung, kept
+/// as glyph metrics alone (no texture to make for it).
 /// </summary>
 public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 {
@@ -22,6 +23,9 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 
     readonly Dictionary<int, Font> atlases = new();
     readonly Dictionary<int, Task<Rasterised>> pending = new();
+    // per face and cut: the glyph metrics of the largest rung, for measuring
+    readonly Font?[] metrics = new Font?[8];
+    readonly Task<Rasterised>?[] measuring = new Task<Rasterised>?[8];
 
     /// <summary>Glyphs and their atlas image as raylib allocates them, waiting for their texture.</summary>
     readonly record struct Rasterised(IntPtr Glyphs, IntPtr Recs, Raylib_cs.Image Atlas, int Size);
@@ -74,12 +78,31 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         return font;
     }
 
+    /// <summary>Starts rasterising the atlas for this text, and the one its advances are measured on.</summary>
     public void Prefetch(FontFace face, TextStyle style, float pixelSize)
     {
         int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
         var path = paths[slot];
         if (path == null) return;
-        int size = AtlasSize(pixelSize);
+        Prefetch(slot, path, AtlasSize(pixelSize));
+        if (metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
+    }
+
+    /// <summary>
+    /// Starts measuring every face and cut on worker threads, so that the first text laid out does
+    /// not wait for it (it needs no window: it may start before the window opens).
+    /// </summary>
+    public void MeasureAhead()
+    {
+        for (int slot = 0; slot < 8; slot++)
+        {
+            var path = paths[slot];
+            if (path != null && metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
+        }
+    }
+
+    void Prefetch(int slot, string path, int size)
+    {
         int key = slot * 1000 + size;
         if (atlases.ContainsKey(key) || pending.ContainsKey(key)) return;
         pending[key] = Task.Run(() => Rasterise(path, size));
@@ -100,22 +123,41 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         }
     }
 
-    // the rest of it: the texture, and glyph images cut from the atlas as raylib keeps them
+    // the rest of it: the texture (the glyphs keep their own images, which nothing here reads)
     static Font Finish(Rasterised r)
     {
-        int count = FrenchCodepoints.All.Length;
-        var font = new Font
-        {
-            BaseSize = r.Size, GlyphCount = count, GlyphPadding = Padding,
-            Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs,
-            Texture = Raylib.LoadTextureFromImage(r.Atlas),
-        };
-        for (int i = 0; i < count; i++)
-        {
-            Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = Raylib.ImageFromImage(r.Atlas, font.Recs[i]);
-        }
+        var font = Metrics(r);
+        font.Texture = Raylib.LoadTextureFromImage(r.Atlas);
         Raylib.UnloadImage(r.Atlas);
+        return font;
+    }
+
+    // the glyphs of the largest rung, without an atlas: their advances and their own images' widths
+    static Rasterised Measure(string path)
+    {
+        var data = File.ReadAllBytes(path);
+        var codepoints = FrenchCodepoints.All;
+        fixed (byte* d = data)
+        fixed (int* cp = codepoints)
+            return new Rasterised((IntPtr)Raylib.LoadFontData(d, data.Length, MeasureSize, cp, codepoints.Length, FontType.Default), IntPtr.Zero, default, MeasureSize);
+    }
+
+    static Font Metrics(Rasterised r) => new()
+    {
+        BaseSize = r.Size, GlyphCount = FrenchCodepoints.All.Length, GlyphPadding = Padding,
+        Glyphs = (GlyphInfo*)r.Glyphs, Recs = (Rectangle*)r.Recs,
+    };
+
+    Font MeasuringFont(FontFace face, TextStyle style)
+    {
+        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        if (metrics[slot] is { } known) return known;
+        var path = paths[slot];
+        if (path == null) return Raylib.GetFontDefault();
+        var font = Metrics(measuring[slot]?.Result ?? Measure(path));
+        measuring[slot] = null;
+        GiveNoBreakSpacesWidth(font);
+        metrics[slot] = font;
         return font;
     }
 
@@ -137,10 +179,10 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     /// </summary>
     public float Advance(int codepoint, float pixelSize, FontFace face, TextStyle style)
     {
-        var font = For(face, style, MeasureSize);
+        var font = MeasuringFont(face, style);
         int i = Raylib.GetGlyphIndex(font, codepoint);
         float advance = font.Glyphs[i].AdvanceX;
-        if (advance == 0) advance = font.Recs[i].Width + font.Glyphs[i].OffsetX;
+        if (advance == 0) advance = font.Glyphs[i].Image.Width + font.Glyphs[i].OffsetX;
         float scale = pixelSize / font.BaseSize;
         // the built-in font is drawn with one pixel of spacing between letters
         return advance * scale + (paths[0] == null ? scale : 0);
@@ -156,6 +198,14 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
             Raylib.UnloadImage(r.Atlas);
         }
         pending.Clear();
+        for (int slot = 0; slot < 8; slot++)
+        {
+            // no texture, no rectangles: only the glyphs to let go of
+            if (measuring[slot] is { } work) Raylib.UnloadFontData((GlyphInfo*)work.Result.Glyphs, FrenchCodepoints.All.Length);
+            measuring[slot] = null;
+            if (metrics[slot] is { } font) Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+            metrics[slot] = null;
+        }
         foreach (var font in atlases.Values) Raylib.UnloadFont(font);
         atlases.Clear();
     }

@@ -45,11 +45,12 @@ public sealed class DesktopFrame : IDisposable
     bool people;
     int vibrationsSeen;
 
+    /// <param name="fonts">the fonts, which the frame then owns (they may be made, and start measuring, before the window opens)</param>
     /// <param name="webcamDevice">the camera number or file of webcam play; null for the card table</param>
-    public DesktopFrame(TextWriter stdout, string? webcamDevice = null)
+    public DesktopFrame(TextWriter stdout, FontSet fonts, string? webcamDevice = null)
     {
         this.stdout = stdout;
-        fonts = new FontSet(stdout);
+        this.fonts = fonts;
         text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
         ui = new UiRenderer(layouts, text);
