@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Enquete.Desktop.Typography;
 using Enquete.Desktop.Window;
 using Enquete.Game;
 using Enquete.Game.Automation;
@@ -76,26 +75,14 @@ public static class Launcher
         options.Data != null ? new SaveStore(options.Data)
         : options.Script == null ? new SaveStore(DataFolder.Default()) : null;
 
-    /// <summary>The game, started in <paramref name="scene"/>; null when there is no such scene.</summary>
-    static GameHost? StartGame(LaunchOptions options, int scene)
-    {
-        var host = HostFactory(options)(new RealWallClock());
-        if (!host.Context.Scenes.Has(scene)) return null;
-        host.Start(scene);
-        return host;
-    }
-
     // kept apart so that a headless run never loads the window's code
     [MethodImpl(MethodImplOptions.NoInlining)]
     static int Windowed(LaunchOptions options, TextWriter stdout, TextWriter stderr)
     {
-        // while the window opens, the letters are measured and the game is built on worker threads:
-        // none of them needs the others
-        var fonts = new FontSet(stdout);
-        fonts.MeasureAhead();
         int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
-        var starting = options.Script == null ? Task.Run(() => StartGame(options, scene)) : null;
+        var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options) : null, scene);
         using var window = new GameWindow(options);
+        var (fonts, host) = early.Join(stdout);
         using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null);
         if (options.Script != null)
         {
@@ -105,7 +92,6 @@ public static class Launcher
             return FrameBench.Run(frame, driver.Host, options.BenchFrames, options.BenchTurn, stdout);
         }
 
-        var host = starting!.GetAwaiter().GetResult();
         if (host == null)
         {
             stderr.WriteLine($"enquete: no scene with build index {scene}");

@@ -75,15 +75,14 @@ public sealed class LitShader : IDisposable
 
     readonly record struct Program(Shader Shader, int Ambient, int Position, int Color, int Range);
 
-    public LitShader()
+    // a program is compiled the first time its number of lamps is lit: most scenes use one or two
+    Program For(int count)
     {
-        for (int count = 0; count <= MaxLights; count++)
-        {
-            var shader = Raylib.LoadShaderFromMemory(Vertex, $"#version 330\n#define LIGHTS {count}\n" + Fragment);
-            programs[count] = new Program(shader,
-                Raylib.GetShaderLocation(shader, "ambient"), Raylib.GetShaderLocation(shader, "lightPosition"),
-                Raylib.GetShaderLocation(shader, "lightColor"), Raylib.GetShaderLocation(shader, "lightRange"));
-        }
+        if (programs[count].Shader.Id != 0) return programs[count];
+        var shader = Raylib.LoadShaderFromMemory(Vertex, $"#version 330\n#define LIGHTS {count}\n" + Fragment);
+        return programs[count] = new Program(shader,
+            Raylib.GetShaderLocation(shader, "ambient"), Raylib.GetShaderLocation(shader, "lightPosition"),
+            Raylib.GetShaderLocation(shader, "lightColor"), Raylib.GetShaderLocation(shader, "lightRange"));
     }
 
     /// <summary>
@@ -99,7 +98,7 @@ public sealed class LitShader : IDisposable
             colors[i * 3] = color[i].X; colors[i * 3 + 1] = color[i].Y; colors[i * 3 + 2] = color[i].Z;
             ranges[i] = range[i];
         }
-        var p = programs[count];
+        var p = For(count);
         Raylib.SetShaderValue(p.Shader, p.Ambient, Ambient, ShaderUniformDataType.Vec3);
         if (count > 0)
         {

@@ -63,6 +63,12 @@ public sealed class LabelLayouts
         if (entries.TryGetValue(label, out var entry) && entry.Version == label.Version
             && entry.FontSize == label.FontSize && entry.PixelsPerUnit == pixelsPerUnit)
             return;
+        Prefetch(metrics, label, pixelsPerUnit);
+    }
+
+    /// <summary>Asks <paramref name="metrics"/> for every face and size the label's runs are set in.</summary>
+    public static void Prefetch(IGlyphMetrics metrics, Label label, float pixelsPerUnit)
+    {
         foreach (var run in RichText.Parse(label.Text))
         {
             var style = (run.Bold ? TextStyle.Bold : 0) | (run.Italic ? TextStyle.Italic : 0);
