@@ -30,6 +30,11 @@ public sealed class WorldRenderer : IDisposable
     readonly List<SetGeometry> groups = new();
     readonly List<Light> lights = new();
     readonly List<Text3D> texts = new();
+    // what a band of the kept image is drawn with, held in fields so that its delegate is made once
+    Action? passes;
+    Camera3D passView;
+    int passLights;
+    Action<Camera3D>? passExtra;
     readonly Vector3[] lightPosition = new Vector3[LitShader.MaxLights];
     readonly Vector3[] lightColor = new Vector3[LitShader.MaxLights];
     readonly float[] lightRange = new float[LitShader.MaxLights];
@@ -39,6 +44,9 @@ public sealed class WorldRenderer : IDisposable
         this.text = text;
         material = Raylib.LoadMaterialDefault();
     }
+
+    /// <summary>The next frames make the kept image whole at once, not a band a frame (a screenshot).</summary>
+    public bool Whole { get; set; }
 
     /// <summary>Raylib's camera for the scene's main camera, swayed by the view's shake.</summary>
     public static Camera3D ToRaylib(Camera camera, Vector2 shake)
@@ -79,21 +87,20 @@ public sealed class WorldRenderer : IDisposable
         GatherShapes(scene, view.Position, pixelsAtOneMetre, ref stamp);
 
         // while the set moves it is drawn straight onto the screen; once it holds still for a frame,
-        // it is drawn again, supersampled, into the layer, and kept
-        // a live picture behind the set changes every frame: nothing can be kept
+        // it is drawn again, supersampled, into the layer, a band a frame (straight onto the screen
+        // meanwhile), and kept; a live picture behind the set changes every frame: nothing can be kept
         bool steady = stamp.Value == lastStamp && picture == null;
         lastStamp = stamp.Value;
-        if (!steady) Pass(view, lightCount, extra);
-        else
+        if (steady)
         {
-            if (!layer.Shows(width, height, stamp.Value))
-            {
-                layer.Begin(width, height, background);
-                Pass(view, lightCount, extra);
-                layer.End(stamp.Value);
-            }
-            layer.Lay();
+            var pass = passes ??= () => Pass(passView, passLights, passExtra);
+            (passView, passLights, passExtra) = (view, lightCount, extra);
+            do layer.DrawBand(width, height, stamp.Value, background, pass);
+            while (Whole && !layer.Shows(width, height, stamp.Value));
+            passExtra = null;
         }
+        if (steady && layer.Shows(width, height, stamp.Value)) layer.Lay();
+        else Pass(view, lightCount, extra);
 
         DrawTexts(scene, camera, screenSize, space);
     }

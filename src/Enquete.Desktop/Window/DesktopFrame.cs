@@ -100,8 +100,17 @@ public sealed class DesktopFrame : IDisposable
     public void SaveShot(GameHost? game, string path)
     {
         Raylib.BeginDrawing();
-        if (game != null) DrawScreen(game);
-        else Raylib.ClearBackground(Color.Black);
+        // a picture is taken of the set at its best: smooth, if it stands still
+        world.Whole = true;
+        try
+        {
+            if (game != null) DrawScreen(game);
+            else Raylib.ClearBackground(Color.Black);
+        }
+        finally
+        {
+            world.Whole = false;
+        }
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         bool saved = Raylib.ExportImage(image, path);
