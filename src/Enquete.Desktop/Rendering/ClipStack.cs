@@ -5,13 +5,24 @@ namespace Enquete.Desktop.Rendering;
 
 /// <summary>
 /// Nested scroll views clip to the intersection of their viewports. Raylib's scissor does not
-/// nest, so the stack re-applies the outer clip when an inner one ends.
+/// nest, so the stack re-applies the outer clip when an inner one ends. A floor (the part of the
+/// screen being drawn again) clips everything, scroll views included.
 /// </summary>
 public sealed class ClipStack
 {
     readonly List<UiEventSystem.Rect> stack = new();
+    Rectangle? floor;
 
     public bool Active => stack.Count > 0;
+
+    /// <summary>Clips all that follows to <paramref name="area"/> (screen pixels, top left; null: no floor), now.</summary>
+    public void Floor(Rectangle? area)
+    {
+        floor = area;
+        if (stack.Count > 0) return;
+        Raylib.EndScissorMode();
+        if (area is { } a) Scissor(a);
+    }
     public UiEventSystem.Rect Current => stack[^1];
 
     /// <summary>Clips to <paramref name="rect"/> within the current clip; <paramref name="apply"/>: also tell raylib (not when only looking).</summary>
@@ -25,8 +36,12 @@ public sealed class ClipStack
     {
         stack.RemoveAt(stack.Count - 1);
         if (!apply) return;
-        if (stack.Count == 0) Raylib.EndScissorMode();
-        else Apply(space);
+        if (stack.Count > 0) Apply(space);
+        else
+        {
+            Raylib.EndScissorMode();
+            if (floor is { } a) Scissor(a);
+        }
     }
 
     /// <summary>Whether a rectangle can show at all inside the current clip.</summary>
@@ -40,9 +55,19 @@ public sealed class ClipStack
     void Apply(in ScreenSpace space)
     {
         var r = space.ToRaylib(stack[^1]);
+        if (floor is { } f)
+        {
+            float x0 = MathF.Max(r.X, f.X), y0 = MathF.Max(r.Y, f.Y);
+            r = new Rectangle(x0, y0, MathF.Max(0, MathF.Min(r.X + r.Width, f.X + f.Width) - x0), MathF.Max(0, MathF.Min(r.Y + r.Height, f.Y + f.Height) - y0));
+        }
+        Raylib.EndScissorMode();
+        Scissor(r);
+    }
+
+    static void Scissor(Rectangle r)
+    {
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), h = Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y);
-        Raylib.EndScissorMode();
         Raylib.BeginScissorMode(x, y, w, h);
     }
 }

@@ -16,13 +16,13 @@ public static class DrawTarget
 
     static readonly List<RenderTexture2D> open = new();
 
-    /// <summary>Starts drawing into <paramref name="target"/>, cleared to nothing.</summary>
-    public static void Into(RenderTexture2D target)
+    /// <summary>Starts drawing into <paramref name="target"/>, cleared to nothing (unless <paramref name="clear"/> is false).</summary>
+    public static void Into(RenderTexture2D target, bool clear = true)
     {
         Raylib.EndBlendMode();
         open.Add(target);
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        if (clear) Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Accumulate();
     }
 

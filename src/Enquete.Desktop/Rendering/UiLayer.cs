@@ -19,6 +19,17 @@ public sealed class UiLayer : IDisposable
     bool[] marks = [];
     int columns, rows;
 
+    /// <summary>Whether the texture holds a whole drawing (of some stamp).</summary>
+    public bool Drawn => drawn;
+
+    /// <summary><paramref name="r"/> grown to whole tiles, within a screen of this size.</summary>
+    public static Rectangle Tiles(Rectangle r, int width, int height)
+    {
+        int x0 = Math.Max(0, (int)MathF.Floor(r.X / Tile) * Tile), y0 = Math.Max(0, (int)MathF.Floor(r.Y / Tile) * Tile);
+        int x1 = Math.Min(width, (int)MathF.Ceiling((r.X + r.Width) / Tile) * Tile), y1 = Math.Min(height, (int)MathF.Ceiling((r.Y + r.Height) / Tile) * Tile);
+        return new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
     /// <summary>Whether the texture already shows this stamp at this size.</summary>
     public bool Shows(int width, int height, ulong stamp) =>
         drawn && this.stamp == stamp && texture.Texture.Width == width && texture.Texture.Height == height;
@@ -38,6 +49,19 @@ public sealed class UiLayer : IDisposable
         if (marks.Length != columns * rows) marks = new bool[columns * rows];
         else Array.Clear(marks);
         DrawTarget.Into(texture);
+    }
+
+    /// <summary>
+    /// Starts drawing again the part <paramref name="area"/> (screen pixels, top left) of the kept
+    /// texture, cleared to nothing there; the rest, and the tiles marked so far, stay.
+    /// </summary>
+    public void BeginPatch(Rectangle area)
+    {
+        drawn = false;
+        DrawTarget.Into(texture, clear: false);
+        Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        // a clear is the one way to give pixels back their transparency: it keeps to the scissor
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
     }
 
     /// <summary>Something is drawn in this rectangle (screen pixels, top left): its tiles are laid down.</summary>

@@ -37,6 +37,18 @@ public sealed class UiRenderer : IDisposable
     DrawStamp stamp;
     ulong lastStamp;
 
+    // each object the walk stamps, in order, with its own stamp and its rectangle (raylib pixels,
+    // spread by what may draw past it); and the same for the walk the layer was last drawn from
+    readonly List<(SceneObject Object, ulong Stamp, Rectangle Spread)> walked = new();
+    readonly List<(SceneObject Object, ulong Stamp, Rectangle Spread)> kept = new();
+    (int Width, int Height, float TextScale) keptScreen;
+    // where each object drew when the layer last drew it
+    readonly Dictionary<SceneObject, Rectangle> extents = new();
+    SceneObject? marking;
+    Rectangle? patch;
+    // past this share of the screen, drawing the changed part again costs as much as the whole
+    const float LargestPatch = 0.4f;
+
     public UiRenderer(LabelLayouts layouts, TextDrawer text)
     {
         this.layouts = layouts;
@@ -53,10 +65,21 @@ public sealed class UiRenderer : IDisposable
         stamp.Add(width);
         stamp.Add(height);
         stamp.Add(textScale);
+        walked.Clear();
         Walk(drawing: false);
         bool steady = stamp.Value == lastStamp;
         lastStamp = stamp.Value;
-        if (!steady)
+        var screenNow = (width, height, textScale);
+        // a few objects changed on a layer otherwise standing (a countdown ticking, a button lit):
+        // only their part of the layer is drawn again, and the layer is laid down at once
+        if (!steady && layer.Drawn && keptScreen == screenNow && ChangedArea(width, height) is { } area)
+        {
+            Patch(area);
+            if (!PatchHeld(area)) DrawLayer(width, height);
+            KeepWalk(screenNow);
+            layer.LayMarked();
+        }
+        else if (!steady)
         {
             keeping = false;
             Walk(drawing: true);
@@ -65,14 +88,78 @@ public sealed class UiRenderer : IDisposable
         {
             if (!layer.Shows(width, height, stamp.Value))
             {
-                keeping = true;
-                layer.Begin(width, height);
-                Walk(drawing: true);
-                layer.End(stamp.Value);
+                DrawLayer(width, height);
+                KeepWalk(screenNow);
             }
             layer.LayMarked();
         }
         canvases.Clear();
+    }
+
+    void DrawLayer(int width, int height)
+    {
+        keeping = true;
+        extents.Clear();
+        layer.Begin(width, height);
+        Walk(drawing: true);
+        layer.End(stamp.Value);
+    }
+
+    void KeepWalk((int, int, float) screen)
+    {
+        kept.Clear();
+        kept.AddRange(walked);
+        keptScreen = screen;
+    }
+
+    /// <summary>
+    /// The tile-aligned rectangle holding every change since the layer was drawn (where the
+    /// changed objects drew then, and may draw now), or null when the objects themselves changed
+    /// or too much did.
+    /// </summary>
+    Rectangle? ChangedArea(int width, int height)
+    {
+        if (walked.Count != kept.Count) return null;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (int i = 0; i < walked.Count; i++)
+        {
+            var (o, own, spread) = walked[i];
+            if (!ReferenceEquals(o, kept[i].Object)) return null;
+            if (own == kept[i].Stamp) continue;
+            foreach (var r in (ReadOnlySpan<Rectangle>)[spread, kept[i].Spread, extents.GetValueOrDefault(o, spread)])
+            {
+                x0 = MathF.Min(x0, r.X); y0 = MathF.Min(y0, r.Y);
+                x1 = MathF.Max(x1, r.X + r.Width); y1 = MathF.Max(y1, r.Y + r.Height);
+            }
+        }
+        if (x0 > x1) return null;
+        var area = UiLayer.Tiles(new Rectangle(x0, y0, x1 - x0, y1 - y0), width, height);
+        return area.Width * area.Height > LargestPatch * width * height ? null : area;
+    }
+
+    // draws again, into the layer, everything that shows in the area
+    void Patch(Rectangle area)
+    {
+        keeping = true;
+        patch = area;
+        layer.BeginPatch(area);
+        clips.Floor(area);
+        Walk(drawing: true);
+        clips.Floor(null);
+        patch = null;
+        layer.End(stamp.Value);
+    }
+
+    // a changed object's letters may spill further than its box: if they left the area, the
+    // layer is drawn whole instead
+    bool PatchHeld(Rectangle area)
+    {
+        for (int i = 0; i < walked.Count; i++)
+        {
+            if (walked[i].Stamp == kept[i].Stamp || !extents.TryGetValue(walked[i].Object, out var e)) continue;
+            if (e.X < area.X || e.Y < area.Y || e.X + e.Width > area.X + area.Width || e.Y + e.Height > area.Y + area.Height) return false;
+        }
+        return true;
     }
 
     /// <summary>Drops what was drawn once for the last scene.</summary>
@@ -81,6 +168,8 @@ public sealed class UiRenderer : IDisposable
         images.Forget();
         layer.Invalidate();
         lastStamp = 0;
+        kept.Clear();
+        extents.Clear();
     }
 
     public void Dispose()
@@ -133,17 +222,40 @@ public sealed class UiRenderer : IDisposable
     {
         var r = space.ToRaylib(rect);
         float scale = MathF.Abs(o.LossyScale.Y);
+        if (patch is { } area && !Meets(area, Spread(r, scale)) && !(extents.TryGetValue(o, out var was) && Meets(area, was))) return;
+        if (keeping)
+        {
+            extents.Remove(o);
+            marking = o;
+        }
         var image = o.Get<Image>();
         var slider = o.Get<Slider>();
         var bar = o.Get<Scrollbar>();
         // an empty holder (a canvas, a panel's frame) draws nothing: its tiles stay bare
         bool draws = (image != null && image.Tint.A > 0) || slider != null || bar != null;
-        if (keeping && draws) layer.Mark(Spread(r, scale));
-        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active, keeping);
+        if (keeping && draws) Mark(Spread(r, scale));
+        if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active || patch != null, keeping);
         if (slider != null) WidgetDrawer.Slider(slider, r);
         if (bar != null) WidgetDrawer.Scrollbar(bar, r);
         var label = o.Get<Label>();
         if (label != null && label.Color.A > 0 && label.Text.Length > 0) DrawLabel(label, r, scale);
+        marking = null;
+    }
+
+    static bool Meets(Rectangle a, Rectangle b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    // the object being drawn drew here: its tiles are laid down, and its extent grows
+    void Mark(Rectangle r)
+    {
+        layer.Mark(r);
+        if (marking == null) return;
+        if (extents.TryGetValue(marking, out var e))
+        {
+            float x0 = MathF.Min(e.X, r.X), y0 = MathF.Min(e.Y, r.Y);
+            r = new Rectangle(x0, y0, MathF.Max(e.X + e.Width, r.X + r.Width) - x0, MathF.Max(e.Y + e.Height, r.Y + r.Height) - y0);
+        }
+        extents[marking] = r;
     }
 
     // how far past its rectangle an object may draw: a paper's shadow, an outline
@@ -157,34 +269,37 @@ public sealed class UiRenderer : IDisposable
     void StampObject(SceneObject o, UiEventSystem.Rect rect)
     {
         var r = space.ToRaylib(rect);
-        stamp.AddIdentity(o);
-        stamp.Add(r.X); stamp.Add(r.Y); stamp.Add(r.Width); stamp.Add(r.Height);
-        stamp.Add(o.LossyScale.Y);
+        var own = new DrawStamp();
+        own.AddIdentity(o);
+        own.Add(r.X); own.Add(r.Y); own.Add(r.Width); own.Add(r.Height);
+        own.Add(o.LossyScale.Y);
         var image = o.Get<Image>();
         if (image != null && image.Tint.A > 0)
         {
-            stamp.Add(ButtonLook(o, image.Tint));
-            stamp.Add((int)image.Style); stamp.Add((int)image.FillMethod);
-            stamp.Add(image.FillAmount); stamp.Add(image.Radius); stamp.Add(image.Outline);
+            own.Add(ButtonLook(o, image.Tint));
+            own.Add((int)image.Style); own.Add((int)image.FillMethod);
+            own.Add(image.FillAmount); own.Add(image.Radius); own.Add(image.Outline);
         }
         var slider = o.Get<Slider>();
         if (slider != null)
         {
-            stamp.Add(slider.Value); stamp.Add(slider.Interactable); stamp.Add(slider.Track); stamp.Add(slider.Fill);
+            own.Add(slider.Value); own.Add(slider.Interactable); own.Add(slider.Track); own.Add(slider.Fill);
         }
         var bar = o.Get<Scrollbar>();
         if (bar != null)
         {
-            stamp.Add(bar.Value); stamp.Add(bar.HandleSize); stamp.Add(bar.Track); stamp.Add(bar.Handle);
+            own.Add(bar.Value); own.Add(bar.HandleSize); own.Add(bar.Track); own.Add(bar.Handle);
         }
         var label = o.Get<Label>();
         if (label != null && label.Color.A > 0 && label.Text.Length > 0)
         {
-            stamp.Add(label.Version); stamp.Add(label.FontSize); stamp.Add(label.Color);
-            stamp.Add((int)label.Align); stamp.Add((int)label.VerticalAlign); stamp.Add((int)label.Face);
-            stamp.Add(label.Wrap); stamp.Add(label.LineSpacing);
+            own.Add(label.Version); own.Add(label.FontSize); own.Add(label.Color);
+            own.Add((int)label.Align); own.Add((int)label.VerticalAlign); own.Add((int)label.Face);
+            own.Add(label.Wrap); own.Add(label.LineSpacing);
             layouts.Prefetch(label, MathF.Abs(o.LossyScale.Y) * textScale);
         }
+        stamp.Add(own.Value);
+        walked.Add((o, own.Value, Spread(r, MathF.Abs(o.LossyScale.Y))));
     }
 
     static Color32 ButtonLook(SceneObject o, Color32 tint)
@@ -201,7 +316,7 @@ public sealed class UiRenderer : IDisposable
         var layout = layouts.Get(label, r.Width, r.Height, scale * textScale);
         // letters that do not fit their box spill over it, on either side as it is aligned
         if (keeping)
-            layer.Mark(Spread(r, scale, MathF.Max(0, layout.Result.Width - r.Width), MathF.Max(0, layout.Result.Height - r.Height)));
+            Mark(Spread(r, scale, MathF.Max(0, layout.Result.Width - r.Width), MathF.Max(0, layout.Result.Height - r.Height)));
         text.Glyphs(layout.Glyphs, new Vector2(MathF.Round(r.X), MathF.Round(r.Y)), label.Face, label.Color.ToRaylib());
     }
 }

@@ -91,7 +91,7 @@ public sealed class WorldRenderer : IDisposable
         // meanwhile), and kept; a live picture behind the set changes every frame: nothing can be kept
         bool steady = stamp.Value == lastStamp && picture == null;
         lastStamp = stamp.Value;
-        if (steady)
+        if (steady && !layer.Shows(width, height, stamp.Value))
         {
             var pass = passes ??= () => Pass(passView, passLights, passExtra);
             (passView, passLights, passExtra) = (view, lightCount, extra);

@@ -31,6 +31,34 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((960, 540), (new PngProbe(Path.Combine(folder, "out", "tray.png")).Width, new PngProbe(Path.Combine(folder, "out", "tray.png")).Height));
     }
 
+    // the kept UI is drawn again only where a label changed: switched off and on again, the
+    // music's line leaves the screen as it was (the countdown ticks on, the game paused or not)
+    [WindowFact]
+    public void A_label_drawn_again_in_place_leaves_no_trace_on_the_screen()
+    {
+        File.WriteAllText(Path.Combine(folder, "music.txt"), "start 3\nframes 5\nclick BoutonOptions\nframes 60\nshot before\n"
+            + "click BoutonMusique\nframes 60\nshot off\nclick BoutonMusique\nframes 60\nshot on\n");
+        var run = ProgramRun.Start(["--script", "music.txt", "--out", "out", "--size", "960x540"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        PngProbe Shot(string name) => new(Path.Combine(folder, "out", name + ".png"));
+        var (before, off, on) = (Shot("before"), Shot("off"), Shot("on"));
+
+        static List<(int X, int Y)> Differences(PngProbe a, PngProbe b)
+        {
+            var found = new List<(int, int)>();
+            for (int y = 0; y < a.Height; y++)
+                for (int x = 0; x < a.Width; x++)
+                    if (a.Pixel(x, y) != b.Pixel(x, y)) found.Add((x, y));
+            return found;
+        }
+        Assert.Contains(Differences(before, off), p => p.Y > 100);
+        // what is left is the countdown's last digits, drawn again on the HUD's see-through plate
+        var left = Differences(before, on);
+        if (left.Count == 0) return;
+        var (width, height) = (left.Max(p => p.X) - left.Min(p => p.X) + 1, left.Max(p => p.Y) - left.Min(p => p.Y) + 1);
+        Assert.True(width <= 60 && height <= 40, $"the screen changed over {width}x{height} pixels from ({left.Min(p => p.X)}, {left.Min(p => p.Y)})");
+    }
+
     [WindowFact]
     public void A_frame_bench_prints_the_median_and_the_99th_percentile_of_the_scene()
     {
