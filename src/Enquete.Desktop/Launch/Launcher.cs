@@ -41,20 +41,7 @@ public static class Launcher
         if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.Headless)
             return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            stderr.WriteLine(problem);
-            return 1;
-        }
-        try
-        {
-            return Windowed(options, stdout, stderr);
-        }
-        catch (WindowNotOpenedException e)
-        {
-            stderr.WriteLine(e.Message);
-            return 1;
-        }
+        return Windowed(options, stdout, stderr);
     }
 
     static ArSupportState ArSupport(LaunchOptions options) =>
@@ -79,8 +66,27 @@ public static class Launcher
     [MethodImpl(MethodImplOptions.NoInlining)]
     static int Windowed(LaunchOptions options, TextWriter stdout, TextWriter stderr)
     {
+        // while the display is checked and the window opens, the game gets ready on worker threads
         int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
         var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options) : null, scene);
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            stderr.WriteLine(problem);
+            return 1;
+        }
+        try
+        {
+            return Windowed(options, early, scene, stdout, stderr);
+        }
+        catch (WindowNotOpenedException e)
+        {
+            stderr.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static int Windowed(LaunchOptions options, EarlyStart early, int scene, TextWriter stdout, TextWriter stderr)
+    {
         using var window = new GameWindow(options);
         var (fonts, host) = early.Join(stdout);
         using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null);
