@@ -5,8 +5,9 @@ namespace Enquete.Desktop.Audio;
 
 /// <summary>
 /// The sound device: the synthesised music loop and the vibration click. Without a device the
-/// game says so once and stays silent. The loop is written on a worker thread while the menu
-/// already shows; it starts playing on the first frame after it is ready.
+/// game says so once and stays silent. The loop is written on a worker thread once the first
+/// frame is shown (so that it does not slow the launch down); it starts playing on the first
+/// frame after it is ready.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
@@ -14,7 +15,7 @@ public sealed unsafe class AudioOutput : IDisposable
     const float MusicVolume = 0.55f;
 
     readonly bool ready;
-    readonly Task<byte[]>? rendering;
+    Task<byte[]>? rendering;
     readonly Sound click;
     Music music;
     byte* musicData;
@@ -29,8 +30,6 @@ public sealed unsafe class AudioOutput : IDisposable
             log.WriteLine("no sound device: the game runs silent");
             return;
         }
-        rendering = Task.Run(() => WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate));
-
         var pcm = SoftClick.Render(SampleRate);
         fixed (short* p = pcm)
         {
@@ -44,7 +43,9 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Keeps the music stream fed, and starts or pauses it (once the loop is written).</summary>
     public void Update(bool musicOn)
     {
-        if (!ready || !Loaded()) return;
+        if (!ready) return;
+        rendering ??= Task.Run(() => WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate));
+        if (!Loaded()) return;
         if (musicOn != playing)
         {
             playing = musicOn;

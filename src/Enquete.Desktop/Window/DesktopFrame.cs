@@ -88,12 +88,13 @@ public sealed class DesktopFrame : IDisposable
             shake.Start(Raylib.GetTime());
             audio.Click();
         }
-        audio.Update(musicSwitch.Update(game.Scene));
         screenSaver.Poke(Raylib.GetTime());
 
         Raylib.BeginDrawing();
         DrawScreen(game);
         Raylib.EndDrawing();
+        // after the picture: the first frame is not kept waiting by the music being written
+        audio.Update(musicSwitch.Update(game.Scene));
     }
 
     /// <summary>Draws the current state again and saves it as a PNG at an absolute path.</summary>
