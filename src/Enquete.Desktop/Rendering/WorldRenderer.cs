@@ -70,10 +70,12 @@ public sealed class WorldRenderer : IDisposable
     {
         var camera = scene.MainCamera;
         var background = (camera?.Background ?? NoCameraBackground).ToRaylib();
-        // a software renderer clears in a blink but reads back a screen it was not told to clear
-        Raylib.ClearBackground(background);
-        picture?.Invoke();
-        if (camera == null) return;
+        if (camera == null)
+        {
+            Raylib.ClearBackground(background);
+            picture?.Invoke();
+            return;
+        }
         var view = ToRaylib(camera, space.Shake);
         int width = (int)screenSize.X, height = (int)screenSize.Y;
         var stamp = new DrawStamp();
@@ -99,8 +101,14 @@ public sealed class WorldRenderer : IDisposable
             while (Whole && !layer.Shows(width, height, stamp.Value));
             passExtra = null;
         }
+        // the kept image covers the whole screen: there is nothing to clear under it
         if (steady && layer.Shows(width, height, stamp.Value)) layer.Lay();
-        else Pass(view, lightCount, extra);
+        else
+        {
+            Raylib.ClearBackground(background);
+            picture?.Invoke();
+            Pass(view, lightCount, extra);
+        }
 
         DrawTexts(scene, camera, screenSize, space);
     }
