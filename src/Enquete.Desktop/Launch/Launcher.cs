@@ -69,14 +69,14 @@ public static class Launcher
         // while the display is checked and the window opens, the game gets ready on worker threads
         int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
         var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options) : null, scene);
-        if (DisplayCheck.Problem() is { } problem)
+        if (DisplayCheck.Problem(out var display) is { } problem)
         {
             stderr.WriteLine(problem);
             return 1;
         }
         try
         {
-            return Windowed(options, early, scene, stdout, stderr);
+            return Windowed(options, early, scene, display, stdout, stderr);
         }
         catch (WindowNotOpenedException e)
         {
@@ -85,11 +85,11 @@ public static class Launcher
         }
     }
 
-    static int Windowed(LaunchOptions options, EarlyStart early, int scene, TextWriter stdout, TextWriter stderr)
+    static int Windowed(LaunchOptions options, EarlyStart early, int scene, IntPtr display, TextWriter stdout, TextWriter stderr)
     {
         using var window = new GameWindow(options);
         var (fonts, host) = early.Join(stdout);
-        using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null);
+        using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null, display);
         if (options.Script != null)
         {
             var driver = new WindowDriver(frame);

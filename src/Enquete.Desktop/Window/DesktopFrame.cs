@@ -36,7 +36,7 @@ public sealed class DesktopFrame : IDisposable
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
     readonly CardTableView cardTable;
-    readonly ScreenSaverGuard screenSaver = new();
+    readonly ScreenSaverGuard screenSaver;
     readonly Func<Vector2, bool> pressTakenElsewhere;
     readonly Action<Camera3D> drawTable;
     readonly WebcamView? webcam;
@@ -47,10 +47,12 @@ public sealed class DesktopFrame : IDisposable
 
     /// <param name="fonts">the fonts, which the frame then owns (they may be made, and start measuring, before the window opens)</param>
     /// <param name="webcamDevice">the camera number or file of webcam play; null for the card table</param>
-    public DesktopFrame(TextWriter stdout, FontSet fonts, string? webcamDevice = null)
+    /// <param name="display">an open connection to the X display, which the frame then owns (zero: it opens its own)</param>
+    public DesktopFrame(TextWriter stdout, FontSet fonts, string? webcamDevice = null, IntPtr display = default)
     {
         this.stdout = stdout;
         this.fonts = fonts;
+        screenSaver = new ScreenSaverGuard(display);
         text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
         ui = new UiRenderer(layouts, text);

@@ -10,17 +10,21 @@ public static class DisplayCheck
 
     public const string NoDisplay = "no display: " + Ways;
 
-    /// <summary>Null when a window can be opened; otherwise the one line that says why not.</summary>
-    public static string? Problem()
+    /// <summary>
+    /// Null when a window can be opened, with the connection to the display that was opened to find
+    /// out (zero where there is no X11), which the caller keeps: closing it just before the window
+    /// opens holds the window up by tens of milliseconds while the server lets the connection go.
+    /// </summary>
+    public static string? Problem(out IntPtr display)
     {
+        display = IntPtr.Zero;
         if (!X11.Applies) return null;
         // the window only opens through X11 (a Wayland desktop lends it its X server)
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name)) return NoDisplay;
-        var display = X11.TryOpen(out bool libraryMissing);
+        display = X11.TryOpen(out bool libraryMissing);
         if (libraryMissing) return "cannot open a window: the X11 library (libX11.so.6) is not installed";
         if (display == IntPtr.Zero) return $"cannot open the display \"{name}\": {Ways}";
-        X11.XCloseDisplay(display);
         return null;
     }
 }

@@ -11,9 +11,12 @@ public sealed class ScreenSaverGuard : IDisposable
     readonly IntPtr display;
     double last = double.NegativeInfinity;
 
-    public ScreenSaverGuard()
+    /// <param name="display">a connection to the X display to use and close in the end; zero: the guard opens its own</param>
+    public ScreenSaverGuard(IntPtr display = default)
     {
-        if (X11.Applies && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) display = X11.TryOpen();
+        this.display = display;
+        if (display == IntPtr.Zero && X11.Applies && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            this.display = X11.TryOpen();
     }
 
     public void Poke(double now)
