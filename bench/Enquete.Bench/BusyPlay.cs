@@ -48,6 +48,14 @@ public static class BusyPlay
             """,
     };
 
+    /// <summary>A headless game started in the scene of this build index, no frame run yet.</summary>
+    public static GameHost Started(int buildIndex)
+    {
+        var host = new GameHost(new SimulatedWallClock());
+        host.Start(buildIndex);
+        return host;
+    }
+
     public static GameHost Start(string script)
     {
         var driver = new KeepingDriver();

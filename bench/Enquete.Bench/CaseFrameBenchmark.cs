@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Enquete.Game;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenes;
-using Enquete.Platform.Timing;
 
 namespace Enquete.Bench;
 
@@ -18,9 +17,9 @@ public class CaseFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        questionnaire = Started(SceneCatalog.SceneEnquete1NoAR);
+        questionnaire = BusyPlay.Started(SceneCatalog.SceneEnquete1NoAR);
         questionnaire.Scene!.FindScript<ScriptEnquete1NoAR>()!.btnChoiceEndGame(false);
-        phone = Started(SceneCatalog.SceneEnquete1);
+        phone = BusyPlay.Started(SceneCatalog.SceneEnquete1);
         var victims = phone.Scene!.FindScript<ScriptEnquete1>()!;
         victims.Case.OpenPhone();
         victims.BtnTelephone(2);
@@ -31,13 +30,6 @@ public class CaseFrameBenchmark
             questionnaire.Engine.Frame(1f / 60f);
             phone.Engine.Frame(1f / 60f);
         }
-    }
-
-    static GameHost Started(int buildIndex)
-    {
-        var host = new GameHost(new SimulatedWallClock());
-        host.Start(buildIndex);
-        return host;
     }
 
     [Benchmark]

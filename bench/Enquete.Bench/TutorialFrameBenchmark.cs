@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Enquete.Game;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Scenes;
-using Enquete.Platform.Timing;
 
 namespace Enquete.Bench;
 
@@ -19,9 +18,9 @@ public class TutorialFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        noCamera = Started(SceneCatalog.SceneTutorialNoAR);
+        noCamera = BusyPlay.Started(SceneCatalog.SceneTutorialNoAR);
         noCamera.Scene!.FindScript<ScriptTutorialNoAR>()!.Case.OpenGift();
-        camera = Started(SceneCatalog.SceneTutorial);
+        camera = BusyPlay.Started(SceneCatalog.SceneTutorial);
         var script = camera.Scene!.FindScript<ScriptTutorial>()!;
         script.Case.OpenGift();
         // the first frames run Start and size the engine's reusable lists
@@ -31,13 +30,6 @@ public class TutorialFrameBenchmark
             camera.Engine.Frame(1f / 60f);
         }
         script.Play.ActifButtonEnquete = true;
-    }
-
-    static GameHost Started(int buildIndex)
-    {
-        var host = new GameHost(new SimulatedWallClock());
-        host.Start(buildIndex);
-        return host;
     }
 
     [Benchmark]
