@@ -55,11 +55,7 @@ public sealed class ClipStack
     void Apply(in ScreenSpace space)
     {
         var r = space.ToRaylib(stack[^1]);
-        if (floor is { } f)
-        {
-            float x0 = MathF.Max(r.X, f.X), y0 = MathF.Max(r.Y, f.Y);
-            r = new Rectangle(x0, y0, MathF.Max(0, MathF.Min(r.X + r.Width, f.X + f.Width) - x0), MathF.Max(0, MathF.Min(r.Y + r.Height, f.Y + f.Height) - y0));
-        }
+        if (floor is { } f) r = Rects.Intersection(r, f);
         Raylib.EndScissorMode();
         Scissor(r);
     }

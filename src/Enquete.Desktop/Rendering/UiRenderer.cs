@@ -120,20 +120,17 @@ public sealed class UiRenderer : IDisposable
     Rectangle? ChangedArea(int width, int height)
     {
         if (walked.Count != kept.Count) return null;
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        Rectangle? changed = null;
         for (int i = 0; i < walked.Count; i++)
         {
             var (o, own, spread) = walked[i];
             if (!ReferenceEquals(o, kept[i].Object)) return null;
             if (own == kept[i].Stamp) continue;
-            foreach (var r in (ReadOnlySpan<Rectangle>)[spread, kept[i].Spread, extents.GetValueOrDefault(o, spread)])
-            {
-                x0 = MathF.Min(x0, r.X); y0 = MathF.Min(y0, r.Y);
-                x1 = MathF.Max(x1, r.X + r.Width); y1 = MathF.Max(y1, r.Y + r.Height);
-            }
+            var both = Rects.Union(Rects.Union(spread, kept[i].Spread), extents.GetValueOrDefault(o, spread));
+            changed = changed is { } c ? Rects.Union(c, both) : both;
         }
-        if (x0 > x1) return null;
-        var area = UiLayer.Tiles(new Rectangle(x0, y0, x1 - x0, y1 - y0), width, height);
+        if (changed is not { } all) return null;
+        var area = UiLayer.Tiles(all, width, height);
         return area.Width * area.Height > LargestPatch * width * height ? null : area;
     }
 
@@ -157,7 +154,7 @@ public sealed class UiRenderer : IDisposable
         for (int i = 0; i < walked.Count; i++)
         {
             if (walked[i].Stamp == kept[i].Stamp || !extents.TryGetValue(walked[i].Object, out var e)) continue;
-            if (e.X < area.X || e.Y < area.Y || e.X + e.Width > area.X + area.Width || e.Y + e.Height > area.Y + area.Height) return false;
+            if (!Rects.Holds(area, e)) return false;
         }
         return true;
     }
@@ -222,7 +219,7 @@ public sealed class UiRenderer : IDisposable
     {
         var r = space.ToRaylib(rect);
         float scale = MathF.Abs(o.LossyScale.Y);
-        if (patch is { } area && !Meets(area, Spread(r, scale)) && !(extents.TryGetValue(o, out var was) && Meets(area, was))) return;
+        if (patch is { } area && !Rects.Meet(area, Spread(r, scale)) && !(extents.TryGetValue(o, out var was) && Rects.Meet(area, was))) return;
         if (keeping)
         {
             extents.Remove(o);
@@ -242,20 +239,12 @@ public sealed class UiRenderer : IDisposable
         marking = null;
     }
 
-    static bool Meets(Rectangle a, Rectangle b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
     // the object being drawn drew here: its tiles are laid down, and its extent grows
     void Mark(Rectangle r)
     {
         layer.Mark(r);
         if (marking == null) return;
-        if (extents.TryGetValue(marking, out var e))
-        {
-            float x0 = MathF.Min(e.X, r.X), y0 = MathF.Min(e.Y, r.Y);
-            r = new Rectangle(x0, y0, MathF.Max(e.X + e.Width, r.X + r.Width) - x0, MathF.Max(e.Y + e.Height, r.Y + r.Height) - y0);
-        }
-        extents[marking] = r;
+        extents[marking] = extents.TryGetValue(marking, out var e) ? Rects.Union(e, r) : r;
     }
 
     // how far past its rectangle an object may draw: a paper's shadow, an outline

@@ -129,13 +129,12 @@ public sealed class WorldRenderer : IDisposable
 
     // every shape active in the hierarchy, gathered under its root; a root without shapes this
     // frame lets its batch go
-    int GatherShapes(Scene scene, Vector3 eye, float pixelsAtOneMetre, ref DrawStamp stamp)
+    void GatherShapes(Scene scene, Vector3 eye, float pixelsAtOneMetre, ref DrawStamp stamp)
     {
         shapes.Clear();
         scene.CollectElements(shapes);
         foreach (var g in groups) g.Open();
         SetGeometry? last = null;
-        int count = 0;
         for (int i = 0; i < shapes.Count; i++)
         {
             var shape = shapes[i];
@@ -145,7 +144,6 @@ public sealed class WorldRenderer : IDisposable
             var g = last != null && last.Root == root ? last : GroupOf(root);
             g.Add(shape, eye, pixelsAtOneMetre);
             last = g;
-            count++;
         }
         shapes.Clear();
         for (int i = groups.Count - 1; i >= 0; i--)
@@ -164,7 +162,6 @@ public sealed class WorldRenderer : IDisposable
             stamp.Add(m.M31); stamp.Add(m.M32); stamp.Add(m.M33);
             stamp.Add(m.M41); stamp.Add(m.M42); stamp.Add(m.M43);
         }
-        return count;
     }
 
     SetGeometry GroupOf(SceneObject root)

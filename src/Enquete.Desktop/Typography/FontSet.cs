@@ -60,10 +60,12 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         return Rungs[^1];
     }
 
+    static int Slot(FontFace face, TextStyle style) => (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+
     /// <summary>The font to draw text of this face, cut and pixel size with.</summary>
     public Font For(FontFace face, TextStyle style, float pixelSize)
     {
-        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        int slot = Slot(face, style);
         var path = paths[slot];
         if (path == null) return Raylib.GetFontDefault();
         int size = AtlasSize(pixelSize);
@@ -81,11 +83,11 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     /// <summary>Starts rasterising the atlas for this text, and the one its advances are measured on.</summary>
     public void Prefetch(FontFace face, TextStyle style, float pixelSize)
     {
-        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        int slot = Slot(face, style);
         var path = paths[slot];
         if (path == null) return;
         Prefetch(slot, path, AtlasSize(pixelSize));
-        if (metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
+        MeasureSoon(slot);
     }
 
     /// <summary>
@@ -94,11 +96,13 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     /// </summary>
     public void MeasureAhead()
     {
-        for (int slot = 0; slot < 8; slot++)
-        {
-            var path = paths[slot];
-            if (path != null && metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
-        }
+        for (int slot = 0; slot < 8; slot++) MeasureSoon(slot);
+    }
+
+    void MeasureSoon(int slot)
+    {
+        var path = paths[slot];
+        if (path != null && metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
     }
 
     void Prefetch(int slot, string path, int size)
@@ -111,16 +115,19 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     // the part of raylib's font loader that needs no graphics context
     static Rasterised Rasterise(string path, int size)
     {
+        var glyphs = Glyphs(path, size);
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, FrenchCodepoints.All.Length, size, Padding, 0);
+        return new Rasterised((IntPtr)glyphs, (IntPtr)recs, atlas, size);
+    }
+
+    static GlyphInfo* Glyphs(string path, int size)
+    {
         var data = File.ReadAllBytes(path);
         var codepoints = FrenchCodepoints.All;
         fixed (byte* d = data)
         fixed (int* cp = codepoints)
-        {
-            var glyphs = Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
-            return new Rasterised((IntPtr)glyphs, (IntPtr)recs, atlas, size);
-        }
+            return Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
     }
 
     // the rest of it: the texture (the glyphs keep their own images, which nothing here reads)
@@ -133,14 +140,7 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     }
 
     // the glyphs of the largest rung, without an atlas: their advances and their own images' widths
-    static Rasterised Measure(string path)
-    {
-        var data = File.ReadAllBytes(path);
-        var codepoints = FrenchCodepoints.All;
-        fixed (byte* d = data)
-        fixed (int* cp = codepoints)
-            return new Rasterised((IntPtr)Raylib.LoadFontData(d, data.Length, MeasureSize, cp, codepoints.Length, FontType.Default), IntPtr.Zero, default, MeasureSize);
-    }
+    static Rasterised Measure(string path) => new((IntPtr)Glyphs(path, MeasureSize), IntPtr.Zero, default, MeasureSize);
 
     static Font Metrics(Rasterised r) => new()
     {
@@ -150,7 +150,7 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
 
     Font MeasuringFont(FontFace face, TextStyle style)
     {
-        int slot = (int)face * 4 + (int)(style & TextStyle.BoldItalic);
+        int slot = Slot(face, style);
         if (metrics[slot] is { } known) return known;
         var path = paths[slot];
         if (path == null) return Raylib.GetFontDefault();
