@@ -31,4 +31,9 @@ public sealed class Image : Element
     public float Radius { get; set; } = 12f;
     /// <summary>Optional outline colour (alpha 0: none).</summary>
     public Color32 Outline { get; set; } = Color32.Clear;
+    /// <summary>
+    /// A picture the front end paints inside the rectangle, named by a key the game gives (a card's
+    /// face); it keeps its own proportions, centred. Null for none.
+    /// </summary>
+    public string? Picture { get; set; }
 }

@@ -1,0 +1,3 @@
+namespace Enquete.Game.Faces;
+
+public enum FaceAlign { Left, Centre, Right }
