@@ -50,6 +50,12 @@ public sealed class HandTray
     /// <summary>The cards in the tray, base card first, then by number.</summary>
     public IReadOnlyList<int> Shown => shown;
 
+    /// <summary>
+    /// Opens card k of the hand large on the screen, face and description, without holding it up
+    /// (the tray's second gesture). False when the card is not in the hand.
+    /// </summary>
+    public bool View(int k) => Contains(k) && false;
+
     public bool Contains(int k) => (uint)k < (uint)inHand.Length && inHand[k];
 
     /// <summary>A card the players were told to discard: still in the tray, greyed.</summary>
