@@ -19,6 +19,16 @@ public sealed class MarkerDetector : IDisposable
     readonly MarkerMap map;
     readonly Dictionary dictionary;
     readonly ArucoDetector detector;
+    // the whole frame is searched for far cards only: small markers, small thresholding windows
+    readonly DetectorParameters farParameters = new()
+    {
+        AdaptiveThreshWinSizeMin = 3,
+        AdaptiveThreshWinSizeMax = 13,
+        AdaptiveThreshWinSizeStep = 10,
+        MaxMarkerPerimeterRate = 0.25,
+    };
+    readonly RefineParameters refineParameters = new();
+    readonly ArucoDetector far;
     readonly Mat gray = new();
     readonly Mat half = new();
     static readonly TermCriteria Refining = new(CriteriaTypes.Count | CriteriaTypes.Eps, 30, 0.01);
@@ -28,6 +38,7 @@ public sealed class MarkerDetector : IDisposable
         this.map = map ?? MarkerMap.Cards;
         dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
         detector = new ArucoDetector(dictionary);
+        far = new ArucoDetector(dictionary, farParameters, refineParameters);
     }
 
     /// <summary>Appends the cards seen in a BGR (or grey) frame to <paramref name="seen"/>.</summary>
@@ -45,7 +56,7 @@ public sealed class MarkerDetector : IDisposable
         // a far card is too small for the half frame: when it shows no card, the whole frame is searched
         if (!AnyCard(ids))
         {
-            detector.DetectMarkers(image, out corners, out ids, out _);
+            far.DetectMarkers(image, out corners, out ids, out _);
             scale = 1;
         }
         if (ids.Length == 0) return;
@@ -96,6 +107,7 @@ public sealed class MarkerDetector : IDisposable
         gray.Dispose();
         half.Dispose();
         detector.Dispose();
+        far.Dispose();
         dictionary.Dispose();
     }
 }
