@@ -82,6 +82,8 @@ public static class CommandLine
                 case "--device":
                     var device = Value();
                     if (string.IsNullOrWhiteSpace(device)) return Fail(out error, "--device needs a camera number or a file");
+                    if (int.TryParse(device, out int camera) && camera < 0)
+                        return Fail(out error, $"--device takes a camera number from 0 up, or a file, not {Shown(device)}");
                     o = o with { Device = device, DeviceGiven = true };
                     break;
                 case "print-cards" when i == 0:

@@ -4,20 +4,32 @@ using Enquete.Platform.Tracking;
 namespace Enquete.Desktop.Webcam;
 
 /// <summary>
-/// Turns the camera's successive findings into what a tracker reports: a card is Tracking while
-/// the latest frame shows it, Limited for <see cref="GraceSeconds"/> once a frame comes without
-/// it (a hand passing in front, a blurred frame), then None. Every finding refreshes the poses of the
-/// cards it shows; states are reported as they change. Main thread only.
+/// Turns the camera's successive findings into what a tracker reports, so that the card detector's
+/// rules hold with a real camera as they do on the card table:
+/// <list type="bullet">
+/// <item>the base card is known to the tracker before any other card, so that in every pass it is
+/// looked at first and no card beside it is picked up;</item>
+/// <item>a card comes in only once two camera frames in a row show it (a single misread of wood
+/// grain or a keyboard key never counts);</item>
+/// <item>a card stays Tracking through <see cref="HoldSeconds"/> without a sighting (a hand passing,
+/// a blurred frame), so a scan does not wind back and the set does not blink on one lost frame;
+/// then it is Limited for <see cref="GraceSeconds"/>, then None.</item>
+/// </list>
+/// Every finding refreshes the poses of the cards it shows; states are reported as they change.
+/// Main thread only.
 /// </summary>
 public sealed class CardSightings
 {
+    public const double HoldSeconds = 0.25;
     public const double GraceSeconds = 0.5;
+    public const int FramesToCome = 2;
 
     sealed class Card
     {
         public TrackingState State;
         public double LastSeen;
-        public double LimitedSince;
+        public int Streak;
+        public bool InLastFrame;
         public Vector3 Position;
         public Quaternion Rotation;
     }
@@ -25,7 +37,16 @@ public sealed class CardSightings
     readonly ImageTrackingService tracking;
     readonly Dictionary<string, Card> cards = new(StringComparer.Ordinal);
 
-    public CardSightings(ImageTrackingService tracking) => this.tracking = tracking;
+    /// <param name="baseCards">The base cards of the scene: told to the tracker first, before they are even seen.</param>
+    public CardSightings(ImageTrackingService tracking, params string[] baseCards)
+    {
+        this.tracking = tracking;
+        foreach (var name in baseCards)
+        {
+            var card = cards[name] = new Card { Rotation = Quaternion.Identity };
+            Report(name, card);
+        }
+    }
 
     /// <summary>
     /// Once a frame. <paramref name="fresh"/>: the cards of a frame the camera found since the
@@ -36,26 +57,50 @@ public sealed class CardSightings
     {
         if (fresh != null)
         {
+            foreach (var card in cards.Values) card.InLastFrame = false;
             foreach (var seen in fresh)
             {
                 if (!cards.TryGetValue(seen.Name, out var card)) cards[seen.Name] = card = new Card();
+                if (card.InLastFrame) continue;
+                card.InLastFrame = true;
+                card.Streak++;
                 (card.Position, card.Rotation) = place(seen);
-                card.State = TrackingState.Tracking;
                 card.LastSeen = now;
-                Report(seen.Name, card);
             }
+            foreach (var card in cards.Values)
+                if (!card.InLastFrame) card.Streak = 0;
         }
         foreach (var (name, card) in cards)
         {
-            // lost from a new frame, or the camera has stopped sending any
-            bool lost = fresh != null ? card.LastSeen < now : now - card.LastSeen >= GraceSeconds;
-            if (card.State == TrackingState.Tracking && lost)
-            {
-                card.LimitedSince = now;
-                Move(name, card, TrackingState.Limited);
-            }
-            else if (card.State == TrackingState.Limited && now - card.LimitedSince >= GraceSeconds)
-                Move(name, card, TrackingState.None);
+            var state = StateAt(card, now);
+            // a pose that moved is news even when the state is not
+            if (state != card.State || (state == TrackingState.Tracking && card.InLastFrame && fresh != null)) Move(name, card, state);
+        }
+    }
+
+    TrackingState StateAt(Card card, double now)
+    {
+        if (card.State == TrackingState.None)
+            return card.InLastFrame && card.Streak >= FramesToCome ? TrackingState.Tracking : TrackingState.None;
+        double unseen = now - card.LastSeen;
+        return unseen < HoldSeconds ? TrackingState.Tracking
+            : unseen < HoldSeconds + GraceSeconds ? TrackingState.Limited
+            : TrackingState.None;
+    }
+
+    /// <summary>
+    /// The camera is gone: every card it showed is let go at once, Limited now and None at the next
+    /// <see cref="Update"/> (the detector drops a card's flag on the first report and hides the set
+    /// on the one after, as when a card leaves the card table).
+    /// </summary>
+    public void LetGo()
+    {
+        foreach (var (name, card) in cards)
+        {
+            card.Streak = 0;
+            card.InLastFrame = false;
+            card.LastSeen = double.NegativeInfinity;
+            if (card.State == TrackingState.Tracking) Move(name, card, TrackingState.Limited);
         }
     }
 

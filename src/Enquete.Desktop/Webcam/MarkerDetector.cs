@@ -8,7 +8,8 @@ namespace Enquete.Desktop.Webcam;
 /// Finds the printed cards in a camera frame: decodes their markers, keeps those that stand for a
 /// card, and takes each card's pose from its marker's four corners. The markers are looked for
 /// in the frame at half its size (a quarter of the work, and the sensor's grain averaged away),
-/// then their corners are refined in the full frame. Not thread-safe: one per capture thread.
+/// and in the whole frame when the half one shows no card (far cards are too small for it); their
+/// corners are then refined in the full frame. Not thread-safe: one per capture thread.
 /// </summary>
 public sealed class MarkerDetector : IDisposable
 {
@@ -18,6 +19,16 @@ public sealed class MarkerDetector : IDisposable
     readonly MarkerMap map;
     readonly Dictionary dictionary;
     readonly ArucoDetector detector;
+    // the whole frame is searched for far cards only: small markers, small thresholding windows
+    readonly DetectorParameters farParameters = new()
+    {
+        AdaptiveThreshWinSizeMin = 3,
+        AdaptiveThreshWinSizeMax = 13,
+        AdaptiveThreshWinSizeStep = 10,
+        MaxMarkerPerimeterRate = 0.25,
+    };
+    readonly RefineParameters refineParameters = new();
+    readonly ArucoDetector far;
     readonly Mat gray = new();
     readonly Mat half = new();
     static readonly TermCriteria Refining = new(CriteriaTypes.Count | CriteriaTypes.Eps, 30, 0.01);
@@ -27,6 +38,7 @@ public sealed class MarkerDetector : IDisposable
         this.map = map ?? MarkerMap.Cards;
         dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
         detector = new ArucoDetector(dictionary);
+        far = new ArucoDetector(dictionary, farParameters, refineParameters);
     }
 
     /// <summary>Appends the cards seen in a BGR (or grey) frame to <paramref name="seen"/>.</summary>
@@ -40,6 +52,13 @@ public sealed class MarkerDetector : IDisposable
         }
         Cv2.Resize(image, half, new Size(image.Width / 2, image.Height / 2), 0, 0, InterpolationFlags.Area);
         detector.DetectMarkers(half, out var corners, out var ids, out _);
+        int scale = 2;
+        // a far card is too small for the half frame: when it shows no card, the whole frame is searched
+        if (!AnyCard(ids))
+        {
+            far.DetectMarkers(image, out corners, out ids, out _);
+            scale = 1;
+        }
         if (ids.Length == 0) return;
         var model = new CameraModel(frame.Width, frame.Height);
         var matrix = model.Matrix;
@@ -47,7 +66,7 @@ public sealed class MarkerDetector : IDisposable
         {
             var name = map.NameOf(ids[i]);
             if (name == null) continue;
-            var refined = Refine(image, corners[i]);
+            var refined = Refine(image, corners[i], scale);
             double[] rvec = new double[3], tvec = new double[3];
             Cv2.SolvePnP(MarkerCorners, refined, matrix, CameraModel.NoDistortion, ref rvec, ref tvec,
                 flags: SolvePnPMethod.IPPE_SQUARE);
@@ -57,12 +76,20 @@ public sealed class MarkerDetector : IDisposable
         }
     }
 
+    bool AnyCard(int[] ids)
+    {
+        foreach (int id in ids)
+            if (map.NameOf(id) != null) return true;
+        return false;
+    }
+
     // a pixel off on a small marker is a centimetre off in depth: corners to a tenth of a pixel
-    static Point2f[] Refine(Mat full, Point2f[] halfCorners)
+    static Point2f[] Refine(Mat full, Point2f[] found, int scale)
     {
         var corners = new Point2f[4];
         // a pixel of the half frame covers two of the full one: its middle is at 2i + 0.5
-        for (int k = 0; k < 4; k++) corners[k] = new Point2f(halfCorners[k].X * 2 + 0.5f, halfCorners[k].Y * 2 + 0.5f);
+        float shift = scale == 1 ? 0 : 0.5f;
+        for (int k = 0; k < 4; k++) corners[k] = new Point2f(found[k].X * scale + shift, found[k].Y * scale + shift);
         double side = Math.Sqrt(Math.Pow(corners[1].X - corners[0].X, 2) + Math.Pow(corners[1].Y - corners[0].Y, 2));
         // the search window stays well inside one of the marker's six cells
         int window = (int)Math.Clamp(side / 16, 2, 5);
@@ -80,6 +107,7 @@ public sealed class MarkerDetector : IDisposable
         gray.Dispose();
         half.Dispose();
         detector.Dispose();
+        far.Dispose();
         dictionary.Dispose();
     }
 }

@@ -13,6 +13,12 @@ public static class WebcamMessages
 
     public static string NoFile(string path) => $"Caméra indisponible\u00A0: le fichier «\u00A0{path}\u00A0» est introuvable." + Fallback;
 
+    public static string Folder(string path) =>
+        $"Caméra indisponible\u00A0: «\u00A0{path}\u00A0» est un dossier, pas une vidéo (pour une suite d’images, nommez-les\u00A0: dossier/%03d.png)." + Fallback;
+
+    public static string NotRegular(string path) =>
+        $"Caméra indisponible\u00A0: «\u00A0{path}\u00A0» n’est pas un fichier vidéo ordinaire (un tube, un périphérique ou un fichier vide)." + Fallback;
+
     public static string Unreadable(string path) => $"Caméra indisponible\u00A0: le fichier «\u00A0{path}\u00A0» ne se lit pas comme une vidéo." + Fallback;
 
     public static string Lost(string device) => $"La caméra «\u00A0{device}\u00A0» ne donne plus d’image." + Fallback;

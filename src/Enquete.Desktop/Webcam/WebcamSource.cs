@@ -42,14 +42,20 @@ public sealed class WebcamSource : IDisposable
     {
         failure = null;
         bool isFile = !int.TryParse(device, out int index);
-        if (isFile && !device.Contains('%') && !File.Exists(device))
+        if (isFile && !device.Contains('%') && NotAVideo(device) is { } why)
         {
-            failure = WebcamMessages.NoFile(device);
+            failure = why;
             return null;
         }
         try
         {
             Cv2.SetLogLevel(LogLevel.SILENT);
+            // a negative index opens "any camera" in some back ends and crashes in others
+            if (!isFile && index < 0)
+            {
+                failure = WebcamMessages.NoCamera(index);
+                return null;
+            }
             var capture = isFile ? new VideoCapture(device) : new VideoCapture(index);
             if (!capture.IsOpened())
             {
@@ -57,6 +63,7 @@ public sealed class WebcamSource : IDisposable
                 failure = isFile ? WebcamMessages.Unreadable(device) : WebcamMessages.NoCamera(index);
                 return null;
             }
+            if (!isFile) AskForResolution(capture);
             return new WebcamSource(capture, device, isFile);
         }
         catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
@@ -65,6 +72,31 @@ public sealed class WebcamSource : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// Why a path cannot stand for a camera, or null: missing, a folder, or not a regular file (a
+    /// FIFO or a device, which would hold the first read forever, read as an empty file here).
+    /// </summary>
+    static string? NotAVideo(string path)
+    {
+        if (Directory.Exists(path)) return WebcamMessages.Folder(path);
+        var file = new FileInfo(path);
+        if (!file.Exists) return WebcamMessages.NoFile(path);
+        return file.Length == 0 ? WebcamMessages.NotRegular(path) : null;
+    }
+
+    // most cameras start at 640×480 unless asked; a short buffer keeps the picture current
+    static void AskForResolution(VideoCapture capture)
+    {
+        capture.Set(VideoCaptureProperties.FrameWidth, AskedWidth);
+        capture.Set(VideoCaptureProperties.FrameHeight, AskedHeight);
+        capture.Set(VideoCaptureProperties.BufferSize, 1);
+    }
+
+    public const int AskedWidth = 1280, AskedHeight = 720;
+
+    /// <summary>The size of the pictures the camera gives (what it made of the size asked).</summary>
+    public (int Width, int Height) Resolution => ((int)capture.Get(VideoCaptureProperties.FrameWidth), (int)capture.Get(VideoCaptureProperties.FrameHeight));
 
     /// <summary>Set once the camera has stopped giving pictures (unplugged, the file gone bad).</summary>
     public string? Failure => failure;

@@ -46,6 +46,11 @@ public sealed class WebcamView : IDisposable
         place = Place;
         source = WebcamSource.Open(device, out notice);
         if (notice != null) log.WriteLine(notice);
+        else if (!device.Contains('%') && int.TryParse(device, out _))
+        {
+            var (w, h) = source!.Resolution;
+            log.WriteLine($"webcam {device}: {w}x{h} (asked {WebcamSource.AskedWidth}x{WebcamSource.AskedHeight})");
+        }
     }
 
     /// <summary>Whether the camera gives pictures: if not, the card table stands in.</summary>
@@ -57,14 +62,20 @@ public sealed class WebcamView : IDisposable
         if (!ReferenceEquals(host.Scene, scene)) Enter(host);
         if (source?.Failure is { } failure && notice == null)
         {
+            // a camera lost in the middle of play: said on the screen at once, and what it held is let go
             notice = failure;
+            // out of a camera scene it waits for the next one, as a camera that never opened does
+            noticeUntil = camera != null ? Raylib.GetTime() + NoticeSeconds : -1;
             log.WriteLine(failure);
+            sightings?.LetGo();
         }
+        host.Context.Device.LiveCamera = Live && frame.Serial > 0;
         if (camera == null) return;
         if (!Live)
         {
-            // the card table's phone has the scene's own lens
+            // the card table's phone has the scene's own lens; what the camera held finishes leaving
             camera.FieldOfView = sceneFieldOfView;
+            sightings?.Update(null, now, place);
             return;
         }
         bool fresh = source!.TryTake(ref frame);
@@ -80,7 +91,8 @@ public sealed class WebcamView : IDisposable
         scene = host.Scene;
         camera = scene?.MainCamera;
         sceneFieldOfView = camera?.FieldOfView ?? 0;
-        sightings = new CardSightings(host.Context.Tracking);
+        var baseCard = scene?.FindScript<Enquete.Game.Recognition.CardDetector>()?.Cards.BaseCard;
+        sightings = new CardSightings(host.Context.Tracking, baseCard == null ? [] : [baseCard]);
         // the scene stands on the card at the size it has on the card table
         if (scene != null) scale = TableLayout.Measure(ScenarioDecks.SetRoot(scene), camera).CardWidth / CardGeometry.WidthMetres;
         // the reason the camera is not used is told in the first camera scene it would have shown

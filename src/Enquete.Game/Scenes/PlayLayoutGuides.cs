@@ -17,11 +17,13 @@ public static class PlayLayoutGuides
             return;
         }
         bool camera = layout.Camera;
+        var wording = camera ? canvas.Add(new CameraWording()) : null;
         // with the camera the first card waits alone in the middle; without, the set is in view, so
         // the cards keep to its sides
         layout.Avancement1Tuto = camera
             ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
             : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
+        wording?.Add(layout.Avancement1Tuto, T.StepOneCamera, T.StepOneWebcam);
         layout.AvancementButtonSearchTuto = camera
             ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -410, 228, 390, Ui.BottomRight)
             : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
@@ -35,11 +37,14 @@ public static class PlayLayoutGuides
     /// <summary>The first steps with the camera, shown and hidden by a <see cref="CameraGuide"/>.</summary>
     static void Investigation(SceneObject canvas)
     {
-        canvas.Add(new CameraGuide
+        var guide = canvas.Add(new CameraGuide
         {
             StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default),
             StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, 0, 186, 640, default),
         });
+        var wording = canvas.Add(new CameraWording());
+        wording.Add(guide.StepBase, T.StepOneCamera, T.StepOneWebcam);
+        wording.Add(guide.StepScan, T.StepSceneCamera, T.StepSceneWebcam);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor, float h = 124)

@@ -63,12 +63,14 @@ public static class PlayLayoutTexts
 
     public const string StepOneTitle = "POUR COMMENCER";
     public const string StepOneCamera = "Montrez la carte de base à la caméra\u00A0: cliquez sur «\u00A0Base\u00A0» dans vos cartes, à gauche. La scène apparaît dessus.";
+    public const string StepOneWebcam = "Posez la carte de base à plat sur la table, bien en vue de la caméra\u00A0: la scène apparaît dessus.";
     public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
     public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou la loupe jusqu’à ce que le cercle soit plein.";
     public const string StepSearchNoCamera = "Maintenez le bouton de la souris sur le cadeau jusqu’à ce que le cercle soit plein.";
     public const string StepSceneTitle = "EXAMINEZ LA SCÈNE";
     public const string StepSceneCamera = "Visez un objet avec les flèches ou un glissé du clic droit, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
+    public const string StepSceneWebcam = "Visez un objet en déplaçant la caméra ou la carte, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
     public const string TimeUp = "TEMPS ÉCOULÉ";
     public const string StepBoardTitle = "NOUVELLE CARTE";
     public const string StepBoardCamera = "Ouvrez les PREUVES pour lire votre nouvelle carte, puis scannez les autres pièces de la bombe.";

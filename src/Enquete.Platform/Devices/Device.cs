@@ -18,6 +18,8 @@ public sealed class Device
     public int ArLoaderStops { get; private set; }
     public int ArLoaderStarts { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>A real camera looks at the table and gives pictures (not the desktop's card table).</summary>
+    public bool LiveCamera { get; set; }
     public IReadOnlyList<string> Log => log;
 
     /// <summary>Raised for every debug-log line (the desktop prints them).</summary>

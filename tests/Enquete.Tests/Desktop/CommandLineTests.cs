@@ -55,6 +55,7 @@ public class CommandLineTests
     [InlineData("--camera", "--camera takes virtual, webcam or none, not nothing")]
     [InlineData("--device 1", "--device goes with --camera webcam")]
     [InlineData("--camera webcam --device", "--device needs a camera number or a file")]
+    [InlineData("--camera webcam --device -1", "--device takes a camera number from 0 up, or a file, not \"-1\"")]
     [InlineData("print-cards", "print-cards needs --out FILE.pdf or --out DIR")]
     [InlineData("print-cards --out a.pdf --script s.txt", "print-cards takes only --out")]
     [InlineData("--fullscreen print-cards", "unknown option print-cards (see --help)")]

@@ -12,7 +12,7 @@ public class CardSightingsTests
     readonly MarkerDetector detector = new();
     readonly CardSightings sightings;
 
-    public CardSightingsTests() => sightings = new CardSightings(tracking);
+    public CardSightingsTests() => sightings = new CardSightings(tracking, "Mission0");
 
     // the camera's frame, read as the capture thread reads it, then handed to the main thread at this time
     void Frame(double now, params (int, Vector3, Quaternion)[] cards)
@@ -30,40 +30,47 @@ public class CardSightingsTests
     static readonly (int, Vector3, Quaternion) Base = (0, Vector3.Zero, Quaternion.Identity);
     static readonly (int, Vector3, Quaternion) Card28 = (1, new Vector3(0.09f, 0, 0), Quaternion.Identity);
 
+    const double Hold = CardSightings.HoldSeconds;
+
     [Fact]
-    public void Cards_in_view_are_tracking_where_they_lie_and_a_frame_without_them_lets_them_go_through_limited()
+    public void Cards_come_in_on_their_second_frame_where_they_lie_and_go_through_limited_once_unseen_for_the_hold()
     {
         Frame(0.0, Base, Card28);
+        // the base card is known to the tracker from the start, before any other card
+        Assert.Equal("Mission0", tracking.Images[0].Name);
+        Assert.Equal(TrackingState.None, State("Mission1"));
+        Frame(0.033, Base, Card28);
         Assert.Equal(TrackingState.Tracking, State("Mission0"));
         Assert.Equal(TrackingState.Tracking, State("Mission1"));
         Assert.True(Vector3.Distance(tracking.Find("Mission1")!.Position, new Vector3(0.09f, 0, 0)) < 0.006f);
 
-        // game frames between two camera frames change nothing
-        Tick(0.016);
-        Assert.Equal(TrackingState.Tracking, State("Mission0"));
-
+        // game frames between two camera frames, and camera frames without the cards within the hold, change nothing
+        Tick(0.05);
         Frame(0.1);
+        Frame(0.033 + Hold - 0.01);
+        Assert.Equal(TrackingState.Tracking, State("Mission0"));
+        Assert.Equal(TrackingState.Tracking, State("Mission1"));
+
+        Frame(0.033 + Hold);
         Assert.Equal(TrackingState.Limited, State("Mission0"));
         Assert.Equal(TrackingState.Limited, State("Mission1"));
-        Tick(0.1 + Grace - 0.01);
-        Assert.Equal(TrackingState.Limited, State("Mission0"));
-        Frame(0.1 + Grace);
+        Frame(0.033 + Hold + Grace);
         Assert.Equal(TrackingState.None, State("Mission0"));
         Assert.Equal(TrackingState.None, State("Mission1"));
     }
 
     [Fact]
-    public void A_card_seen_again_within_the_grace_is_tracking_again_and_the_others_stay_as_they_were()
+    public void A_card_seen_again_within_the_grace_is_tracking_again_at_once_and_the_others_stay_as_they_were()
     {
         Frame(0.0, Base, Card28);
-        Frame(0.1, Base);
+        Frame(0.1, Base, Card28);
+        Frame(0.1 + Hold + 0.001, Base);
         Assert.Equal(TrackingState.Tracking, State("Mission0"));
         Assert.Equal(TrackingState.Limited, State("Mission1"));
 
-        Frame(0.2, Base, Card28);
+        Frame(0.2 + Hold, Base, Card28);
         Assert.Equal(TrackingState.Tracking, State("Mission1"));
-        Frame(0.3 + Grace, Base);
-        Frame(0.3 + 2 * Grace, Base);
+        Frame(0.3 + 2 * Hold + Grace, Base);
         Assert.Equal(TrackingState.None, State("Mission1"));
         Assert.Equal(TrackingState.Tracking, State("Mission0"));
     }
@@ -72,9 +79,10 @@ public class CardSightingsTests
     public void A_camera_that_stops_sending_frames_lets_its_cards_go()
     {
         Frame(0.0, Base);
-        Tick(Grace);
+        Frame(0.033, Base);
+        Tick(0.033 + Hold);
         Assert.Equal(TrackingState.Limited, State("Mission0"));
-        Tick(2 * Grace);
+        Tick(0.033 + Hold + Grace);
         Assert.Equal(TrackingState.None, State("Mission0"));
     }
 }

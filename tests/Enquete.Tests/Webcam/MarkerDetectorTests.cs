@@ -62,4 +62,28 @@ public class MarkerDetectorTests
 
         Assert.Empty(seen);
     }
+
+    [Fact]
+    public void A_card_too_far_for_the_half_frame_is_found_in_the_whole_one()
+    {
+        // some 2.8 m away: too small a marker for the half frame
+        var camera = new SyntheticCamera(new Vector3(0, 2.0f, 2.0f), Vector3.Zero);
+        using var frame = camera.Photograph((0, Vector3.Zero, Quaternion.Identity));
+        using var gray = new OpenCvSharp.Mat();
+        using var half = new OpenCvSharp.Mat();
+        OpenCvSharp.Cv2.CvtColor(frame, gray, OpenCvSharp.ColorConversionCodes.BGR2GRAY);
+        OpenCvSharp.Cv2.Resize(gray, half, new OpenCvSharp.Size(gray.Width / 2, gray.Height / 2), 0, 0, OpenCvSharp.InterpolationFlags.Area);
+        using (var dictionary = OpenCvSharp.Aruco.CvAruco.GetPredefinedDictionary(Enquete.Desktop.Markers.MarkerMap.Dictionary))
+        using (var plain = new OpenCvSharp.Aruco.ArucoDetector(dictionary))
+        {
+            plain.DetectMarkers(half, out _, out var halfIds, out _);
+            Assert.Empty(halfIds);
+        }
+
+        var seen = new List<MarkerSighting>();
+        using var detector = new MarkerDetector();
+        detector.Detect(frame, seen);
+
+        Assert.Equal("Mission0", Assert.Single(seen).Name);
+    }
 }

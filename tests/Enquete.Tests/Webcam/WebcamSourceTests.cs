@@ -57,6 +57,27 @@ public class WebcamSourceTests
     }
 
     [Fact]
+    public void A_folder_and_a_fifo_are_refused_for_what_they_are_without_waiting_on_them()
+    {
+        var folder = Directory.CreateTempSubdirectory("enquete-device-").FullName;
+        try
+        {
+            Assert.Null(WebcamSource.Open(folder, out var failure));
+            Assert.Equal(WebcamMessages.Folder(folder), failure);
+
+            // a FIFO with no writer would hold the camera's first read forever
+            var fifo = Path.Combine(folder, "pipe");
+            using (var mk = System.Diagnostics.Process.Start("mkfifo", fifo)) mk.WaitForExit();
+            Assert.Null(WebcamSource.Open(fifo, out failure));
+            Assert.Equal(WebcamMessages.NotRegular(fifo), failure);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_file_that_is_no_video_is_told_as_such()
     {
         var file = Path.GetTempFileName();
