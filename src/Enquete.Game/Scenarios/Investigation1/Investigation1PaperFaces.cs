@@ -84,8 +84,8 @@ public static class Investigation1PaperFaces
             .Text(8f, 34f, 47f, 7f, "Ancien inspecteur de la police de Chicago", 2.6f, FaceFont.Sans)
             .Text(8f, 41.6f, 30f, 4.4f, "Bureau\u00A0: 555-2188", 3f, FaceFont.Mono, bold: true)
             .Polygon(Fold, new(58f, 43f), new(58f, 52f), new(49f, 52f))
-            .Text(34f, 46.6f, 15f, 4f, "voir au dos", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
-            .Arrow(34f, 56f, 52f, 49f, 0.5f, FaceKit.Red)
+            .Text(28f, 46.6f, 21f, 4f, "voir au verso", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
+            .Arrow(30f, 56.5f, 52f, 49.5f, 0.5f, FaceKit.Red)
             .Caption("Une carte de visite cornée, comme retournée bien des fois.")),
         Evidence("35", k => BusinessCard(k)
             .Line(8f, 24f, 55f, 24f, 0.12f, Fold).Line(8f, 48f, 55f, 48f, 0.12f, Fold)
@@ -122,7 +122,7 @@ public static class Investigation1PaperFaces
             .Text(7.5f, 16.8f, 48f, 3.6f, "GAZETTE DE CHICAGO — 15 nov. 1974", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
             .Text(7.5f, 20.6f, 48f, 8f, "LE FILS DE L’INSPECTEUR IRMAN RETROUVÉ MORT", 3.2f, FaceFont.Serif, bold: true)
             .Text(7.5f, 28.8f, 48f, 33f,
-                "Joseph Irman, 13 ans, avait disparu depuis trois jours. Son père, l’inspecteur David Irman, et sa mère, Josette, " +
+                "Joseph Irman, 13 ans, avait disparu depuis trois jours. Son père, l’inspecteur David Irman, et sa mère, Josette Irman, " +
                 "ont identifié le corps. L’an dernier, l’inspecteur avait fait condamner Richard Davis, le «\u00A0Sandman\u00A0». " +
                 "Vengeance\u00A0? La police n’a aucune piste.",
                 Small, FaceFont.Serif)
