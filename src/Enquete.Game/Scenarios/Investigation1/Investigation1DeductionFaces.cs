@@ -24,7 +24,7 @@ public static class Investigation1DeductionFaces
             .Ellipse(16f, 22f, 4f, 3f, Deep).Ellipse(23f, 25f, 3f, 2.4f, Deep).Ellipse(31f, 23f, 3.4f, 2.6f, Deep).Ellipse(40f, 25f, 3f, 2.4f, Deep)
             .Ellipse(19f, 30f, 3f, 2.4f, Deep).Ellipse(28f, 32f, 4f, 3f, Deep).Ellipse(45f, 28f, 2.4f, 2f, Deep).Ellipse(35f, 29f, 2.6f, 2f, Deep)
             .Text(Left, 41.5f, Right - Left, 6f, "DOSSIER DE L’HÔPITAL", 2.8f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
-            .Finding("Cirrhose du foie incurable\u00A0: un homme déjà condamné.")),
+            .Finding("Une cirrhose incurable\u00A0: un homme déjà condamné.")),
         Deduction("14", k => k
             .Line(10f, 24f, 53f, 24f, 0.6f, LightInk).Line(10f, 29f, 53f, 29f, 0.6f, LightInk).Line(10f, 34f, 53f, 34f, 0.6f, LightInk)
             .Ellipse(18f, 37f, 4f, 6f, LightInk).Ellipse(29.5f, 38.5f, 4f, 6f, LightInk).Ellipse(41f, 37f, 4f, 6f, LightInk)

@@ -51,7 +51,7 @@ public static class Investigation1PaperFaces
             .Text(3.8f, 21.9f, 55f, 3.6f, "Mardi 11 octobre 1988 — 25 cents", 2.6f, FaceFont.Sans, align: FaceAlign.Centre)
             .Line(5f, 25.4f, 57.6f, 25.4f, 0.6f, FaceKit.Ink)
             .Text(3.8f, 26f, 55f, 6f, "SAUVÉE DES EAUX", 4.6f, FaceFont.Serif, bold: true, align: FaceAlign.Centre)
-            .Text(5f, 31.8f, 52.6f, 7f, "Julie Finnigan, 14 ans, arrachée à la noyade sur Amity Road", 2.8f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
+            .Text(5f, 31.8f, 52.6f, 7f, "Julie Finnigan, 14\u00A0ans, arrachée à la noyade sur Amity Road", 2.8f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
             .Box(5f, 39.6f, 22f, 22f, new(150, 146, 134))
             .Ellipse(11.5f, 43f, 9f, 10f, new(90, 86, 78)).Box(9f, 52f, 14f, 9.6f, new(90, 86, 78), corner: 3f),
             28.4f, 39.4f, 29.6f, 23.6f,
@@ -61,7 +61,7 @@ public static class Investigation1PaperFaces
         Evidence("11", k => Column(Column(Newspaper(k)
             .Text(3.8f, 15.4f, 55f, 3.6f, "LE MATIN — page 7", 2.6f, FaceFont.Sans, align: FaceAlign.Centre)
             .Line(5f, 19.2f, 57.6f, 19.2f, 0.3f, FaceKit.Ink)
-            .Text(5f, 19.8f, 52.6f, 8f, "NOÉMIE MAYERS, 8 ANS, TOUJOURS INTROUVABLE", 3.2f, FaceFont.Serif, bold: true, align: FaceAlign.Centre),
+            .Text(5f, 19.8f, 52.6f, 8f, "NOÉMIE MAYERS, 8\u00A0ANS, TOUJOURS INTROUVABLE", 3.2f, FaceFont.Serif, bold: true, align: FaceAlign.Centre),
             5f, 28.2f, 52.6f, 19.6f,
             "Enlevée samedi soir devant chez elle, la fillette n’a plus donné signe de vie. Sa mère, Alyson Mayers, supplie le ravisseur. " +
             "La police n’écarte plus la piste du Croquemitaine, ce tueur d’enfants qui court toujours.")
@@ -76,7 +76,7 @@ public static class Investigation1PaperFaces
             .Ruled(9f, 18f, 45f, 42f, 5f, new(170, 190, 210))
             .Text(10f, 22f, 42f, 34f, "Pardonnez-moi.\nJe ne supporte plus\ncette vie.\n\nDavid", 3.6f, FaceFont.Hand, color: BlueInk, angle: -4f)
             .Ellipse(38f, 33f, 3.2f, 2.2f, new(34, 56, 128, 160)).Ellipse(30f, 25.5f, 2f, 1.4f, new(34, 56, 128, 160)).Ellipse(23f, 46f, 2.6f, 1.6f, new(34, 56, 128, 160))
-            .Caption("Lignes penchées, encre bavée\u00A0: une écriture de droitier.")),
+            .Caption("Lignes penchées, encre qui a bavé\u00A0: une écriture de droitier.")),
         Evidence("29", k => BusinessCard(k)
             .Text(8f, 22.6f, 47f, 6f, "DAVID IRMAN", 4.4f, FaceFont.Serif, bold: true)
             .Text(8f, 28.4f, 47f, 4f, "Enquêtes privées", 3f, FaceFont.Serif, italic: true)
@@ -103,8 +103,8 @@ public static class Investigation1PaperFaces
             .Caption("Les chiffres en relief, usés à force de servir.")),
         Evidence("31", k => k
             .Sheet(33f, 17f, 24f, 41f, Paper).Sheet(5f, 19f, 26f, 43f, Paper)
-            .Text(6f, 20f, 24f, 41f, "ÉPICERIE\nDE NUIT 24/24\n06/10 23:12\nWHISKY\nOLD RIVER\n70 cl 8,90 $\nMERCI", 2.6f, FaceFont.Mono)
-            .Text(34f, 18f, 22f, 39f, "ÉPICERIE\nDE NUIT\n09/10 22:40\nWHISKY\nOLD RIVER\n70 cl 8,90 $", 2.6f, FaceFont.Mono)
+            .Text(6f, 20f, 24f, 41f, "ÉPICERIE\nDE NUIT 24/24\n06/10 23:12\nWHISKY\nOLD RIVER\n70\u00A0cl 8,90\u00A0$\nMERCI", 2.6f, FaceFont.Mono)
+            .Text(34f, 18f, 22f, 39f, "ÉPICERIE\nDE NUIT\n09/10 22:40\nWHISKY\nOLD RIVER\n70\u00A0cl 8,90\u00A0$", 2.6f, FaceFont.Mono)
             .Caption("Toujours la même épicerie, toujours la même bouteille.")),
         Evidence("32", k => k
             .Box(6.6f, 16.6f, 51f, 46f, Shadow, corner: 1f).Box(6f, 16f, 51f, 46f, Cover, FaceKit.Ink, 0.3f, 1f)
@@ -122,7 +122,7 @@ public static class Investigation1PaperFaces
             .Text(7.5f, 16.8f, 48f, 3.6f, "GAZETTE DE CHICAGO — 15 nov. 1974", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
             .Text(7.5f, 20.6f, 48f, 8f, "LE FILS DE L’INSPECTEUR IRMAN RETROUVÉ MORT", 3.2f, FaceFont.Serif, bold: true)
             .Text(7.5f, 28.8f, 48f, 33f,
-                "Joseph Irman, 13 ans, avait disparu depuis trois jours. Son père, l’inspecteur David Irman, et sa mère, Josette Irman, " +
+                "Joseph Irman, 13\u00A0ans, avait disparu depuis trois jours. Son père, l’inspecteur David Irman, et sa mère, Josette Irman, " +
                 "ont identifié le corps. L’an dernier, l’inspecteur avait fait condamner Richard Davis, le «\u00A0Sandman\u00A0». " +
                 "Vengeance\u00A0? La police n’a aucune piste.",
                 Small, FaceFont.Serif)
@@ -152,7 +152,7 @@ public static class Investigation1PaperFaces
             .Text(6.4f, 16.8f, 38f, 3.6f, "CHICAGO, MARS 1973", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
             .Text(6.4f, 20.2f, 38f, 4f, "LE SANDMAN CONDAMNÉ", 2.8f, FaceFont.Serif, bold: true)
             .Text(6.4f, 24.4f, 38f, 19f,
-                "Richard Davis, 19 ans, arrêté par les inspecteurs David Irman et Arnold Smith, est reconnu coupable. Alyson Mayers a témoigné contre lui.",
+                "Richard Davis, 19\u00A0ans, arrêté par les inspecteurs David Irman et Arnold Smith, est reconnu coupable. Alyson Mayers a témoigné contre lui.",
                 Small, FaceFont.Serif)
             .Text(18.4f, 45f, 38.6f, 4f, "LE SANDMAN ABATTU", 3f, FaceFont.Serif, bold: true)
             .Text(18.4f, 49.2f, 38.6f, 13.4f, "John Finnigan, père de sa dernière victime, a tué Richard Davis à la sortie du tribunal.", Small, FaceFont.Serif)
@@ -166,7 +166,7 @@ public static class Investigation1PaperFaces
             .Text(6.5f, 29f, 36f, 28f, "01/10 Loyer\n03/10 Retrait\n06/10 Épicerie\n07/10 Retrait\n09/10 Armurerie\n09/10 Épicerie", 2.6f, FaceFont.Mono)
             .Text(42f, 29f, 14.5f, 28f, "-450,00\n-40,00\n-8,90\n-40,00\n-389,00\n-8,90", 2.6f, FaceFont.Mono, align: FaceAlign.Right)
             .Line(6.5f, 57.6f, 56.5f, 57.6f, 0.2f, FaceKit.Ink)
-            .Text(6.5f, 58.2f, 50f, 4f, "Solde\u00A0: 312,40 $", 2.8f, FaceFont.Mono, bold: true, align: FaceAlign.Right)
+            .Text(6.5f, 58.2f, 50f, 4f, "Solde\u00A0: 312,40\u00A0$", 2.8f, FaceFont.Mono, bold: true, align: FaceAlign.Right)
             .Caption("Quelques centaines de dollars. Où passait le reste\u00A0?")),
     ];
 }
