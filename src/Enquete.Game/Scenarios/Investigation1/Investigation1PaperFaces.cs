@@ -39,11 +39,12 @@ public static class Investigation1PaperFaces
             .Text(22f, 32.7f, 17f, 3.6f, "NY-567-US", 2.7f, FaceFont.Mono, bold: true, align: FaceAlign.Centre)
             .Ellipse(20f, 38f, 6f, 6f, Figure).Ellipse(41f, 38f, 6f, 6f, Figure)
             .Ellipse(17.6f, 30.5f, 3.4f, 3.4f, Skin).Polygon(Dress, new(17.4f, 33.8f), new(20.8f, 33.8f), new(21.8f, 40f), new(16.4f, 40f))
-            .Ellipse(8.5f, 26.5f, 7f, 8f, Figure).Box(8f, 33f, 9f, 14.5f, Figure, corner: 2f)
+            .Ellipse(8.5f, 26.5f, 7f, 8f, Figure).Box(7f, 33f, 10.5f, 14.5f, Figure, corner: 2.4f)
+            .Box(6.6f, 26.6f, 10f, 1.2f, Figure, corner: 0.5f).Box(8.6f, 23.6f, 6f, 3.6f, Figure, corner: 0.8f)
+            .Line(9f, 26.2f, 14f, 26.2f, 0.4f, new(60, 56, 60))
             .Line(15.5f, 36f, 18.5f, 35f, 1.2f, Figure)
             .Box(7f, 47.5f, 49f, 6.5f, new(26, 28, 36))
             .Text(33f, 48.6f, 22f, 4f, "08 10 88  21:47", 2.6f, FaceFont.Mono, bold: true, align: FaceAlign.Right, color: DateStamp)
-            .Text(7f, 55.5f, 49f, 5f, "jointe au SMS reçu du 555-2188", 2.6f, FaceFont.Hand, color: BlueInk)
             .Caption("Une fillette poussée dans une camionnette. Le ravisseur tourne le dos.")),
         Evidence("10", k => Column(Column(Newspaper(k)
             .Text(3.8f, 15.4f, 55f, 6f, "LE MATIN", 5f, FaceFont.Serif, bold: true, align: FaceAlign.Centre)
@@ -84,13 +85,13 @@ public static class Investigation1PaperFaces
             .Text(8f, 34f, 47f, 7f, "Ancien inspecteur de la police de Chicago", 2.6f, FaceFont.Sans)
             .Text(8f, 41.6f, 30f, 4.4f, "Bureau\u00A0: 555-2188", 3f, FaceFont.Mono, bold: true)
             .Polygon(Fold, new(58f, 43f), new(58f, 52f), new(49f, 52f))
-            .Text(28f, 46.6f, 21f, 4f, "voir au verso", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
-            .Arrow(30f, 56.5f, 52f, 49.5f, 0.5f, FaceKit.Red)
+            .Text(25f, 46.6f, 20f, 4f, "voir au verso", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
+            .Arrow(43.6f, 48.4f, 51f, 48.4f, 0.45f, FaceKit.Red)
             .Caption("Une carte de visite cornée, comme retournée bien des fois.")),
         Evidence("35", k => BusinessCard(k)
             .Line(8f, 24f, 55f, 24f, 0.12f, Fold).Line(8f, 48f, 55f, 48f, 0.12f, Fold)
             .Text(9f, 29f, 44f, 9f, "555-3156", 5.6f, FaceFont.Hand, color: BlueInk, angle: -5f)
-            .Text(22f, 40f, 32f, 8f, "perso, toujours sur moi", 3f, FaceFont.Hand, color: BlueInk, angle: -5f)
+            .Text(22f, 40f, 32f, 8f, "perso, en cas d’urgence", 3f, FaceFont.Hand, color: BlueInk, angle: -5f)
             .Caption("Au dos de la carte de visite, griffonné au stylo, d’une main pressée.")),
         Evidence("30", k => k
             .Box(5.6f, 21.6f, 53f, 33.5f, Shadow, corner: 3f)
