@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Text;
 using Xunit.Abstractions;
@@ -62,6 +63,24 @@ public class Investigation1ClueMapTests(ITestOutputHelper output)
         Assert.Contains("Joseph", bracelet);
         Assert.Contains(bracelet, t => ClueWalk.Digits(t) == Investigation1Phone.Code);
         Assert.True(Walk.Steps.IndexOf("O1") < Walk.Steps.IndexOf("row 3"));
+    }
+
+    /// <summary>Where a paper gives someone's age beside their name (Julie Finnigan, 14 ans), it is the age their record gives.</summary>
+    [Fact]
+    public void The_ages_printed_beside_a_name_are_the_ages_of_the_records()
+    {
+        var records = Investigation1Scenario.Rules.Keywords
+            .Select(k => (Name: k.Forms[0], Age: Regex.Match(k.Message.Text, @"AGE:\s*</b>\s*(\d+)|AGE:\s*(\d+)")))
+            .Where(r => r.Age.Success)
+            .ToDictionary(r => r.Name, r => r.Age.Groups[1].Success ? r.Age.Groups[1].Value : r.Age.Groups[2].Value);
+        Assert.Equal(11, records.Count);
+
+        var printed = Walk.Read.SelectMany(r => Regex.Matches(TextCulture.ToLowerFrench(r.Text), @"([a-zé]+ [a-zé]+), (\d+)\u00A0ans"))
+            .Select(m => (Name: m.Groups[1].Value.Replace('é', 'e'), Age: m.Groups[2].Value))
+            .Where(p => records.ContainsKey(p.Name))
+            .ToList();
+        Assert.True(printed.Count >= 4, string.Join(", ", printed));
+        Assert.All(printed, p => Assert.Equal((p.Name, records[p.Name]), p));
     }
 
     /// <summary>The facts each right answer of the questionnaire rests on, read together on one card or in one message.</summary>

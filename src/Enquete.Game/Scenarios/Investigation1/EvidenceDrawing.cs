@@ -47,6 +47,21 @@ public static class EvidenceDrawing
         return k.Polygon(color, tip, back + across * 1.4f, back - across * 1.4f);
     }
 
+    /// <summary>A rounded stroke from one point to another, <paramref name="radius"/> mm round at both ends: a finger, a thumb.</summary>
+    public static FaceKit Capsule(this FaceKit k, Vector2 from, Vector2 to, float radius, Color32 color)
+    {
+        var along = Vector2.Normalize(to - from);
+        float start = MathF.Atan2(along.Y, along.X);
+        var points = new Vector2[16];
+        for (int i = 0; i < 8; i++)
+        {
+            float a = start - MathF.PI / 2 + i * MathF.PI / 7;
+            points[i] = to + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+            points[i + 8] = from - new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+        }
+        return k.Polygon(color, points);
+    }
+
     /// <summary>Horizontal rules every <paramref name="step"/> mm, as on a notebook page.</summary>
     public static FaceKit Ruled(this FaceKit k, float x, float y, float w, float h, float step, Color32 color)
     {
@@ -98,7 +113,8 @@ public static class EvidenceDrawing
         float s = g.Scale;
         k.Box(g.Span(3f, 12f), g.Down(28f), 12f * s, 8f * s, skin, edge, 0.2f);
         k.Box(g.Span(2f, 14f), g.Down(33f), 14f * s, 3f * s, Coat, corner: 0.6f);
-        k.Polygon(skin, new(g.At(1f), g.Down(23f)), new(g.At(-4.2f), g.Down(13.5f)), new(g.At(-1.6f), g.Down(11.8f)), new(g.At(3.6f), g.Down(17f)));
+        k.Capsule(new(g.At(0.6f), g.Down(22.5f)), new(g.At(-3.2f), g.Down(12.5f)), 2.5f * s, edge);
+        k.Capsule(new(g.At(0.6f), g.Down(22.5f)), new(g.At(-3.2f), g.Down(12.5f)), 2.3f * s, skin);
         foreach (var (u, top) in (ReadOnlySpan<(float, float)>)[(0.4f, 2.2f), (4.9f, 0f), (9.4f, 1.2f), (13.9f, 4.2f)])
             k.Box(g.Span(u, 3.9f), g.Down(top), 3.9f * s, (16f - top) * s, skin, edge, 0.2f, 1.9f * s);
         k.Box(g.Span(0f, 18f), g.Down(13f), 18f * s, 17f * s, skin, edge, 0.2f, 3f * s);

@@ -74,12 +74,17 @@ public static class Investigation1BodyFaces
             .Arrow(8f, 20f, LeftHand.Span(4.9f, 0f) - 1.6f, LeftHand.Down(7.5f), 0.4f, FaceKit.Red)
             .Caption("Main gauche\u00A0: un durillon au majeur, là où repose le stylo.")),
         Evidence("23", k => k
-            .Ellipse(6f, 30f, 34f, 20f, LeatherDark).Box(6f, 42f, 50f, 9f, LeatherDark, corner: 4f)
-            .Ellipse(8f, 31f, 30f, 17f, Leather).Box(8f, 42f, 46f, 6.5f, Leather, corner: 3f)
-            .Box(5f, 49f, 52f, 3.2f, new(40, 30, 22), corner: 1.4f)
-            .Ellipse(11f, 33f, 14f, 5f, new(58, 38, 24))
-            .Ellipse(12f, 46f, 7f, 3f, Mud).Ellipse(24f, 47f, 10f, 3.4f, Mud).Ellipse(41f, 46.5f, 8f, 2.6f, Mud).Ellipse(50f, 44f, 3f, 3f, Mud)
-            .Ellipse(30f, 39f, 1.6f, 2.4f, Water).Ellipse(36f, 42f, 1.4f, 2.2f, Water).Ellipse(20f, 40f, 1.3f, 2f, Water)
+            .Polygon(Leather, new(7f, 51f), new(7f, 35f), new(10f, 30f), new(22f, 31f), new(36f, 38f), new(36f, 51f))
+            .Ellipse(24f, 37f, 34f, 15f, Leather, LeatherDark, 0.3f)
+            .Box(25f, 38f, 12f, 13f, Leather)
+            .Ellipse(9.4f, 29.4f, 13.4f, 3.8f, new(40, 26, 18))
+            .Line(42f, 39.4f, 47f, 51f, 0.3f, LeatherDark)
+            .Line(22f, 32f, 27f, 36f, 0.4f, Paper).Line(26f, 32.6f, 23f, 36.6f, 0.4f, Paper)
+            .Line(26f, 34f, 31f, 38f, 0.4f, Paper).Line(30f, 34.6f, 27f, 38.6f, 0.4f, Paper)
+            .Box(6f, 45f, 11f, 7f, new(40, 30, 22), corner: 0.8f)
+            .Box(6f, 50f, 52f, 3.2f, new(40, 30, 22), corner: 1.4f)
+            .Ellipse(12f, 46f, 7f, 3f, Mud).Ellipse(24f, 47f, 10f, 3.4f, Mud).Ellipse(41f, 47.5f, 8f, 2.6f, Mud).Ellipse(51f, 45f, 3f, 3f, Mud)
+            .Ellipse(30f, 41f, 1.6f, 2.4f, Water).Ellipse(36f, 44f, 1.4f, 2.2f, Water).Ellipse(18f, 38f, 1.3f, 2f, Water)
             .Ellipse(34f, 54.5f, 14f, 2.4f, Water).Ellipse(12f, 55f, 10f, 2f, Water)
             .Caption("Cuir trempé, boue fraîche sur la semelle. Il n’a pas plu depuis des jours.")),
     ];
