@@ -31,7 +31,8 @@ public class Investigation1EvidenceFacesTests
         var face = Face(label);
         Assert.False(string.IsNullOrWhiteSpace(face.Title));
         Assert.Contains(label, face.Texts);
-        Assert.Contains(face.Title, face.Texts);
+        var printed = Investigation1EvidenceFaces.PrintedName(label);
+        Assert.Contains(printed, face.Texts);
         Assert.All(face.Texts, t => Assert.DoesNotContain('\'', t));
     }
 
@@ -66,7 +67,7 @@ public class Investigation1EvidenceFacesTests
         var face = Face(label);
         const float m = FaceKit.Margin;
         // the shared frame runs around the whole card, marker included; the card's own marks follow it
-        int frame = FaceKit.Framed(label, face.Title).Marks.Count;
+        int frame = FaceKit.Framed(label, Investigation1EvidenceFaces.PrintedName(label)).Marks.Count;
         foreach (var mark in face.Marks.Skip(frame))
         {
             var c = Corners(mark);

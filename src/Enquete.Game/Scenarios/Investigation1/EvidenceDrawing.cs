@@ -19,7 +19,7 @@ public static class EvidenceDrawing
     public const float Left = 3.6f, Right = 59.4f, Top = 15f, Bottom = 84.4f;
 
     /// <summary>Where the corner marker starts, with a little air: below MarkerTop, text stays left of MarkerLeft.</summary>
-    public const float MarkerLeft = 38.4f, MarkerTop = 63.4f;
+    public const float MarkerLeft = 37.4f, MarkerTop = 63.4f;
 
     /// <summary>The size of small print: just above the seven points a printed card allows.</summary>
     public const float Small = 2.6f;

@@ -51,7 +51,7 @@ public static class Investigation1DeductionFaces
         Deduction("40", k => k
             .Box(13f, 22f, 14f, 20f, default, LightInk, 0.5f, 3f).Box(17f, 18f, 6f, 4f, LightInk, corner: 0.6f)
             .Text(13f, 27f, 14f, 12f, "GLEN\nROWAN", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
-            .Text(27f, 26f, 9f, 7f, "≠", 5f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
+            .Line(28.6f, 30f, 34.4f, 30f, 0.6f, LightInk).Line(28.6f, 33f, 34.4f, 33f, 0.6f, LightInk).Line(33.4f, 27.4f, 29.6f, 35.6f, 0.6f, LightInk)
             .Box(37f, 24f, 12f, 18f, default, LightInk, 0.5f, 1f).Box(40.5f, 18f, 5f, 6f, default, LightInk, 0.5f)
             .Text(36.5f, 28f, 13f, 12f, "OLD\nRIVER", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
             .Finding("Sobre, et la flasque n’est pas de sa marque.")),

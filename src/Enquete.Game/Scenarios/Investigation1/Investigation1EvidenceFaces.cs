@@ -5,22 +5,30 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// <summary>The base card and the evidence cards 1 to 43, as printed: the scene, the body, the objects and the papers.</summary>
 public static class Investigation1EvidenceFaces
 {
-    /// <summary>The name printed on a card: its slot's name, in print typography (the apostrophe, the œ).</summary>
-    public static string Title(string label) => label switch
+    /// <summary>A card's name as its slot and the printed deck's index know it.</summary>
+    public static string Title(string label) => label == "Base" ? "Scène du crime" : Investigation1Scenario.Rules.Card(label)?.Name ?? "";
+
+    /// <summary>
+    /// The name as the card's frame prints it: in print typography (the apostrophe, the œ), with the
+    /// letter the slot's name lost put back, and shorter where the slot's name is too long for one
+    /// line of the frame.
+    /// </summary>
+    public static string PrintedName(string label) => label switch
     {
-        "Base" => "Scène du crime",
-        // the slot's name lost a letter; the printed card has it
         "4" => "Téléphone",
-        _ => (Investigation1Scenario.Rules.Card(label)?.Name ?? "").Replace('\'', '’').Replace("oeil", "œil"),
+        "21" => "Fausse lettre",
+        "37" => "Coupures de presse",
+        "41" => "Homicide maquillé",
+        _ => Title(label).Replace('\'', '’').Replace("oeil", "œil"),
     };
 
     /// <summary>An evidence card on the common stock, its picture drawn by <paramref name="draw"/> inside the frame.</summary>
     public static CardFace Evidence(string label, Func<FaceKit, FaceKit> draw) =>
-        draw(FaceKit.Framed(label, Title(label))).Face(Investigation1Faces.Deck, label, Title(label), FaceKit.Stock, FaceSheet.CornerMarker);
+        draw(FaceKit.Framed(label, PrintedName(label))).Face(Investigation1Faces.Deck, label, Title(label), FaceKit.Stock, FaceSheet.CornerMarker);
 
     /// <summary>One of the six red deduction cards: light ink on the red stock.</summary>
     public static CardFace Deduction(string label, Func<FaceKit, FaceKit> draw) =>
-        draw(FaceKit.Framed(label, Title(label), EvidenceDrawing.LightInk))
+        draw(FaceKit.Framed(label, PrintedName(label), EvidenceDrawing.LightInk))
             .Face(Investigation1Faces.Deck, label, Title(label), FaceKit.DeductionStock, FaceSheet.CornerMarker);
 
     static readonly Dictionary<string, CardFace> byLabel =

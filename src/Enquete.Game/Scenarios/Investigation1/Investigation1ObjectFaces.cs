@@ -12,9 +12,9 @@ public static class Investigation1ObjectFaces
 
     static CardFace Base()
     {
-        var k = FaceKit.Framed("Base", Title("Base"));
+        var k = FaceKit.Framed("Base", PrintedName("Base"));
         k.Text(Left, 15f, Right - Left, 4f, "SCÈNE DE CRIME — NE PAS FRANCHIR", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: FaceKit.Red);
-        k.Text(Left, 19.2f, Right - Left, 4f, "Appartement de David Irman, troisième étage", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre);
+        k.Text(Left, 19.2f, Right - Left, 4f, "Chez David Irman, au troisième étage", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre);
         foreach (var x in (float[])[4.5f, 53.5f])
             for (float y = 26f; y < 62f; y += 6f)
                 k.Polygon(FaceKit.Ink, new(x, y), new(x + 5f, y + 2f), new(x + 5f, y + 4f), new(x, y + 2f));
@@ -95,8 +95,8 @@ public static class Investigation1ObjectFaces
             .Line(40f, 39f, 46f, 54f, 0.3f, new(60, 36, 24)).Line(43f, 38f, 49f, 53f, 0.3f, new(60, 36, 24))
             .Ellipse(28f, 33f, 11f, 10f, default, MetalDark, 1f)
             .Line(33f, 35f, 32f, 40f, 0.8f, MetalDark)
-            .Sheet(6f, 45f, 27f, 14f, Paper)
-            .Text(7f, 46f, 25f, 12f, "SCELLÉ 27\nColt .45\nn° de série 886125", 2.6f, FaceFont.Mono)
+            .Sheet(5f, 45f, 30f, 15f, Paper)
+            .Text(6f, 45.8f, 28f, 13.6f, "SCELLÉ N°\u00A027\nColt .45\nSérie\u00A0: 886125", 2.6f, FaceFont.Mono)
             .Caption("Il sent encore la poudre. Quatre balles dans le chargeur.")),
         Evidence("28", k => k
             .Box(19f, 17f, 22f, 14f, new(120, 170, 120), FaceKit.InkSoft, 0.2f)

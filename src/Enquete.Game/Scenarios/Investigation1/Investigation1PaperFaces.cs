@@ -44,7 +44,7 @@ public static class Investigation1PaperFaces
             .Line(9f, 26.2f, 14f, 26.2f, 0.4f, new(60, 56, 60))
             .Line(15.5f, 36f, 18.5f, 35f, 1.2f, Figure)
             .Box(7f, 47.5f, 49f, 6.5f, new(26, 28, 36))
-            .Text(33f, 48.6f, 22f, 4f, "08 10 88  21:47", 2.6f, FaceFont.Mono, bold: true, align: FaceAlign.Right, color: DateStamp)
+            .Text(27f, 48.6f, 28f, 4f, "08 10 88  21:47", 2.6f, FaceFont.Mono, bold: true, align: FaceAlign.Right, color: DateStamp)
             .Caption("Une fillette poussée dans une camionnette. Le ravisseur tourne le dos.")),
         Evidence("10", k => Column(Column(Newspaper(k)
             .Text(3.8f, 15.4f, 55f, 6f, "LE MATIN", 5f, FaceFont.Serif, bold: true, align: FaceAlign.Centre)
@@ -83,7 +83,7 @@ public static class Investigation1PaperFaces
             .Text(8f, 28.4f, 47f, 4f, "Enquêtes privées", 3f, FaceFont.Serif, italic: true)
             .Line(8f, 33f, 40f, 33f, 0.3f, FaceKit.Red)
             .Text(8f, 34f, 47f, 7f, "Ancien inspecteur de la police de Chicago", 2.6f, FaceFont.Sans)
-            .Text(8f, 41.6f, 30f, 4.4f, "Bureau\u00A0: 555-2188", 3f, FaceFont.Mono, bold: true)
+            .Text(8f, 41.4f, 40f, 4.4f, "Bureau\u00A0: 555-2188", 2.8f, FaceFont.Mono, bold: true)
             .Polygon(Fold, new(58f, 43f), new(58f, 52f), new(49f, 52f))
             .Text(25f, 46.6f, 20f, 4f, "voir au verso", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
             .Arrow(43.6f, 48.4f, 51f, 48.4f, 0.45f, FaceKit.Red)
@@ -120,8 +120,8 @@ public static class Investigation1PaperFaces
             .Caption("Le grand succès de Phil Davis, vu de dos.")),
         Evidence("33", k => k
             .Sheet(6f, 16f, 51f, 46.4f, Yellowed)
-            .Text(7.5f, 16.8f, 48f, 3.6f, "GAZETTE DE CHICAGO — 15 nov. 1974", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
-            .Text(7.5f, 20.6f, 48f, 8f, "LE FILS DE L’INSPECTEUR IRMAN RETROUVÉ MORT", 3.2f, FaceFont.Serif, bold: true)
+            .Text(7.5f, 16.8f, 48f, 3.6f, "Chicago, 15 novembre 1974", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
+            .Text(7.5f, 20.6f, 48f, 8f, "LE FILS DE L’INSPECTEUR IRMAN RETROUVÉ MORT", 2.9f, FaceFont.Serif, bold: true)
             .Text(7.5f, 28.8f, 48f, 33f,
                 "Joseph Irman, 13\u00A0ans, avait disparu depuis trois jours. Son père, l’inspecteur David Irman, et sa mère, Josette Irman, " +
                 "ont identifié le corps. L’an dernier, l’inspecteur avait fait condamner Richard Davis, le «\u00A0Sandman\u00A0». " +
@@ -148,20 +148,20 @@ public static class Investigation1PaperFaces
             .Text(12.5f, 44.6f, 44f, 4f, "J’y vais seul.", 3.2f, FaceFont.Hand, color: BlueInk)
             .Caption("La dernière page du carnet, d’une main fébrile.")),
         Evidence("37", k => k
-            .Sheet(17f, 40f, 41f, 23f, Yellowed)
-            .Sheet(5f, 16f, 41f, 28f, Newsprint)
+            .Sheet(17f, 44.4f, 41f, 18.4f, Yellowed)
+            .Sheet(5f, 16f, 41f, 30.4f, Newsprint)
             .Text(6.4f, 16.8f, 38f, 3.6f, "CHICAGO, MARS 1973", 2.6f, FaceFont.Sans, color: FaceKit.InkSoft)
-            .Text(6.4f, 20.2f, 38f, 4f, "LE SANDMAN CONDAMNÉ", 2.8f, FaceFont.Serif, bold: true)
-            .Text(6.4f, 24.4f, 38f, 19f,
+            .Text(6.4f, 20.2f, 38f, 7f, "LE SANDMAN CONDAMNÉ", 2.7f, FaceFont.Serif, bold: true)
+            .Text(6.4f, 27.2f, 38f, 18.6f,
                 "Richard Davis, 19\u00A0ans, arrêté par les inspecteurs David Irman et Arnold Smith, est reconnu coupable. Alyson Mayers a témoigné contre lui.",
                 Small, FaceFont.Serif)
-            .Text(18.4f, 45f, 38.6f, 4f, "LE SANDMAN ABATTU", 3f, FaceFont.Serif, bold: true)
-            .Text(18.4f, 49.2f, 38.6f, 13.4f, "John Finnigan, père de sa dernière victime, a tué Richard Davis à la sortie du tribunal.", Small, FaceFont.Serif)
-            .Sheet(5f, 64.6f, 33f, 19.4f, Newsprint)
-            .Text(6f, 65.2f, 31f, 18.6f, "JANVIER 1975. Après Joseph Irman, un autre enfant disparaît. On parle d’un Croquemitaine.", Small, FaceFont.Serif)),
+            .Text(18.4f, 46.6f, 38.6f, 4f, "LE SANDMAN ABATTU", 2.7f, FaceFont.Serif, bold: true)
+            .Text(18.4f, 50.2f, 38.6f, 12.4f, "John Finnigan, père de sa dernière victime, a tué Richard Davis à la sortie du tribunal.", Small, FaceFont.Serif)
+            .Sheet(5f, 64.6f, 31.6f, 19.4f, Newsprint)
+            .Text(6f, 65.2f, 29.8f, 18.6f, "JANVIER 1975. Après Joseph Irman, un autre enfant disparaît. On parle d’un Croquemitaine.", Small, FaceFont.Serif)),
         Evidence("42", k => k
             .Sheet(5f, 16f, 53f, 47f, Paper)
-            .Text(6.5f, 17f, 50f, 4f, "UNION BANK — Relevé d’octobre", 2.8f, FaceFont.Sans, bold: true)
+            .Text(6.5f, 17f, 50f, 4f, "UNION BANK — relevé", 2.8f, FaceFont.Sans, bold: true)
             .Text(6.5f, 21.2f, 50f, 7f, "David Irman\nn° 854 2108746 36649", 2.6f, FaceFont.Mono)
             .Line(6.5f, 28.4f, 56.5f, 28.4f, 0.2f, FaceKit.Ink)
             .Text(6.5f, 29f, 36f, 28f, "01/10 Loyer\n03/10 Retrait\n06/10 Épicerie\n07/10 Retrait\n09/10 Armurerie\n09/10 Épicerie", 2.6f, FaceFont.Mono)
