@@ -9,6 +9,18 @@ public static class Investigation1DeductionFaces
 {
     static readonly Color32 Deep = new(120, 24, 22), Bronze = new(170, 120, 60);
 
+    /// <summary>Water standing in a lung drawn at <paramref name="x"/>: level lines across its lower half, each as wide as the lung there.</summary>
+    static FaceKit Flooded(FaceKit k, float x)
+    {
+        const float top = 20f, w = 13f, h = 21f;
+        for (float y = 30f; y < top + h - 1.5f; y += 2.4f)
+        {
+            float t = (y - top - h / 2) / (h / 2), half = (w / 2 - 1f) * MathF.Sqrt(1 - t * t);
+            k.Line(x + w / 2 - half, y, x + w / 2 + half, y, 0.5f, LightInk);
+        }
+        return k;
+    }
+
     public static readonly CardFace[] Table =
     [
         Evidence("12", k => k
@@ -25,10 +37,10 @@ public static class Investigation1DeductionFaces
             .Ellipse(19f, 30f, 3f, 2.4f, Deep).Ellipse(28f, 32f, 4f, 3f, Deep).Ellipse(45f, 28f, 2.4f, 2f, Deep).Ellipse(35f, 29f, 2.6f, 2f, Deep)
             .Text(Left, 41.5f, Right - Left, 6f, "DOSSIER DE L’HÔPITAL", 2.8f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
             .Finding("Une cirrhose incurable\u00A0: un homme déjà condamné.")),
-        Deduction("14", k => k
-            .Line(10f, 24f, 53f, 24f, 0.6f, LightInk).Line(10f, 29f, 53f, 29f, 0.6f, LightInk).Line(10f, 34f, 53f, 34f, 0.6f, LightInk)
-            .Ellipse(18f, 37f, 4f, 6f, LightInk).Ellipse(29.5f, 38.5f, 4f, 6f, LightInk).Ellipse(41f, 37f, 4f, 6f, LightInk)
-            .Text(Left, 17f, Right - Left, 5f, "POUMONS PLEINS D’EAU", 2.8f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
+        Deduction("14", k => Flooded(Flooded(k
+            .Line(31.5f, 16f, 31.5f, 24f, 0.9f, LightInk).Line(31.5f, 23.6f, 26f, 27f, 0.7f, LightInk).Line(31.5f, 23.6f, 37f, 27f, 0.7f, LightInk)
+            .Ellipse(16f, 20f, 13f, 21f, default, LightInk, 0.6f).Ellipse(34f, 20f, 13f, 21f, default, LightInk, 0.6f), 16f), 34f)
+            .Text(Left, 42f, Right - Left, 5f, "POUMONS PLEINS D’EAU", 2.8f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
             .Finding("Mort par noyade, avant le coup de feu.")),
         Deduction("15", k => k
             .Box(14f, 27f, 26f, 9f, LightInk, corner: 1f).Ellipse(34f, 27f, 13f, 9f, LightInk)

@@ -55,7 +55,7 @@ public static class Investigation1ObjectFaces
             .Box(40f, 24f, 6f, 8f, Ribbon).Line(43f, 24f, 43f, 32f, 1f, new(230, 220, 200))
             .Ellipse(37.5f, 31f, 11f, 11f, Gold, GoldDark, 0.4f)
             .Polygon(GoldDark, new(43f, 32.5f), new(46.5f, 39.5f), new(39.5f, 39.5f))
-            .Text(36f, 43.5f, 22f, 4f, "Viêt Nam 1965", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
+            .Text(36f, 44.6f, 22f, 4f, "Viêt Nam 1965", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
             .Caption("Une vieille médaille militaire, montée en pince à cravate.")),
         Evidence("6", k => k
             .Line(8f, 17f, 16f, 34f, 0.7f, GoldDark).Line(55f, 17f, 47f, 34f, 0.7f, GoldDark)
