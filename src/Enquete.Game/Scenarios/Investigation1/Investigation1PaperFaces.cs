@@ -76,7 +76,7 @@ public static class Investigation1PaperFaces
             .Sheet(7f, 16f, 49f, 46f, Paper)
             .Ruled(9f, 18f, 45f, 42f, 5f, new(170, 190, 210))
             .Text(10f, 22f, 42f, 34f, "Pardonnez-moi.\nJe ne supporte plus\ncette vie.\n\nDavid", 3.6f, FaceFont.Hand, color: BlueInk, angle: -4f)
-            .Ellipse(38f, 33f, 3.2f, 2.2f, new(34, 56, 128, 160)).Ellipse(30f, 25.5f, 2f, 1.4f, new(34, 56, 128, 160)).Ellipse(23f, 46f, 2.6f, 1.6f, new(34, 56, 128, 160))
+            .Ellipse(44f, 44f, 3.2f, 2.2f, new(34, 56, 128, 160)).Ellipse(49f, 20.5f, 2f, 1.4f, new(34, 56, 128, 160)).Ellipse(30f, 53f, 2.6f, 1.6f, new(34, 56, 128, 160))
             .Caption("Lignes penchées, encre qui a bavé\u00A0: une écriture de droitier.")),
         Evidence("29", k => BusinessCard(k)
             .Text(8f, 22.6f, 47f, 6f, "DAVID IRMAN", 4.4f, FaceFont.Serif, bold: true)
