@@ -66,8 +66,8 @@ public class MarkerDetectorTests
     [Fact]
     public void A_card_too_far_for_the_half_frame_is_found_in_the_whole_one()
     {
-        // some 2.8 m away: too small a marker for the half frame
-        var camera = new SyntheticCamera(new Vector3(0, 2.0f, 2.0f), Vector3.Zero);
+        // some 2.7 m away: too small a marker for the half frame
+        var camera = new SyntheticCamera(new Vector3(0, 1.9f, 1.9f), Vector3.Zero);
         using var frame = camera.Photograph((0, Vector3.Zero, Quaternion.Identity));
         using var gray = new OpenCvSharp.Mat();
         using var half = new OpenCvSharp.Mat();
