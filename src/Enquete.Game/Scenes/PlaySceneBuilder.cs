@@ -1,6 +1,7 @@
 using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Saving;
+using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Shell;
@@ -32,6 +33,8 @@ public static class PlaySceneBuilder
         if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
         yield return 0.9f;
 
+        // before the shell, so that the back key closes an open card first
+        game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
         var shell = game.Add(new ScriptScene
         {
             Option = layout.MenuOptions,
