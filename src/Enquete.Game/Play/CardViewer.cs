@@ -17,11 +17,8 @@ public sealed class CardViewer : SceneScript
     readonly IPlayScript script;
     readonly Func<string, CardFace?> faces;
     readonly CardViewParts? parts;
-    string[] labels = [], names = [], keys = [], numbers = [], titles = [], descriptions = [];
-    CardFace?[] cardFaces = [];
-    SceneObject?[] loupes = [];
-    int[] messageCards = [];
-    bool prepared;
+    readonly int[] messageCards = [];
+    CardViewLines? lines;
 
     /// <param name="faces">The printed faces, by the key an image names them by.</param>
     /// <param name="parts">The layout's card view; null in a scene without one (the view then never opens).</param>
@@ -53,17 +50,19 @@ public sealed class CardViewer : SceneScript
     /// <summary>The players hold the base card, and every card whose slot is found (discarded ones too: they stay on the table).</summary>
     public bool Holds(int k) => k == 0 || script.Board.IsFound(k);
 
-    public string LabelOf(int k) => labels[k];
-    public string ReferenceName(int k) => names[k];
-    public CardFace? FaceOf(int k) => cardFaces[k];
-    public string DescriptionOf(int k) => descriptions[k];
+    public string LabelOf(int k) => Lines.Labels[k];
+    public string ReferenceName(int k) => Lines.Names[k];
+    public CardFace? FaceOf(int k) => Lines.Faces[k];
+    public string DescriptionOf(int k) => Lines.Descriptions[k];
+
+    CardViewLines Lines => lines ??= Prepare();
 
     /// <summary>The card printed with this word ("Base", "28", "D") or of this reference name ("Mission28"), or −1.</summary>
     public int Find(string word)
     {
-        Prepare();
-        for (int k = 0; k < labels.Length; k++)
-            if (string.Equals(names[k], word, StringComparison.Ordinal) || string.Equals(labels[k], word, StringComparison.OrdinalIgnoreCase))
+        var l = Lines;
+        for (int k = 0; k < l.Count; k++)
+            if (string.Equals(l.Names[k], word, StringComparison.Ordinal) || string.Equals(l.Labels[k], word, StringComparison.OrdinalIgnoreCase))
                 return k;
         return -1;
     }
@@ -71,13 +70,13 @@ public sealed class CardViewer : SceneScript
     /// <summary>Opens card k over the screen; false (and nothing changes) when the players do not hold it.</summary>
     public bool Open(int k)
     {
-        Prepare();
-        if (parts == null || (uint)k >= (uint)labels.Length || !Holds(k)) return false;
+        var l = Lines;
+        if (parts == null || (uint)k >= (uint)l.Count || !Holds(k)) return false;
         Card = k;
-        parts.Face.Picture = keys[k];
-        parts.Number.Text = numbers[k];
-        parts.Title.Text = titles[k];
-        parts.Description.Text = descriptions[k];
+        parts.Face.Picture = l.Keys[k];
+        parts.Number.Text = l.Numbers[k];
+        parts.Title.Text = l.Titles[k];
+        parts.Description.Text = l.Descriptions[k];
         parts.DescriptionBar.Value = 1;
         parts.View.SetActive(true);
         return true;
@@ -89,7 +88,7 @@ public sealed class CardViewer : SceneScript
         parts?.View.SetActive(false);
     }
 
-    protected override void Start() => Prepare();
+    protected override void Awake() => lines ??= Prepare();
 
     protected override void Update()
     {
@@ -100,10 +99,24 @@ public sealed class CardViewer : SceneScript
             Close();
             Context.Input.TakeBack();
         }
-        // something else closed the layer (a scene reset, a resumed game)
-        if (IsOpen && !parts.View.ActiveSelf) Card = None;
+        if (IsOpen != parts.View.ActiveSelf) Follow();
         ShowMessageCards();
+        var loupes = Lines.Loupes;
         for (int k = 1; k < loupes.Length; k++) loupes[k]?.SetActive(Holds(k));
+    }
+
+    /// <summary>
+    /// The layer was opened or closed by something else: a resumed game puts the view back as it was
+    /// saved, its lines included, and the line that names the card tells which card it shows.
+    /// </summary>
+    void Follow()
+    {
+        Card = None;
+        if (!parts!.View.ActiveSelf) return;
+        var numbers = Lines.Numbers;
+        for (int k = 0; k < numbers.Length; k++)
+            if (numbers[k] == parts.Number.Text && Open(k)) return;
+        parts.View.SetActive(false);
     }
 
     /// <summary>One button per card the panel's message told the players to take and that they hold, in the message's order.</summary>
@@ -115,44 +128,21 @@ public sealed class CardViewer : SceneScript
         for (int i = 0; i < cards.Count && shown < buttons.Length; i++)
         {
             int k = cards[i];
-            if ((uint)k >= (uint)labels.Length || !Holds(k)) continue;
+            if ((uint)k >= (uint)Lines.Count || !Holds(k)) continue;
             messageCards[shown] = k;
-            if (buttons[shown].Owner.Label is { } caption) caption.Text = labels[k];
+            if (buttons[shown].Owner.Label is { } caption) caption.Text = Lines.Labels[k];
             buttons[shown++].Owner.SetActive(true);
         }
         for (; shown < buttons.Length; shown++) buttons[shown].Owner.SetActive(false);
     }
 
-    /// <summary>Every card's texts and face, once; without the camera each slot gets its magnifier.</summary>
-    void Prepare()
+    /// <summary>Every card's lines and face, once; without the camera each found slot gets its magnifier.</summary>
+    CardViewLines Prepare()
     {
-        if (prepared) return;
-        prepared = true;
-        var play = script.Play;
+        var made = new CardViewLines(script, faces);
         var board = script.Board;
-        string prefix = play.Scenario.Cards.Prefix;
-        int count = board.Length;
-        labels = new string[count];
-        names = new string[count];
-        keys = new string[count];
-        numbers = new string[count];
-        titles = new string[count];
-        descriptions = new string[count];
-        cardFaces = new CardFace?[count];
-        loupes = new SceneObject?[count];
-        for (int k = 0; k < count; k++)
-        {
-            var label = k == 0 ? "Base" : board.NameOf(k);
-            labels[k] = label;
-            names[k] = prefix + Platform.Text.TextCulture.Decimal(k);
-            keys[k] = CardFace.KeyOf(prefix, label);
-            var face = cardFaces[k] = faces(keys[k]);
-            numbers[k] = k == 0 ? CardViewTexts.BaseCard : (char.IsDigit(label[0]) ? CardViewTexts.Numbered : CardViewTexts.Lettered) + label;
-            titles[k] = face?.Title ?? "";
-            descriptions[k] = script.Describe(label) ?? (k == 0 ? CardViewTexts.BaseDescription : "");
-        }
-        if (parts == null || play.Camera) return;
-        for (int k = 1; k < count; k++)
+        if (parts == null || script.Play.Camera) return made;
+        for (int k = 1; k < made.Count; k++)
         {
             if (board.ImageOf(k)?.Owner is not { } slot) continue;
             var loupe = SceneObject.Instantiate(parts.SlotLoupe, slot);
@@ -160,7 +150,8 @@ public sealed class CardViewer : SceneScript
             int card = k;
             loupe.Get<Button>()?.AddClickListener(() => Open(card));
             loupe.SetActive(false);
-            loupes[k] = loupe;
+            made.Loupes[k] = loupe;
         }
+        return made;
     }
 }

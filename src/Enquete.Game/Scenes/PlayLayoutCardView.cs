@@ -14,29 +14,30 @@ namespace Enquete.Game.Scenes;
 /// </summary>
 public static class PlayLayoutCardView
 {
-    public const float Width = 1040, Height = 620, ViewHeight = 404, PageWidth = 520;
+    /// <summary>As tall as the display panel: the sheet opens between the HUD's rows, the clock still in sight.</summary>
+    public const float Width = 1040, Height = 530, ViewHeight = 350, PageWidth = 540;
     /// <summary>The face keeps the printed card's proportions.</summary>
-    public const float FaceHeight = 548, FaceWidth = FaceHeight * FaceSheet.WidthMm / FaceSheet.HeightMm;
+    public const float FaceHeight = 482, FaceWidth = FaceHeight * FaceSheet.WidthMm / FaceSheet.HeightMm;
     /// <summary>How many cards of one message get a button (no rule hands out more).</summary>
     public const int MessageButtons = 4;
-    const float ColumnX = 212, ColumnWidth = 564;
+    const float ColumnX = 190, ColumnWidth = 600;
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var layer = Layer(canvas, "VueCarte", 170);
         var sheet = Sheet(layer, "FicheCarte", 0, -4, Width, Height);
-        var face = Ui.Panel(sheet, "FaceCarte", -Width / 2 + 34 + FaceWidth / 2, 0, FaceWidth, FaceHeight, FaceKit.Stock, ImageStyle.Rounded)
+        var face = Ui.Panel(sheet, "FaceCarte", -Width / 2 + 30 + FaceWidth / 2, 0, FaceWidth, FaceHeight, FaceKit.Stock, ImageStyle.Rounded)
             .Get<Image>()!;
         face.Radius = 10;
         face.Outline = Palette.Ink.WithAlpha(110);
 
         var column = Ui.Node(sheet, "Colonne", ColumnX, 0, ColumnWidth, Height);
-        var number = Caption(column, "NumeroCarte", "", 0, 264, ColumnWidth, 28, 20, Palette.InkSoft, FontFace.Serif);
-        var title = Caption(column, "TitreCarte", "", 0, 228, ColumnWidth, 44, 32, Palette.Ink, FontFace.Serif);
-        Decor(Ui.Panel(column, "Filet", 0, 198, 360, 2, Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
-        var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"), -12,
+        var number = Caption(column, "NumeroCarte", "", 0, 232, ColumnWidth, 26, 20, Palette.InkSoft, FontFace.Serif);
+        var title = Caption(column, "TitreCarte", "", 0, 196, ColumnWidth, 40, 32, Palette.Ink, FontFace.Serif);
+        Decor(Ui.Panel(column, "Filet", 0, 168, 360, 2, Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
+        var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"), -22,
             ColumnWidth, PageWidth, ViewHeight, "", 22, Descriptions(layout), out var bar);
-        var close = Button(column, "FermerCarte", T.Close, 0, -Height / 2 + 42, 230, 52, Tone.Navy, 24);
+        var close = Button(column, "FermerCarte", T.Close, 0, -Height / 2 + 36, 230, 52, Tone.Navy, 24);
         layer.SetActive(false);
 
         layout.CardView = new CardViewParts(layer, face, number, title, description, bar, close, MessageCards(layout.PanneauDAffichage),

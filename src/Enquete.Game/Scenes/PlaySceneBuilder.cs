@@ -27,14 +27,15 @@ public static class PlaySceneBuilder
         var detector = AddCardReading(layout);
         var script = AddPlayScript(game, kind);
         BindFields((IPlayScript)script, layout, detector);
+        // after the play script (its board built, the slots get their magnifiers) and before the save, which
+        // puts back what it built; before the shell, so that the back key closes an open card first
+        game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
         notebook.Bind(layout.Carnet, layout.PageCarnet);
         if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
         yield return 0.9f;
 
-        // before the shell, so that the back key closes an open card first
-        game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
         var shell = game.Add(new ScriptScene
         {
             Option = layout.MenuOptions,
