@@ -9,6 +9,7 @@ public static class CardViewTexts
 
     /// <summary>What the view says of the base card, which the catalogue does not describe.</summary>
     public const string BaseDescription =
-        "<b>LA CARTE DE BASE</b>\n\nPosée à plat sur la table, sous l’œil de la caméra, c’est sur elle que la scène se dresse. " +
-        "Les autres cartes se montrent à côté d’elle, jamais avec elle.";
+        "Posée à plat sur la table, sous l’œil de la caméra, elle fait surgir la scène. Tant qu’elle reste en vue, " +
+        "la caméra ne lit aucune autre carte\u00A0: retirez-la pour montrer les autres.\n\n" +
+        "Sans caméra, la scène vous attend déjà à l’écran.";
 }

@@ -10,7 +10,7 @@ using Enquete.Platform.Tracking;
 namespace Enquete.Game.Scenes;
 
 /// <summary>
-/// The four play scenes: the shared layout, then the scene's play script bound to it, the card
+/// The four play scenes: the shared layout, then the scene's play script bound to it, its card view, the card
 /// detector (camera) or the touch rotation of the 3D set (no camera), the scene shell, and the buttons.
 /// </summary>
 public static class PlaySceneBuilder
