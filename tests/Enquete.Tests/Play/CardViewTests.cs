@@ -180,6 +180,42 @@ public class CardViewTests
         }
     }
 
+    /// <summary>Every rule whose message tells the players to take cards, with the cards it reveals, by their printed names.</summary>
+    public static TheoryData<string, string, string[]> Takes()
+    {
+        var data = new TheoryData<string, string, string[]>();
+        void Add<TCase>(string scenario, Enquete.Game.Play.Rules.RuleBook<TCase> rules, int lettersFrom) where TCase : Enquete.Game.Play.Rules.IPlayCase
+        {
+            void Row(string id, Enquete.Game.Play.Rules.Message? message, int[]? reveals)
+            {
+                if (message != null && (reveals is { Length: > 0 } || message.Text.Contains("Prenez")))
+                    data.Add(scenario + " " + id, message.Text, (reveals ?? []).Select(n => CardNames.Printed(n, lettersFrom)).ToArray());
+            }
+            foreach (var r in rules.Objects) Row(r.Id, r.Message, r.Reveals);
+            foreach (var r in rules.Cards.Concat(rules.Associations)) Row(r.Id, r.Message, r.Reveals);
+            foreach (var r in rules.Keywords) Row(r.Id, r.Message, r.Reveals);
+        }
+        Add("investigation", Investigation1Scenario.Rules, Investigation1Scenario.FirstLetterSlot);
+        Add("tutorial", TutorialScenario.Rules, int.MaxValue);
+        return data;
+    }
+
+    /// <summary>
+    /// The panel's buttons are the rule's reveals: every card the message tells the players to take has one, and
+    /// every button names a card the message speaks of (the call to 555-3156 puts card 35 on the table and says to discard it).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Takes))]
+    public void The_cards_a_message_tells_to_take_are_the_cards_its_rule_reveals(string rule, string message, string[] reveals)
+    {
+        var (take, discard) = Enquete.Game.Saving.Notebook.Cards(Enquete.Platform.Text.RichText.Strip(message));
+        string[] Named(string? line) =>
+            line == null ? [] : System.Text.RegularExpressions.Regex.Matches(line, @"\b(\d+|[A-M])\b").Select(m => m.Value).ToArray();
+        var taken = Named(take);
+        Assert.True(taken.All(reveals.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the rule reveals [{string.Join(", ", reveals)}]");
+        Assert.True(reveals.All(taken.Concat(Named(discard)).Contains), $"{rule}: the rule reveals [{string.Join(", ", reveals)}], the message does not name them all");
+    }
+
     static EvidenceBoard Board(RunningGame game)
     {
         var boards = new List<IPlayBoard>();
