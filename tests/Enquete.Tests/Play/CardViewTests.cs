@@ -180,6 +180,30 @@ public class CardViewTests
         }
     }
 
+    [Fact]
+    public void A_long_description_scrolls_from_its_top_and_a_short_one_shows_no_bar()
+    {
+        var game = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
+        var viewer = game.Scene.FindScript<CardViewer>()!;
+        int longest = Enumerable.Range(1, viewer.Count - 1).MaxBy(k => viewer.DescriptionOf(k).Length);
+        Board(game).Reveal(longest);
+        game.Frames(1);
+
+        Assert.True(viewer.Open(longest));
+        game.Frames(1);
+        Assert.True(game.Shown("BarreCarte"));
+        Assert.Equal(1, game.Scene.FindAny("BarreCarte")!.Get<Scrollbar>()!.Value);
+        Assert.True(game.Scene.FindAny("ContenuCarte")!.Get<RectSize>()!.Height > PlayLayoutCardView.ViewHeight);
+
+        game.Scene.FindAny("BarreCarte")!.Get<Scrollbar>()!.Value = 0;
+        Assert.True(viewer.Open(0));
+        game.Frames(1);
+        Assert.False(game.Shown("BarreCarte"));
+        Assert.True(viewer.Open(longest));
+        game.Frames(1);
+        Assert.Equal(1, game.Scene.FindAny("BarreCarte")!.Get<Scrollbar>()!.Value);
+    }
+
     /// <summary>Every rule whose message tells the players to take cards, with the cards it reveals, by their printed names.</summary>
     public static TheoryData<string, string, string[]> Takes()
     {
