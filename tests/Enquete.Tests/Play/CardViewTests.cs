@@ -181,6 +181,14 @@ public class CardViewTests
     }
 
     [Fact]
+    public void The_view_shows_a_face_at_least_as_large_as_the_faces_are_checked_for()
+    {
+        Assert.True(PlayLayoutCardView.FaceHeight / Canvas.ReferenceResolution.Y >= Enquete.Desktop.Faces.FaceSizes.ViewHeightShare);
+        Assert.Equal(Enquete.Game.Faces.FaceSheet.WidthMm / Enquete.Game.Faces.FaceSheet.HeightMm,
+            PlayLayoutCardView.FaceWidth / PlayLayoutCardView.FaceHeight, 3);
+    }
+
+    [Fact]
     public void A_long_description_scrolls_from_its_top_and_a_short_one_shows_no_bar()
     {
         var game = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
