@@ -17,18 +17,21 @@ public sealed class FaceTextures : IDisposable
     static readonly int[] Rungs = [128, 256, 512, 1024, 2048];
 
     readonly FacePainter painter = new();
-    readonly Dictionary<(string, int), Texture2D> textures = new();
+    // by the face itself (a face's key is made anew each time it is asked for), one texture a rung
+    readonly Dictionary<CardFace, Texture2D[]> textures = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<CardNames, CardFace?[]> decks = new();
 
     /// <summary>How many faces have been painted (each face once per rung it was shown at).</summary>
     public int Painted { get; private set; }
 
     /// <summary>The texture height a face shown this many pixels high is painted at.</summary>
-    public static int RungFor(float pixelHeight)
+    public static int RungFor(float pixelHeight) => Rungs[RungIndex(pixelHeight)];
+
+    static int RungIndex(float pixelHeight)
     {
-        foreach (int rung in Rungs)
-            if (rung >= pixelHeight) return rung;
-        return Rungs[^1];
+        for (int i = 0; i < Rungs.Length; i++)
+            if (Rungs[i] >= pixelHeight) return i;
+        return Rungs.Length - 1;
     }
 
     /// <summary>The face of card k of a deck (null for a card the boxes have no face for), found once per deck.</summary>
@@ -46,14 +49,15 @@ public sealed class FaceTextures : IDisposable
     /// <summary>The face's texture for showing it about this many pixels high.</summary>
     public Texture2D For(CardFace face, float pixelHeight)
     {
-        int rung = RungFor(pixelHeight);
-        if (textures.TryGetValue((face.Key, rung), out var texture)) return texture;
-        var image = painter.Paint(face, rung / FaceSheet.HeightMm);
-        texture = Raylib.LoadTextureFromImage(image);
+        int i = RungIndex(pixelHeight);
+        if (!textures.TryGetValue(face, out var rungs)) textures[face] = rungs = new Texture2D[Rungs.Length];
+        if (rungs[i].Id != 0) return rungs[i];
+        var image = painter.Paint(face, Rungs[i] / FaceSheet.HeightMm);
+        var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        textures[(face.Key, rung)] = texture;
+        rungs[i] = texture;
         Painted++;
         return texture;
     }
@@ -77,7 +81,9 @@ public sealed class FaceTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        foreach (var rungs in textures.Values)
+            foreach (var t in rungs)
+                if (t.Id != 0) Raylib.UnloadTexture(t);
         textures.Clear();
         painter.Dispose();
     }

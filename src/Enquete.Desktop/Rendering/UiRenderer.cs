@@ -281,7 +281,7 @@ public sealed class UiRenderer : IDisposable
             own.Add(image.FillAmount); own.Add(image.Radius); own.Add(image.Outline);
         }
         // the face an image shows changes with its name (faces themselves never change)
-        own.Add(Face(image)?.Key.GetHashCode() ?? 0);
+        own.Add(image?.Picture?.GetHashCode() ?? 0);
         var slider = o.Get<Slider>();
         if (slider != null)
         {

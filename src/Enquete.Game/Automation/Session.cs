@@ -1,4 +1,5 @@
 using System.Globalization;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Keyboard;
@@ -240,6 +241,21 @@ internal sealed class Session
         int k = tray.Find(card);
         if (k < 0) throw Fail($"no card \"{card}\" in this scenario");
         if (!tray.Click(k)) throw Fail($"card {tray.Cards.Label(k)} is not in the tray: the game has not given it yet");
+        Frames(1);
+    }
+
+    /// <summary>
+    /// Opens a card the players hold in the card view, as a player's gesture does: with the camera the
+    /// tray's (or, for a card the tray does not show, a touch on its slot), without it the slot's magnifier.
+    /// </summary>
+    public void View(string card)
+    {
+        var viewer = CurrentScene.FindScript<CardViewer>() ?? throw Fail("there is no card view here: it is in the play scenes");
+        int k = viewer.Find(card);
+        if (k < 0) throw Fail($"no card \"{card}\" in this scenario");
+        if (!viewer.Holds(k)) throw Fail($"card {viewer.LabelOf(k)} is not in the players' hand: the game has not given it yet");
+        var tray = driver.Tray(host);
+        if (tray == null || !tray.View(k)) viewer.Open(k);
         Frames(1);
     }
 

@@ -61,6 +61,7 @@ internal static class SessionCommands
         }),
         new("untrack", "untrack CARD", CommandPlace.Scene, a => { var c = a.Word(0); return s => s.Untrack(c); }),
         new("tray", "tray CARD", CommandPlace.Scene, a => { var c = a.Word(0); return s => s.Tray(c); }),
+        new("view", "view CARD", CommandPlace.Scene, a => { var c = a.Word(0); return s => s.View(c); }),
         new("aim", "aim NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Aim(n); }),
         new("dump", "dump", CommandPlace.Scene, _ => s => s.Dump()),
         new("shot", "shot NAME", CommandPlace.Scene, a => { var n = a.Word(0); return s => s.Shot(n); }),

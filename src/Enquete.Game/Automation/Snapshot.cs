@@ -1,10 +1,11 @@
 using System.Globalization;
+using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Automation;
 
-/// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, card tray, device.</summary>
+/// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, card tray, card view, device.</summary>
 public static class Snapshot
 {
     public static string Write(GameHost host, HandTray? tray = null, bool indented = false)
@@ -31,6 +32,10 @@ public static class Snapshot
         json.Name("tray");
         if (tray == null) json.Null();
         else WriteTray(json, tray, context.Time.RealTimeSinceStartup);
+
+        json.Name("view");
+        if (scene?.FindScript<CardViewer>() is { IsOpen: true } viewer) WriteView(json, viewer);
+        else json.Null();
 
         var device = context.Device;
         json.Name("vibrations").Int(device.Vibrations);
@@ -86,6 +91,23 @@ public static class Snapshot
         json.Name("entry");
         if (tray.Entry < 0) json.Null();
         else json.Int(tray.Entry);
+        json.EndObject();
+    }
+
+    /// <summary>The card the card view shows: which card, its printed title and texts, and its description.</summary>
+    static void WriteView(JsonWriter json, CardViewer viewer)
+    {
+        int k = viewer.Card;
+        var face = viewer.FaceOf(k);
+        json.StartObject(multiline: true);
+        json.Name("card").String(viewer.ReferenceName(k));
+        json.Name("label").String(viewer.LabelOf(k));
+        json.Name("title").String(face?.Title);
+        json.Name("texts").StartArray();
+        if (face != null)
+            foreach (var text in face.Texts) json.String(text);
+        json.EndArray();
+        json.Name("description").String(viewer.DescriptionOf(k));
         json.EndObject();
     }
 

@@ -11,6 +11,9 @@ public interface IPlayScript : IPlayBoard
     /// <summary>The scenario's own state, which its rules act on.</summary>
     Rules.IPlayCase Case { get; }
 
+    /// <summary>The catalogue's description of the card a slot's label names ("28", "D"), or null.</summary>
+    string? Describe(string? label);
+
     /// <summary>The script's fields in declaration order, by the names the scene and the snapshot use.</summary>
     IReadOnlyList<string> FieldOrder { get; }
 

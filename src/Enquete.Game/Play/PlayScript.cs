@@ -23,6 +23,8 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
     public abstract T Case { get; }
     IPlayCase IPlayScript.Case => Case;
 
+    public string? Describe(string? label) => Rules.Describe(label);
+
     public abstract IReadOnlyList<string> FieldOrder { get; }
     public IReadOnlyList<object> FieldHolders => [this, Play, Case];
 
@@ -55,7 +57,7 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
         Play.MenuAskForGoodEnd?.SetActive(false);
     }
 
-    /// <summary>Touching a slot: with the camera its card's description, without it the card's selection.</summary>
+    /// <summary>Touching a slot: with the camera its card's view, without it the card's selection.</summary>
     public void BtnHelpCardTuto(int numberTuto)
     {
         if (Play.Camera) CardView.Show(Play, Rules, numberTuto);

@@ -13,6 +13,7 @@ namespace Enquete.Game.Play;
 public sealed class PlayState
 {
     static readonly bool[] NoFlags = [];
+    static readonly int[] NoCards = [];
 
     public KeyboardHandle? Clavier;
     public float Progression = 0;
@@ -99,10 +100,24 @@ public sealed class PlayState
     /// <summary>Cards in view (camera) or slots selected (no camera).</summary>
     public int CardsInHand => Camera ? NumberOfDetectedCard : NumberOfCardForFind;
 
-    /// <summary>Writes a message into the display panel (the panel opens when the step that fired it completes).</summary>
-    public void Write(Message message) => DisplayPanel.SetText(PanneauDAffichage, message.Text);
+    /// <summary>The cards the message in the display panel tells the players to take, as its rule revealed them (none for a description or a hint).</summary>
+    public IReadOnlyList<int> MessageCards { get; private set; } = NoCards;
 
-    public void Write(string text) => DisplayPanel.SetText(PanneauDAffichage, text);
+    /// <summary>
+    /// Writes a message into the display panel (the panel opens when the step that fired it completes),
+    /// with the cards it tells the players to take.
+    /// </summary>
+    public void Write(Message message, int[]? takes = null)
+    {
+        DisplayPanel.SetText(PanneauDAffichage, message.Text);
+        MessageCards = takes ?? NoCards;
+    }
+
+    public void Write(string text)
+    {
+        DisplayPanel.SetText(PanneauDAffichage, text);
+        MessageCards = NoCards;
+    }
 
     /// <summary>The examined object of that name can no longer be hit by a ray.</summary>
     public void SwitchOffShape(string name, ColliderKind kind)

@@ -21,6 +21,7 @@ public sealed class HandTray
     readonly List<IPlayBoard> found = new(1);
     Scene? boardScene;
     EvidenceBoard? board;
+    CardViewer? viewer;
     bool filled;
     int entry = -1;
     // cards 1 to numbered − 1 are printed with their number; the others with a letter
@@ -54,7 +55,7 @@ public sealed class HandTray
     /// Opens card k of the hand large on the screen, face and description, without holding it up
     /// (the tray's second gesture). False when the card is not in the hand.
     /// </summary>
-    public bool View(int k) => Contains(k) && false;
+    public bool View(int k) => Contains(k) && viewer?.Open(k) == true;
 
     public bool Contains(int k) => (uint)k < (uint)inHand.Length && inHand[k];
 
@@ -76,6 +77,7 @@ public sealed class HandTray
         {
             boardScene = scene;
             board = null;
+            viewer = scene?.FindScript<CardViewer>();
             found.Clear();
             scene?.CollectElements(found);
             if (found.Count > 0) board = found[0].Board;

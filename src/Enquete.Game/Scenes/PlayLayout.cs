@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Game.Scenes;
 
 /// <summary>
@@ -66,6 +68,8 @@ public sealed class PlayLayout
     /// <summary>The case notebook and the label of its page.</summary>
     public SceneObject Carnet { get; set; } = null!;
     public Label PageCarnet { get; set; } = null!;
+    /// <summary>The card view, the display panel's card buttons and the slots' magnifier.</summary>
+    public CardViewParts CardView { get; set; } = null!;
     public SceneObject? Avancement1Tuto { get; set; }
     public SceneObject? AvancementButtonSearchTuto { get; set; }
     public SceneObject? Avancement2Tuto { get; set; }

@@ -6,7 +6,7 @@ namespace Enquete.Game.Scenes;
 /// Builds the layout shared by the four play scenes: the 3D stage and set first, then one canvas
 /// whose children are drawn (and take touches) in this order, bottom to top: the HUD, the
 /// guidance cards, the evidence board, the end screen, the display panel, the case notebook, the phone, the
-/// questionnaire, the end prompt, the pause menu, the quit prompt and the loading screen.
+/// questionnaire, the card view, the end prompt, the pause menu, the quit prompt and the loading screen.
 /// </summary>
 public static class PlayLayoutBuilder
 {
@@ -36,6 +36,7 @@ public static class PlayLayoutBuilder
             PlayLayoutPhone.Build(layout, canvas);
             PlayLayoutPanels.Questionnaire(layout, canvas);
         }
+        PlayLayoutCardView.Build(layout, canvas);
         PlayLayoutPrompts.EndPrompt(layout, canvas);
         PlayLayoutPrompts.Options(layout, canvas);
         PlayLayoutPrompts.QuitPrompt(layout, canvas);

@@ -17,15 +17,21 @@ public sealed class PlayLayoutTextFit : SceneScript
     readonly RectSize page;
     readonly Scrollbar bar;
     readonly float viewHeight;
+    readonly IReadOnlyList<string> known;
+    readonly Dictionary<string, float> heights = new();
+    float heightsScale = float.NaN;
     int version = -1;
     float textScale;
 
-    public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight)
+    /// <param name="known">Texts the page shows again and again (the cards' descriptions): their heights are
+    /// estimated once, on the first frame and whenever the text size changes, so showing one allocates nothing.</param>
+    public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight, IReadOnlyList<string>? known = null)
     {
         this.label = label;
         this.page = page;
         this.bar = bar;
         this.viewHeight = viewHeight;
+        this.known = known ?? [];
     }
 
     protected override void Update()
@@ -35,9 +41,22 @@ public sealed class PlayLayoutTextFit : SceneScript
         if (label.Version == version && k == textScale) return;
         version = label.Version;
         textScale = k;
-        page.Height = MathF.Max(viewHeight, EstimateHeight(label.Text, page.Width / k, label.FontSize, label.LineSpacing) * k + Padding);
+        page.Height = MathF.Max(viewHeight, Height(label.Text, k) * k + Padding);
         bar.Value = 1;
         bar.Owner.SetActive(page.Height > viewHeight);
+    }
+
+    float Height(string text, float k)
+    {
+        if (known.Count == 0) return EstimateHeight(text, page.Width / k, label.FontSize, label.LineSpacing);
+        if (k != heightsScale)
+        {
+            heightsScale = k;
+            heights.Clear();
+            for (int i = 0; i < known.Count; i++)
+                heights[known[i]] = EstimateHeight(known[i], page.Width / k, label.FontSize, label.LineSpacing);
+        }
+        return heights.TryGetValue(text, out var h) ? h : EstimateHeight(text, page.Width / k, label.FontSize, label.LineSpacing);
     }
 
     /// <summary>The height a rich text takes once wrapped at <paramref name="width"/>, erring on the tall side.</summary>

@@ -1,6 +1,7 @@
 using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Saving;
+using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Shell;
@@ -9,7 +10,7 @@ using Enquete.Platform.Tracking;
 namespace Enquete.Game.Scenes;
 
 /// <summary>
-/// The four play scenes: the shared layout, then the scene's play script bound to it, the card
+/// The four play scenes: the shared layout, then the scene's play script bound to it, its card view, the card
 /// detector (camera) or the touch rotation of the 3D set (no camera), the scene shell, and the buttons.
 /// </summary>
 public static class PlaySceneBuilder
@@ -26,6 +27,9 @@ public static class PlaySceneBuilder
         var detector = AddCardReading(layout);
         var script = AddPlayScript(game, kind);
         BindFields((IPlayScript)script, layout, detector);
+        // after the play script (its board built, the slots get their magnifiers) and before the save, which
+        // puts back what it built; before the shell, so that the back key closes an open card first
+        game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
         notebook.Bind(layout.Carnet, layout.PageCarnet);

@@ -26,6 +26,9 @@ public sealed class TouchInput
 
     public int TouchCount { get; private set; }
     public bool BackKeyDown { get; private set; }
+
+    /// <summary>A panel that answered this frame's back key keeps it from the scripts that run after it.</summary>
+    public void TakeBack() => BackKeyDown = false;
     /// <summary>Mouse wheel notches this frame (down is negative).</summary>
     public float Wheel { get; private set; }
 

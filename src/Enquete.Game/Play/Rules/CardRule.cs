@@ -42,7 +42,7 @@ public sealed record CardRule<T>(string Id, int[] Cards, int? Count, int? Guard 
         var board = play.Board;
         if (Reveals != null && (Guard is not int g || board.IsHidden(g)))
             foreach (var n in Reveals) board.Reveal(n);
-        if (Message != null) play.Write(Message);
+        if (Message != null) play.Write(Message, Reveals);
         if (Discards != null)
             foreach (var n in Discards) board.Discard(n);
         Effect?.Invoke(subject);

@@ -20,7 +20,7 @@ public sealed record ObjectRule<T>(string Id, string[] Names, float Progression,
         var play = subject.Play;
         play.Progression += Progression;
         foreach (var n in Reveals) play.Board.Reveal(n);
-        play.Write(play.Camera || NoCamera == null ? Message : NoCamera);
+        play.Write(play.Camera || NoCamera == null ? Message : NoCamera, Reveals);
         foreach (var n in Discards) play.Board.Discard(n);
         if (Shape is ColliderKind kind)
             foreach (var name in Names) play.SwitchOffShape(name, kind);

@@ -23,6 +23,6 @@ public sealed record SearchRule<T>(string Id, string[] Forms, Message Message, i
             foreach (var n in Discards) play.Board.Discard(n);
         if (Reveals != null)
             foreach (var n in Reveals) play.Board.Reveal(n);
-        play.Write(Message);
+        play.Write(Message, Reveals);
     }
 }

@@ -23,6 +23,9 @@ public static class Investigation1Phone
     public static readonly string[] Keys = ["ButtonTel0", "ButtonTel1", "ButtonTel2", "ButtonTel3", "ButtonTel4",
         "ButtonTel5", "ButtonTel6", "ButtonTel7", "ButtonTel8", "ButtonTel9"];
 
+    /// <summary>The card the unlocked phone tells the players to take.</summary>
+    static readonly int[] UnlockedTakes = [3];
+
     public static readonly Message Unlocked = new("<size=42><b> DEVERROUILLAGE\n</b></size>\n<size=25>\n",
         "Le code était bien trop simple\u00A0: la date d’anniversaire de son fils. Le téléphone ne contient qu’un " +
         "SMS, sans un mot, envoyé depuis le 555-2188. Une photo y est jointe.",
@@ -52,9 +55,9 @@ public static class Investigation1Phone
             var play = c.Play;
             c.Phone?.SetActive(false);
             DisplayPanel.Show(play.PanneauDAffichage);
-            play.Write(Unlocked);
+            play.Write(Unlocked, UnlockedTakes);
             play.Board.Discard(4);
-            play.Board.Reveal(3);
+            foreach (var n in UnlockedTakes) play.Board.Reveal(n);
         }
         Reset(c);
     }
