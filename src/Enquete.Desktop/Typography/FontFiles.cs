@@ -14,10 +14,21 @@ public static class FontFiles
 
     static readonly string[] Folders = [Bundled, .. SystemFolders()];
 
+    // each system's own folders only: on Windows a path such as /usr/share/fonts would be read
+    // on the current drive, which under Wine is the Linux machine's own
     static IEnumerable<string> SystemFolders()
     {
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         string Under(string root, string path) => root.Length == 0 ? "" : Path.Combine(root, path);
+        if (OperatingSystem.IsWindows())
+            return
+            [
+                Under(Environment.GetFolderPath(Environment.SpecialFolder.Windows), "Fonts"),
+                // fonts a user installs for themselves alone
+                Under(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Microsoft/Windows/Fonts"),
+            ];
+        if (OperatingSystem.IsMacOS())
+            return [Under(home, "Library/Fonts"), "/Library/Fonts", "/System/Library/Fonts/Supplemental"];
         return
         [
             "/usr/share/fonts/truetype/dejavu",
@@ -27,12 +38,6 @@ public static class FontFiles
             "/usr/local/share/fonts",
             Under(home, ".local/share/fonts"),
             Under(home, ".fonts"),
-            Under(home, "Library/Fonts"),
-            "/Library/Fonts",
-            "/System/Library/Fonts/Supplemental",
-            Under(Environment.GetFolderPath(Environment.SpecialFolder.Windows), "Fonts"),
-            // fonts a Windows user installs for themselves alone
-            Under(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Microsoft/Windows/Fonts"),
         ];
     }
 
