@@ -8,9 +8,9 @@ namespace Enquete.Desktop.Input;
 /// <summary>
 /// The mouse as the phone's first finger: the left button is touch 0, the pointer hovers the UI,
 /// the wheel scrolls. The button's presses come one by one from the X server or from the window's
-/// own messages on Windows, where they can be told (see <see cref="IButtonPresses"/>), so quick clicks and touchpad taps all count. A press
-/// that something else took (the card tray, a click beside the keyboard strip) stays away from
-/// the game until the button is released. Each frame: <see cref="Sample"/>, then whoever looks at
+/// own messages on Windows, where they can be told (see <see cref="IButtonPresses"/>), so quick
+/// clicks and touchpad taps all count. A press that something else took (the card tray, a click
+/// beside the keyboard strip) stays away from the game until the button is released. Each frame: <see cref="Sample"/>, then whoever looks at
 /// <see cref="Began"/>, then <see cref="Apply"/>.
 /// </summary>
 public sealed class PointerInput : IDisposable
