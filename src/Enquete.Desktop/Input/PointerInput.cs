@@ -17,7 +17,8 @@ public sealed class PointerInput : IDisposable
 {
     readonly PressQueue queue = new();
     // the presses one by one: from the X server, or from the window's own messages on Windows
-    readonly IButtonPresses server = OperatingSystem.IsWindows() ? new WindowsButtonPresses() : new X11ButtonPresses();
+    // (which also keep a quick key tap down for a frame)
+    readonly IButtonPresses server = OperatingSystem.IsWindows() ? new WindowsInputHook() : new X11ButtonPresses();
     bool captured;
     bool holding;
     // frames since the server last told of the button; a hold the window library alone saw
