@@ -7,7 +7,7 @@ namespace Enquete.Desktop.Input;
 /// The game window's messages on Windows, read before the window library sees them: each press of
 /// the left button is counted, and a key released in the same frame as it was pressed has its
 /// release handed on at the next frame, so the game sees the key down for one frame however short
-/// the tap. The window procedure is wrapped once; its messages come on the drawing thread, while
+/// the tap (<see cref="QuickReleases{T}"/>). The window procedure is wrapped once; its messages come on the drawing thread, while
 /// the window library polls its events. <see cref="TakePresses"/> marks the frames.
 /// </summary>
 public sealed unsafe partial class WindowsInputHook : IButtonPresses
@@ -16,14 +16,13 @@ public sealed unsafe partial class WindowsInputHook : IButtonPresses
     const uint KeyDown = 0x0100, KeyUp = 0x0101, SystemKeyDown = 0x0104, SystemKeyUp = 0x0105;
     const uint LeftButtonDown = 0x0201, LeftButtonUp = 0x0202, LeftButtonDoubleClick = 0x0203;
 
-    readonly record struct Message(uint Id, nuint WParam, nint LParam, int Frame);
+    readonly record struct Message(uint Id, nuint WParam, nint LParam);
 
     // one game window: the procedure is a plain function and reaches its state through these
     static IntPtr original, window;
-    static int presses, frame;
+    static int presses;
     static bool down;
-    static readonly Dictionary<nuint, int> keyDownFrame = new();
-    static readonly List<Message> heldReleases = new(4);
+    static readonly QuickReleases<Message> releases = new();
 
     public WindowsInputHook()
     {
@@ -40,27 +39,21 @@ public sealed unsafe partial class WindowsInputHook : IButtonPresses
     public bool Down => down;
 
     /// <summary>
-    /// The presses since the last frame. The game is about to read this frame's input: releases held
-    /// back in an earlier frame reach the window library now, after the frame that saw their key down.
+    /// The presses since the last frame. The game is about to read this frame's input: the releases
+    /// of quick taps that the previous frame read down reach the window library now.
     /// </summary>
     public int TakePresses()
     {
-        ReleaseHeld(key: null, before: frame);
-        frame++;
+        PassOn(releases.NextFrame());
         int taken = presses;
         presses = 0;
         return taken;
     }
 
-    static void ReleaseHeld(nuint? key, int before = int.MaxValue)
+    static void PassOn(List<Message>? messages)
     {
-        for (int i = 0; i < heldReleases.Count; i++)
-        {
-            var m = heldReleases[i];
-            if ((key != null && m.WParam != key) || m.Frame >= before) continue;
-            heldReleases.RemoveAt(i--);
-            CallWindowProcW(original, window, m.Id, m.WParam, m.LParam);
-        }
+        if (messages == null) return;
+        foreach (var m in messages) CallWindowProcW(original, window, m.Id, m.WParam, m.LParam);
     }
 
     [UnmanagedCallersOnly]
@@ -77,11 +70,9 @@ public sealed unsafe partial class WindowsInputHook : IButtonPresses
                 break;
             case KeyDown or SystemKeyDown:
                 // a release still held back goes first: the key's messages keep their order
-                ReleaseHeld(wParam);
-                keyDownFrame[wParam] = frame;
+                PassOn(releases.Pressed(wParam));
                 break;
-            case KeyUp or SystemKeyUp when keyDownFrame.TryGetValue(wParam, out int pressed) && pressed == frame:
-                heldReleases.Add(new Message(message, wParam, lParam, frame));
+            case KeyUp or SystemKeyUp when releases.Released(wParam, new Message(message, wParam, lParam)):
                 return 0;
         }
         return CallWindowProcW(original, hwnd, message, wParam, lParam);
@@ -90,10 +81,9 @@ public sealed unsafe partial class WindowsInputHook : IButtonPresses
     public void Dispose()
     {
         if (window == IntPtr.Zero) return;
-        ReleaseHeld(key: null);
+        PassOn(releases.All());
         SetWindowLongPtrW(window, WindowProcedure, original);
         (original, window, presses, down) = (IntPtr.Zero, IntPtr.Zero, 0, false);
-        keyDownFrame.Clear();
     }
 
     [LibraryImport("user32.dll")]
