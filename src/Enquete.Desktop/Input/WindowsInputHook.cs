@@ -7,8 +7,9 @@ namespace Enquete.Desktop.Input;
 /// The game window's messages on Windows, read before the window library sees them: each press of
 /// the left button is counted, and a key released in the same frame as it was pressed has its
 /// release handed on at the next frame, so the game sees the key down for one frame however short
-/// the tap (<see cref="QuickReleases{T}"/>). The window procedure is wrapped once; its messages come on the drawing thread, while
-/// the window library polls its events. <see cref="TakePresses"/> marks the frames.
+/// the tap (<see cref="QuickReleases{T}"/>). The window procedure is wrapped once; its messages
+/// come on the drawing thread, while the window library polls its events. <see cref="TakePresses"/>
+/// marks the frames.
 /// </summary>
 public sealed unsafe partial class WindowsInputHook : IButtonPresses
 {

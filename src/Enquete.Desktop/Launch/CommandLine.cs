@@ -42,8 +42,8 @@ public static class CommandLine
         Webcam play: print the cards (print-cards), cut them out, lay the base card (marked "Base")
         on the table in view of the camera: the 3D scene stands on it; hold the other cards up to the
         camera, marker towards it.
-        The webcam needs the OpenCV native library shipped with the program; on Debian or Ubuntu it
-        also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
+        The webcam needs the OpenCV native library, which comes with the Linux build; on Debian or
+        Ubuntu it also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
         one line and plays on the virtual card table.
 
         In the window: the left mouse button is the finger, the wheel scrolls, Escape is the back key,
