@@ -23,6 +23,7 @@ public sealed unsafe class AudioOutput : IDisposable
 
     public AudioOutput(TextWriter log)
     {
+        AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
         if (!ready)

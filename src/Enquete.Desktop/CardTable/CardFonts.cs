@@ -1,3 +1,5 @@
+using Enquete.Desktop.Typography;
+using Enquete.Platform.Elements;
 using Raylib_cs;
 
 namespace Enquete.Desktop.CardTable;
@@ -5,17 +7,8 @@ namespace Enquete.Desktop.CardTable;
 /// <summary>The card table's lettering: DejaVu Sans Bold at the pixel sizes asked for, or raylib's own font.</summary>
 public sealed class CardFonts : IDisposable
 {
-    static readonly string[] Candidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/Library/Fonts/DejaVuSans-Bold.ttf",
-        "C:\\Windows\\Fonts\\DejaVuSans-Bold.ttf",
-    ];
-
     readonly Dictionary<int, Font> fonts = new();
-    readonly string? path = Array.Find(Candidates, File.Exists);
+    readonly string? path = FontFiles.Find(FontFiles.FileName(FontFace.Sans, TextStyle.Bold));
     readonly int[] codepoints = Codepoints();
 
     /// <summary>The font for this pixel size (loaded the first time).</summary>

@@ -7,16 +7,18 @@ namespace Enquete.Desktop.Input;
 
 /// <summary>
 /// The mouse as the phone's first finger: the left button is touch 0, the pointer hovers the UI,
-/// the wheel scrolls. The button's presses come from the X server one by one where it can tell
-/// them (see <see cref="X11ButtonPresses"/>), so quick clicks and touchpad taps all count. A press
-/// that something else took (the card tray, a click beside the keyboard strip) stays away from
-/// the game until the button is released. Each frame: <see cref="Sample"/>, then whoever looks at
+/// the wheel scrolls. The button's presses come one by one from the X server or from the window's
+/// own messages on Windows, where they can be told (see <see cref="IButtonPresses"/>), so quick
+/// clicks and touchpad taps all count. A press that something else took (the card tray, a click
+/// beside the keyboard strip) stays away from the game until the button is released. Each frame: <see cref="Sample"/>, then whoever looks at
 /// <see cref="Began"/>, then <see cref="Apply"/>.
 /// </summary>
 public sealed class PointerInput : IDisposable
 {
     readonly PressQueue queue = new();
-    readonly X11ButtonPresses server = new();
+    // the presses one by one: from the X server, or from the window's own messages on Windows
+    // (which also keep a quick key tap down for a frame)
+    readonly IButtonPresses server = OperatingSystem.IsWindows() ? new WindowsInputHook() : new X11ButtonPresses();
     bool captured;
     bool holding;
     // frames since the server last told of the button; a hold the window library alone saw

@@ -8,7 +8,7 @@ namespace Enquete.Desktop.Input;
 /// there; the server's raw button events do. On a desktop without X11 (or without its input
 /// extension) <see cref="Available"/> is false and the window library's state stands alone.
 /// </summary>
-public sealed unsafe partial class X11ButtonPresses : IDisposable
+public sealed unsafe partial class X11ButtonPresses : IButtonPresses
 {
     const int GenericEvent = 35;
     const int XIRawButtonPress = 15;

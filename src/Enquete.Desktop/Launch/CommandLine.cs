@@ -6,7 +6,8 @@ namespace Enquete.Desktop.Launch;
 public static class CommandLine
 {
     public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG]]\n"
-        + "       enquete print-cards --out FILE.pdf|DIR";
+        + "       enquete print-cards --out FILE.pdf|DIR\n"
+        + "       enquete draw-icon --out FILE.png|FILE.ico|FILE.icns";
 
     public const string Help = Usage + """
 
@@ -35,12 +36,14 @@ public static class CommandLine
           --help            this text
           print-cards --out FILE.pdf   writes A4 sheets of every card of both scenarios, ready to print at
                             100% and cut; --out DIR writes one PNG per sheet at 300 dpi instead
+          draw-icon --out FILE.png     writes the game's icon (256x256) as the window shows it; FILE.ico and
+                            FILE.icns write it for Windows and macOS packages
 
         Webcam play: print the cards (print-cards), cut them out, lay the base card (marked "Base")
         on the table in view of the camera: the 3D scene stands on it; hold the other cards up to the
         camera, marker towards it.
-        The webcam needs the OpenCV native library shipped with the program; on Debian or Ubuntu it
-        also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
+        The webcam needs the OpenCV native library, which comes with the Linux build; on Debian or
+        Ubuntu it also needs GTK 3 (apt-get install libgtk-3-0). Without a usable camera the game says why in
         one line and plays on the virtual card table.
 
         In the window: the left mouse button is the finger, the wheel scrolls, Escape is the back key,
@@ -88,6 +91,9 @@ public static class CommandLine
                     break;
                 case "print-cards" when i == 0:
                     o = o with { PrintCards = true };
+                    break;
+                case "draw-icon" when i == 0:
+                    o = o with { DrawIcon = true };
                     break;
                 case "--size":
                     var size = Value();
@@ -137,6 +143,10 @@ public static class CommandLine
         if (o.PrintCards)
             return o.Out == null ? Fail(out error, "print-cards needs --out FILE.pdf or --out DIR")
                 : o.Script != null || o.Headless ? Fail(out error, "print-cards takes only --out")
+                : o;
+        if (o.DrawIcon)
+            return o.Out == null ? Fail(out error, "draw-icon needs --out FILE.png, FILE.ico or FILE.icns")
+                : o.Script != null || o.Headless ? Fail(out error, "draw-icon takes only --out")
                 : o;
         if (o.DeviceGiven && o.Camera != CameraMode.Webcam) return Fail(out error, "--device goes with --camera webcam");
         if (o.Headless && o.Script == null) return Fail(out error, "--headless needs --script FILE");

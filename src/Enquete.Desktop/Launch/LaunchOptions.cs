@@ -27,4 +27,6 @@ public sealed record LaunchOptions
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }
+    /// <summary>Writes the game's icon to <see cref="Out"/> instead of playing.</summary>
+    public bool DrawIcon { get; init; }
 }

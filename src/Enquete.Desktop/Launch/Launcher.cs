@@ -39,6 +39,7 @@ public static class Launcher
             return 0;
         }
         if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
+        if (options.DrawIcon) return Packaging.DrawIcon.Run(options.Out!, stdout, stderr);
         if (options.Headless)
             return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
         return Windowed(options, stdout, stderr);

@@ -41,7 +41,9 @@ public static class PrintCards
         }
         catch (Exception e) when (e is DllNotFoundException or TypeInitializationException)
         {
-            stderr.WriteLine("enquete: the OpenCV native library does not load (on Debian: apt-get install libgtk-3-0)");
+            stderr.WriteLine(OperatingSystem.IsLinux()
+                ? "enquete: the OpenCV native library does not load (on Debian: apt-get install libgtk-3-0)"
+                : "enquete: printing the cards needs the OpenCV native library, which comes with the Linux build only");
             return 1;
         }
     }

@@ -1,4 +1,5 @@
 using Enquete.Desktop.Typography;
+using Enquete.Platform.Elements;
 using Raylib_cs;
 
 namespace Enquete.Desktop.Printing;
@@ -7,8 +8,8 @@ namespace Enquete.Desktop.Printing;
 public sealed class SheetFonts : IDisposable
 {
     readonly Dictionary<(bool, int), Font> fonts = new();
-    readonly string? regular = FontFiles.Find("DejaVuSans.ttf");
-    readonly string? bold = FontFiles.Find("DejaVuSans-Bold.ttf");
+    readonly string? regular = FontFiles.Find(FontFiles.FileName(FontFace.Sans, TextStyle.Regular));
+    readonly string? bold = FontFiles.Find(FontFiles.FileName(FontFace.Sans, TextStyle.Bold));
 
     public Font At(int size, bool isBold = false)
     {

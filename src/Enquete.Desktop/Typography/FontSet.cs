@@ -30,7 +30,7 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     /// <summary>Glyphs and their atlas image as raylib allocates them, waiting for their texture.</summary>
     readonly record struct Rasterised(IntPtr Glyphs, IntPtr Recs, Raylib_cs.Image Atlas, int Size);
 
-    /// <param name="find">where a font file is (null: not found); the usual font folders by default</param>
+    /// <param name="find">where a font file is (null: not found); the game's fonts, then the system's, by default</param>
     public FontSet(TextWriter log, Func<string, string?>? find = null)
     {
         find ??= FontFiles.Find;
@@ -44,8 +44,8 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         }
         if (missing != null)
             log.WriteLine(paths[0] == null
-                ? $"font {missing} not found in the usual font folders: text uses the built-in font"
-                : $"font {missing} not found in the usual font folders: another DejaVu cut stands in");
+                ? $"font {missing} not found beside the game nor in the system's font folders: text uses the built-in font"
+                : $"font {missing} not found beside the game nor in the system's font folders: another DejaVu cut stands in");
     }
 
     static string FileName(FontFace face, TextStyle style) => FontFiles.FileName(face, style);

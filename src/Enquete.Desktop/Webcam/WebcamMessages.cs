@@ -5,8 +5,17 @@ public static class WebcamMessages
 {
     public const string Fallback = " La partie continue sur la table de cartes virtuelle.";
 
-    public const string NoLibrary =
+    /// <summary>
+    /// The image library comes with the Linux build only, where what it may lack is GTK; the other
+    /// builds do without it.
+    /// </summary>
+    public static string NoLibrary => OperatingSystem.IsLinux() ? NoLibraryOnLinux : NoLibraryElsewhere;
+
+    public const string NoLibraryOnLinux =
         "Caméra indisponible\u00A0: la bibliothèque d’images OpenCV ne se charge pas (sous Debian, installez libgtk-3-0)." + Fallback;
+
+    public const string NoLibraryElsewhere =
+        "Caméra indisponible\u00A0: la bibliothèque d’images OpenCV ne vient pas avec cette version du jeu." + Fallback;
 
     public static string NoCamera(int index) =>
         $"Caméra indisponible\u00A0: la caméra n°\u00A0{index} est absente ou déjà prise par un autre programme." + Fallback;

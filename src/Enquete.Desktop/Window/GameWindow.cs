@@ -1,5 +1,6 @@
 using System.Numerics;
 using Enquete.Desktop.Launch;
+using Enquete.Desktop.Packaging;
 using Enquete.Platform.Devices;
 using Raylib_cs;
 
@@ -22,6 +23,9 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(options.Width, options.Height, "Enquête");
         if (!Raylib.IsWindowReady())
             throw new WindowNotOpenedException("cannot open the window: the display refused it (use --headless to play without one)");
+        var icon = GameIcon.Draw(64);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
         Raylib.SetWindowMinSize(480, 270);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);

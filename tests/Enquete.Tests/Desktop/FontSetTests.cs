@@ -5,8 +5,8 @@ namespace Enquete.Tests.Desktop;
 public class FontSetTests
 {
     [Theory]
-    [InlineData("none", "font DejaVuSans.ttf not found in the usual font folders: text uses the built-in font")]
-    [InlineData("regular", "font DejaVuSans-Bold.ttf not found in the usual font folders: another DejaVu cut stands in")]
+    [InlineData("none", "font DejaVuSans.ttf not found beside the game nor in the system's font folders: text uses the built-in font")]
+    [InlineData("regular", "font DejaVuSans-Bold.ttf not found beside the game nor in the system's font folders: another DejaVu cut stands in")]
     [InlineData("all", null)]
     public void Missing_font_files_are_told_in_one_line(string present, string? expected)
     {

@@ -75,6 +75,9 @@ public sealed class PngProbe
         return (pixels[i], pixels[i + 1], pixels[i + 2]);
     }
 
+    /// <summary>The opacity at x, y from the top left (255 for a picture without alpha).</summary>
+    public byte Alpha(int x, int y) => channels == 4 ? pixels[(y * Width + x) * channels + 3] : (byte)255;
+
     /// <summary>How many different colours the image holds (counted up to <paramref name="enough"/>).</summary>
     public int Colours(int enough = 1000)
     {

@@ -4,6 +4,8 @@ namespace Enquete.Tests.Desktop;
 public sealed class ReadmeExamples
 {
     const string Run = "dotnet run --project src/Enquete.Desktop";
+    // the same run without the check that the build is up to date
+    const string RunBuilt = "dotnet run --no-build --project src/Enquete.Desktop";
 
     /// <summary>A command line of the program: the words after "--", and whether it is a release build.</summary>
     public sealed record Launch(string Line, IReadOnlyList<string> Args)
@@ -40,7 +42,7 @@ public sealed class ReadmeExamples
             {
                 var block = new List<string>();
                 for (i++; i < lines.Count && !lines[i].StartsWith("```", StringComparison.Ordinal); i++) block.Add(lines[i]);
-                if (block.Where(l => l.Trim().Length > 0).All(l => l.StartsWith(Run, StringComparison.Ordinal)))
+                if (block.Where(l => l.Trim().Length > 0).All(IsRun))
                     foreach (var line in block.Where(l => l.Trim().Length > 0)) examples.Add(line);
                 else examples.Scripts.Add(string.Join("\n", block) + "\n");
             }
@@ -49,13 +51,16 @@ public sealed class ReadmeExamples
         return examples;
     }
 
+    static bool IsRun(string line) => line.StartsWith(Run, StringComparison.Ordinal) || line.StartsWith(RunBuilt, StringComparison.Ordinal);
+
     void Add(string line)
     {
-        if (!line.StartsWith(Run, StringComparison.Ordinal))
+        if (!IsRun(line))
         {
             Others.Add(line);
             return;
         }
+        if (line.StartsWith(RunBuilt, StringComparison.Ordinal)) line = Run + line[RunBuilt.Length..];
         int comment = line.IndexOf(" #", StringComparison.Ordinal);
         var words = (comment < 0 ? line : line[..comment]).Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(4).ToList();
         if (words.Take(2).SequenceEqual(["-c", "Release"])) words.RemoveRange(0, 2);

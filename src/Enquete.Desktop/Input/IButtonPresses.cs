@@ -1,0 +1,18 @@
+namespace Enquete.Desktop.Input;
+
+/// <summary>
+/// The left button's presses as the windowing system reports them one by one, where it can be read:
+/// the window library keeps only the button's state once a frame, which loses a press and its
+/// release that fall between two frames.
+/// </summary>
+public interface IButtonPresses : IDisposable
+{
+    /// <summary>Whether presses can be read here; if not, the window library's state stands alone.</summary>
+    bool Available { get; }
+
+    /// <summary>Whether the button is down after the presses read so far.</summary>
+    bool Down { get; }
+
+    /// <summary>How many presses came since the last call.</summary>
+    int TakePresses();
+}
