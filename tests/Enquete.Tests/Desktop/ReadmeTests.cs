@@ -20,7 +20,6 @@ public sealed class ReadmeTests : IDisposable
         // the synopsis is the program's own usage line, word for word
         string[] synopsis = Enquete.Desktop.Launch.CommandLine.Usage.Split('\n').Select(l => l.Trim()).ToArray();
         Assert.Equal([
-            "dotnet build src/Enquete.Desktop -c Release",
             "bash packaging/package.sh",
             "dotnet test Enquete.slnx",
             "ENQUETE_MONKEY_FRAMES=1000000 dotnet test Enquete.slnx --filter FullyQualifiedName~Monkey",
