@@ -9,11 +9,19 @@ namespace Enquete.Desktop.Printing;
 /// </summary>
 public static class PrintCards
 {
-    public static int Run(string output, TextWriter stdout, TextWriter stderr)
+    /// <param name="find">where a font file is (null: not found); the usual font folders by default</param>
+    public static int Run(string output, TextWriter stdout, TextWriter stderr, Func<string, string?>? find = null)
     {
         bool pdf = output.EndsWith(".pdf", StringComparison.OrdinalIgnoreCase);
         // the game's own line says what was written; raylib's font chatter is not for the players
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        // cards without their names and numbers would be no use at the table
+        using (var fonts = new Faces.FaceFonts(find))
+            if (!fonts.Found)
+            {
+                stderr.WriteLine("enquete: the DejaVu fonts are not found (on Debian: apt-get install fonts-dejavu-core): no cards printed");
+                return 1;
+            }
         try
         {
             var pages = Paint(ScenarioFaces.All, out int cards);
