@@ -24,22 +24,26 @@ public static class PrintCards
             }
         try
         {
-            var pages = Paint(ScenarioFaces.All, out int cards);
+            var sheets = SheetPlan.Sheets(ScenarioFaces.All);
+            int cards = sheets.Sum(s => s.Count);
+            // one sheet in memory at a time: each is written as soon as it is painted
+            using var painter = new SheetPainter();
+            byte[] Page(int i) => painter.Paint(sheets[i], i + 1, sheets.Count);
             if (pdf)
             {
                 var folder = Path.GetDirectoryName(Path.GetFullPath(output));
                 if (folder != null) Directory.CreateDirectory(folder);
                 using var file = File.Create(output);
-                PdfSheets.Write(file, pages, SheetLayout.PageWidth, SheetLayout.PageHeight);
+                PdfSheets.Write(file, sheets.Count, Page, SheetLayout.PageWidth, SheetLayout.PageHeight);
             }
             else
             {
                 Directory.CreateDirectory(output);
-                for (int i = 0; i < pages.Count; i++)
+                for (int i = 0; i < sheets.Count; i++)
                     File.WriteAllBytes(Path.Combine(output, $"sheet-{i + 1}.png"),
-                        PngSheets.Encode(pages[i], SheetLayout.PageWidth, SheetLayout.PageHeight, SheetLayout.Dpi));
+                        PngSheets.Encode(Page(i), SheetLayout.PageWidth, SheetLayout.PageHeight, SheetLayout.Dpi));
             }
-            stdout.WriteLine($"{cards} cards on {pages.Count} A4 sheets written to {output}: print at 100% and cut along the lines");
+            stdout.WriteLine($"{cards} cards on {sheets.Count} A4 sheets written to {output}: print at 100% and cut along the lines");
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
