@@ -10,7 +10,8 @@ namespace Enquete.Desktop.Faces;
 /// Paints a card's face into a raylib image at any density, without a window: the paper, every
 /// mark back to front (edges smoothed over a pixel), the texts set by <see cref="FaceTypesetter"/>
 /// (turned ones included), then the card's marker in its zone on a white rim, over everything.
-/// The same picture goes into a 300 dpi sheet and into a texture on the screen.
+/// The same picture goes into a 300 dpi sheet and into a texture on the screen. One painter per
+/// thread: it keeps its fonts and buffers.
 /// </summary>
 public sealed unsafe class FacePainter : IDisposable
 {

@@ -10,7 +10,11 @@ namespace Enquete.Desktop.Printing;
 /// </summary>
 public static class PdfSheets
 {
-    public static void Write(Stream output, IReadOnlyList<byte[]> pages, int width, int height)
+    public static void Write(Stream output, IReadOnlyList<byte[]> pages, int width, int height) =>
+        Write(output, pages.Count, i => pages[i], width, height);
+
+    /// <summary>Writes <paramref name="count"/> pages, asking for each page's picture only when it is written (one in memory at a time).</summary>
+    public static void Write(Stream output, int count, Func<int, byte[]> page, int width, int height)
     {
         var offsets = new List<long>();
         var pdf = new CountingWriter(output);
@@ -27,21 +31,21 @@ public static class PdfSheets
         Begin(1);
         pdf.Text("<< /Type /Catalog /Pages 2 0 R >>\nendobj\n");
         Begin(2);
-        var kids = string.Join(" ", Enumerable.Range(0, pages.Count).Select(i => $"{Page(i)} 0 R"));
-        pdf.Text($"<< /Type /Pages /Kids [{kids}] /Count {pages.Count} >>\nendobj\n");
+        var kids = string.Join(" ", Enumerable.Range(0, count).Select(i => $"{Page(i)} 0 R"));
+        pdf.Text($"<< /Type /Pages /Kids [{kids}] /Count {count} >>\nendobj\n");
         string w = Number(SheetLayout.PageWidthPoints), h = Number(SheetLayout.PageHeightPoints);
-        for (int i = 0; i < pages.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            int page = Page(i);
-            Begin(page);
-            pdf.Text($"<< /Type /Page /Parent 2 0 R /MediaBox [0 0 {w} {h}] /Resources << /XObject << /Sheet {page + 2} 0 R >> >> /Contents {page + 1} 0 R >>\nendobj\n");
+            int pageObject = Page(i);
+            Begin(pageObject);
+            pdf.Text($"<< /Type /Page /Parent 2 0 R /MediaBox [0 0 {w} {h}] /Resources << /XObject << /Sheet {pageObject + 2} 0 R >> >> /Contents {pageObject + 1} 0 R >>\nendobj\n");
             var draw = Encoding.ASCII.GetBytes($"q {w} 0 0 {h} 0 0 cm /Sheet Do Q\n");
-            Begin(page + 1);
+            Begin(pageObject + 1);
             pdf.Text($"<< /Length {draw.Length} >>\nstream\n");
             pdf.Bytes(draw);
             pdf.Text("endstream\nendobj\n");
-            var picture = Deflate(pages[i]);
-            Begin(page + 2);
+            var picture = Deflate(page(i));
+            Begin(pageObject + 2);
             pdf.Text($"<< /Type /XObject /Subtype /Image /Width {width} /Height {height} /ColorSpace /DeviceRGB /BitsPerComponent 8 /Filter /FlateDecode /Length {picture.Length} >>\nstream\n");
             pdf.Bytes(picture);
             pdf.Text("\nendstream\nendobj\n");

@@ -9,29 +9,41 @@ namespace Enquete.Desktop.Printing;
 /// </summary>
 public static class PrintCards
 {
-    public static int Run(string output, TextWriter stdout, TextWriter stderr)
+    /// <param name="find">where a font file is (null: not found); the usual font folders by default</param>
+    public static int Run(string output, TextWriter stdout, TextWriter stderr, Func<string, string?>? find = null)
     {
         bool pdf = output.EndsWith(".pdf", StringComparison.OrdinalIgnoreCase);
         // the game's own line says what was written; raylib's font chatter is not for the players
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        // cards without their names and numbers would be no use at the table
+        using (var fonts = new Faces.FaceFonts(find))
+            if (!fonts.Found)
+            {
+                stderr.WriteLine("enquete: the DejaVu fonts are not found (on Debian: apt-get install fonts-dejavu-core): no cards printed");
+                return 1;
+            }
         try
         {
-            var pages = Paint(ScenarioFaces.All, out int cards);
+            var sheets = SheetPlan.Sheets(ScenarioFaces.All);
+            int cards = sheets.Sum(s => s.Count);
+            // one sheet in memory at a time: each is written as soon as it is painted
+            using var painter = new SheetPainter();
+            byte[] Page(int i) => painter.Paint(sheets[i], i + 1, sheets.Count);
             if (pdf)
             {
                 var folder = Path.GetDirectoryName(Path.GetFullPath(output));
                 if (folder != null) Directory.CreateDirectory(folder);
                 using var file = File.Create(output);
-                PdfSheets.Write(file, pages, SheetLayout.PageWidth, SheetLayout.PageHeight);
+                PdfSheets.Write(file, sheets.Count, Page, SheetLayout.PageWidth, SheetLayout.PageHeight);
             }
             else
             {
                 Directory.CreateDirectory(output);
-                for (int i = 0; i < pages.Count; i++)
+                for (int i = 0; i < sheets.Count; i++)
                     File.WriteAllBytes(Path.Combine(output, $"sheet-{i + 1}.png"),
-                        PngSheets.Encode(pages[i], SheetLayout.PageWidth, SheetLayout.PageHeight, SheetLayout.Dpi));
+                        PngSheets.Encode(Page(i), SheetLayout.PageWidth, SheetLayout.PageHeight, SheetLayout.Dpi));
             }
-            stdout.WriteLine($"{cards} cards on {pages.Count} A4 sheets written to {output}: print at 100% and cut along the lines");
+            stdout.WriteLine($"{cards} cards on {sheets.Count} A4 sheets written to {output}: print at 100% and cut along the lines");
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

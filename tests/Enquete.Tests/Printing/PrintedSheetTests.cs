@@ -93,4 +93,20 @@ public class PrintedSheetTests
             Assert.True(dots.ToArray().AsSpan().SequenceEqual(pages[i]), $"page {i + 1} shows its sheet");
         }
     }
+
+    [Fact]
+    public void Without_the_fonts_nothing_is_printed_and_one_line_says_why()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "enquete-nofonts-" + Guid.NewGuid().ToString("N"));
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+
+        int code = PrintCards.Run(folder, stdout, stderr, find: _ => null);
+
+        Assert.Equal(1, code);
+        Assert.False(Directory.Exists(folder));
+        Assert.Equal("", stdout.ToString());
+        Assert.Single(stderr.ToString().TrimEnd().Split('\n'));
+        Assert.Contains("DejaVu", stderr.ToString());
+    }
 }

@@ -86,4 +86,40 @@ public class MarkerDetectorTests
 
         Assert.Equal("Mission0", Assert.Single(seen).Name);
     }
+
+    [Fact]
+    public void The_base_card_keeps_its_large_marker_in_its_middle_and_the_others_carry_a_small_one_in_their_corner()
+    {
+        var map = Enquete.Desktop.Markers.MarkerMap.Cards;
+        var base0 = map.ZoneOf(map.IdOf("Mission0"))!;
+        var card1 = map.ZoneOf(map.IdOf("Mission1"))!;
+
+        // the set stands where it always stood: a marker of six 80-dot cells at 300 dpi, centred
+        Assert.Equal(0.04064f, Enquete.Desktop.Markers.CardGeometry.MarkerMetres(base0), 5);
+        Assert.True(Enquete.Desktop.Markers.CardGeometry.MarkerOffset(base0).Length() < 1e-6f);
+        Assert.Equal(0.021f, Enquete.Desktop.Markers.CardGeometry.MarkerMetres(card1), 5);
+        // bottom right: to the card's right (+x) and towards its bottom edge (+z)
+        var offset = Enquete.Desktop.Markers.CardGeometry.MarkerOffset(card1);
+        Assert.Equal((0.018f, 0.0305f), (offset.X, offset.Z));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(40f)]
+    public void A_card_with_a_corner_marker_is_found_at_its_own_middle_not_at_its_marker(float yaw)
+    {
+        // near, as a card held up to the camera is
+        var camera = new SyntheticCamera(new Vector3(0, 0.28f, 0.25f), Vector3.Zero);
+        var pose = (Position: new Vector3(0.02f, 0, 0.01f), Rotation: Lying(yaw, 0));
+        using var frame = camera.Photograph((1, pose.Position, pose.Rotation));
+        using var detector = new MarkerDetector();
+        var seen = new List<MarkerSighting>();
+
+        detector.Detect(frame, seen);
+
+        var card = Assert.Single(seen);
+        Assert.Equal("Mission1", card.Name);
+        var (position, _) = camera.World(card);
+        Assert.True(Vector3.Distance(position, pose.Position) < 0.006f, $"found at {position}, lies at {pose.Position}");
+    }
 }
