@@ -5,7 +5,7 @@ using System.Text;
 namespace Enquete.Desktop.Printing;
 
 /// <summary>
-/// A PDF of A4 pages, each one grey picture at 300 dpi filling the page: the least PDF that every
+/// A PDF of A4 pages, each one colour picture at 300 dpi (three bytes a dot) filling the page: the least PDF that every
 /// viewer and printer takes, written without any library.
 /// </summary>
 public static class PdfSheets
@@ -42,7 +42,7 @@ public static class PdfSheets
             pdf.Text("endstream\nendobj\n");
             var picture = Deflate(pages[i]);
             Begin(page + 2);
-            pdf.Text($"<< /Type /XObject /Subtype /Image /Width {width} /Height {height} /ColorSpace /DeviceGray /BitsPerComponent 8 /Filter /FlateDecode /Length {picture.Length} >>\nstream\n");
+            pdf.Text($"<< /Type /XObject /Subtype /Image /Width {width} /Height {height} /ColorSpace /DeviceRGB /BitsPerComponent 8 /Filter /FlateDecode /Length {picture.Length} >>\nstream\n");
             pdf.Bytes(picture);
             pdf.Text("\nendstream\nendobj\n");
         }

@@ -3,13 +3,15 @@ using OpenCvSharp;
 
 namespace Enquete.Desktop.Printing;
 
-/// <summary>A grey sheet as a PNG that says its own density, so that it prints at its real size.</summary>
+/// <summary>A sheet (three bytes a dot, red, green, blue) as a PNG that says its own density, so that it prints at its real size.</summary>
 public static class PngSheets
 {
     public static byte[] Encode(byte[] dots, int width, int height, int dpi)
     {
-        using var mat = Mat.FromPixelData(height, width, MatType.CV_8UC1, dots);
-        Cv2.ImEncode(".png", mat, out var png);
+        using var rgb = Mat.FromPixelData(height, width, MatType.CV_8UC3, dots);
+        using var bgr = new Mat();
+        Cv2.CvtColor(rgb, bgr, ColorConversionCodes.RGB2BGR);
+        Cv2.ImEncode(".png", bgr, out var png);
         return WithDensity(png, dpi);
     }
 

@@ -1,9 +1,10 @@
-using Enquete.Desktop.Markers;
+using Enquete.Game.Faces;
+using Enquete.Game.Scenarios;
 
 namespace Enquete.Desktop.Printing;
 
 /// <summary>
-/// <c>enquete print-cards --out FILE.pdf|DIR</c>: every card of both scenarios on A4 sheets, as
+/// <c>enquete print-cards --out FILE.pdf|DIR</c>: every card's face, of both scenarios, on A4 sheets, as
 /// one PDF, or as one PNG per sheet (sheet-1.png, …) in a folder.
 /// </summary>
 public static class PrintCards
@@ -15,7 +16,7 @@ public static class PrintCards
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         try
         {
-            var pages = Paint(ScenarioDecks.All, out int cards);
+            var pages = Paint(ScenarioFaces.All, out int cards);
             if (pdf)
             {
                 var folder = Path.GetDirectoryName(Path.GetFullPath(output));
@@ -45,10 +46,10 @@ public static class PrintCards
         }
     }
 
-    /// <summary>The sheets of these decks, each as grey dots; <paramref name="cards"/> counts the cards on them.</summary>
-    public static List<byte[]> Paint(IReadOnlyList<ScenarioDecks.Deck> decks, out int cards)
+    /// <summary>The sheets of these faces, each as dots of three bytes (red, green, blue); <paramref name="cards"/> counts the cards on them.</summary>
+    public static List<byte[]> Paint(IReadOnlyList<CardFace> faces, out int cards)
     {
-        var sheets = SheetPlan.Sheets(decks);
+        var sheets = SheetPlan.Sheets(faces);
         using var painter = new SheetPainter();
         var pages = new List<byte[]>();
         cards = 0;

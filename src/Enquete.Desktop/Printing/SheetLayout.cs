@@ -17,7 +17,6 @@ public static class SheetLayout
 
     public static readonly int CardWidth = Dots(CardGeometry.WidthMm);
     public static readonly int CardHeight = Dots(CardGeometry.HeightMm);
-    public static readonly int MarkerSide = Dots(CardGeometry.MarkerMm);
     public static readonly int Left = (PageWidth - Columns * CardWidth) / 2;
     public static readonly int Top = (PageHeight - Rows * CardHeight) / 2;
 

@@ -12,14 +12,13 @@ namespace Enquete.Desktop.Webcam;
 /// </summary>
 public sealed class MarkerDetector : IDisposable
 {
-    // the marker's corners as the square solver wants them: x right, y up, in the marker's plane
-    static readonly Point3f[] MarkerCorners = Square(CardGeometry.MarkerMetres);
-
     readonly MarkerMap map;
     readonly Dictionary dictionary;
     readonly ArucoDetector detector;
     readonly Mat gray = new();
     readonly Mat half = new();
+    // the marker's corners as the square solver wants them, for each size of marker printed
+    readonly Dictionary<float, Point3f[]> squares = new();
     static readonly TermCriteria Refining = new(CriteriaTypes.Count | CriteriaTypes.Eps, 30, 0.01);
 
     public MarkerDetector(MarkerMap? map = null)
@@ -46,13 +45,15 @@ public sealed class MarkerDetector : IDisposable
         for (int i = 0; i < ids.Length; i++)
         {
             var name = map.NameOf(ids[i]);
-            if (name == null) continue;
+            if (name == null || map.ZoneOf(ids[i]) is not { } zone) continue;
             var refined = Refine(image, corners[i]);
             double[] rvec = new double[3], tvec = new double[3];
-            Cv2.SolvePnP(MarkerCorners, refined, matrix, CameraModel.NoDistortion, ref rvec, ref tvec,
+            Cv2.SolvePnP(Square(CardGeometry.MarkerMetres(zone)), refined, matrix, CameraModel.NoDistortion, ref rvec, ref tvec,
                 flags: SolvePnPMethod.IPPE_SQUARE);
             Cv2.Rodrigues(rvec, out var rotation, out _);
             var (position, turn) = CameraSpace.CardPose(rotation, tvec);
+            // from the marker's middle to the card's
+            position -= System.Numerics.Vector3.Transform(CardGeometry.MarkerOffset(zone), turn);
             seen.Add(new MarkerSighting(name, position, turn));
         }
     }
@@ -69,10 +70,12 @@ public sealed class MarkerDetector : IDisposable
         return Cv2.CornerSubPix(full, corners, new Size(window, window), new Size(-1, -1), Refining);
     }
 
-    static Point3f[] Square(float side)
+    // x right, y up, in the marker's plane
+    Point3f[] Square(float side)
     {
+        if (squares.TryGetValue(side, out var known)) return known;
         float h = side * 0.5f;
-        return [new(-h, h, 0), new(h, h, 0), new(h, -h, 0), new(-h, -h, 0)];
+        return squares[side] = [new(-h, h, 0), new(h, h, 0), new(h, -h, 0), new(-h, -h, 0)];
     }
 
     public void Dispose()

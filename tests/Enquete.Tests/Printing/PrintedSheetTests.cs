@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Enquete.Desktop.Markers;
 using Enquete.Desktop.Printing;
+using Enquete.Game.Scenarios;
 using OpenCvSharp;
 using OpenCvSharp.Aruco;
 
@@ -10,7 +11,7 @@ namespace Enquete.Tests.Printing;
 
 public class PrintedSheetTests
 {
-    static readonly Lazy<List<byte[]>> Sheets = new(() => PrintCards.Paint(ScenarioDecks.All, out _));
+    static readonly Lazy<List<byte[]>> Sheets = new(() => PrintCards.Paint(ScenarioFaces.All, out _));
 
     [Fact]
     public void Every_card_of_both_scenarios_is_printed_once_and_its_marker_decodes_to_its_own_name()
@@ -20,7 +21,7 @@ public class PrintedSheetTests
         var found = new List<string>();
         foreach (var dots in Sheets.Value)
         {
-            using var sheet = Mat.FromPixelData(SheetLayout.PageHeight, SheetLayout.PageWidth, MatType.CV_8UC1, dots);
+            using var sheet = Mat.FromPixelData(SheetLayout.PageHeight, SheetLayout.PageWidth, MatType.CV_8UC3, dots);
             detector.DetectMarkers(sheet, out _, out var ids, out _);
             found.AddRange(ids.Select(id => MarkerMap.Cards.NameOf(id) ?? $"marker {id} of no card"));
         }
@@ -40,20 +41,30 @@ public class PrintedSheetTests
     [InlineData(1, "Tuto10", "10", "Boîte à outils")]
     public void A_card_is_printed_with_its_label_and_its_french_name(int deck, string name, string label, string title)
     {
-        var card = SheetPlan.Sheets(ScenarioDecks.All).SelectMany(s => s).Single(c => c.ReferenceName == name);
+        var card = SheetPlan.Sheets(ScenarioFaces.All).SelectMany(s => s).Single(c => c.ReferenceName == name);
 
-        Assert.Same(ScenarioDecks.All[deck], card.Deck);
+        Assert.Equal(ScenarioDecks.All[deck].Cards.Prefix, card.Face.Deck);
         Assert.Equal((label, title), (card.Label, card.Title));
         Assert.Equal(name, MarkerMap.Cards.NameOf(card.MarkerId));
+    }
+
+    [Theory]
+    [InlineData("11", "Détonateur piégé")]
+    [InlineData("12", "Carte de visite")]
+    public void The_tutorial_cards_the_camera_never_sees_are_printed_without_a_marker(string label, string title)
+    {
+        var card = SheetPlan.Sheets(ScenarioFaces.All).SelectMany(s => s).Single(c => c.Face.Deck == "Tuto" && c.Label == label);
+
+        Assert.Equal((title, null, -1), (card.Title, card.ReferenceName, card.MarkerId));
     }
 
     [Fact]
     public void Every_card_has_a_name_and_each_deck_starts_a_sheet_of_its_own()
     {
-        var sheets = SheetPlan.Sheets(ScenarioDecks.All);
+        var sheets = SheetPlan.Sheets(ScenarioFaces.All);
 
-        Assert.All(sheets.SelectMany(s => s), c => Assert.False(string.IsNullOrWhiteSpace(c.Title), c.ReferenceName));
-        Assert.Equal([9, 9, 9, 9, 9, 9, 3, 9, 2], sheets.Select(s => s.Count));
+        Assert.All(sheets.SelectMany(s => s), c => Assert.False(string.IsNullOrWhiteSpace(c.Title), c.Face.Key));
+        Assert.Equal([9, 9, 9, 9, 9, 9, 3, 9, 4], sheets.Select(s => s.Count));
         Assert.Equal("Tuto0", sheets[7][0].ReferenceName);
     }
 

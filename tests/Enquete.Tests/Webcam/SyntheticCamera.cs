@@ -2,6 +2,7 @@ using System.Numerics;
 using Enquete.Desktop.Markers;
 using Enquete.Desktop.Printing;
 using Enquete.Desktop.Webcam;
+using Enquete.Game.Scenarios;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using OpenCvSharp;
@@ -17,7 +18,7 @@ public sealed class SyntheticCamera
 {
     public const int Width = 1280, Height = 720;
 
-    static readonly Lazy<byte[]> FirstSheet = new(() => PrintCards.Paint(ScenarioDecks.All, out _)[0]);
+    static readonly Lazy<byte[]> FirstSheet = new(() => PrintCards.Paint(ScenarioFaces.All, out _)[0]);
 
     public SyntheticCamera(Vector3 position, Vector3 target)
     {
@@ -31,7 +32,7 @@ public sealed class SyntheticCamera
     /// <summary>The card in this place of the first printed sheet (0 is investigation 1's base card, 1 is card 1, …).</summary>
     public static Mat PrintedCard(int place)
     {
-        var sheet = Mat.FromPixelData(SheetLayout.PageHeight, SheetLayout.PageWidth, MatType.CV_8UC1, FirstSheet.Value);
+        var sheet = Mat.FromPixelData(SheetLayout.PageHeight, SheetLayout.PageWidth, MatType.CV_8UC3, FirstSheet.Value);
         var r = SheetLayout.Card(place);
         return new Mat(sheet, new Rect((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height)).Clone();
     }
@@ -53,7 +54,7 @@ public sealed class SyntheticCamera
         {
             using var card = PrintedCard(place);
             using var colour = new Mat();
-            Cv2.CvtColor(card, colour, ColorConversionCodes.GRAY2BGR);
+            Cv2.CvtColor(card, colour, ColorConversionCodes.RGB2BGR);
             float w = CardGeometry.WidthMetres / 2, h = CardGeometry.HeightMm / 2000f;
             // the card's top edge is away from the players (−z), as it lies on the table
             var corners = new[] { new Vector3(-w, 0, -h), new Vector3(w, 0, -h), new Vector3(w, 0, h), new Vector3(-w, 0, h) };
