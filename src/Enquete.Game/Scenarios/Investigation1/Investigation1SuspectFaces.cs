@@ -52,7 +52,7 @@ public static class Investigation1SuspectFaces
         new("H", "F", "8 ans", "VIERGE", "DISPARUE",
             "Portée disparue depuis plusieurs jours. Son avis de recherche est placardé dans tout le quartier.",
             "Couettes, rubans rouges.",
-            new(8, true, Fair, Blonde, HairCut.Pigtails, Collar.TShirt, Orange) { Smile = true }),
+            new(8, true, Fair, Blonde, HairCut.Pigtails, Collar.TShirt, Orange) { Smile = true }, Header: "Noémie Mayers"),
         new("I", "M", "41 ans", "FRAUDE FISCALE", null,
             "Père de la dernière victime du Sandman. Depuis le procès, il n’a jamais pardonné à David Irman.",
             "Roux, barbe fournie.",
