@@ -24,8 +24,8 @@ public static class TutorialDocuments
         kit.Box(FaceKit.Margin + 2f, tagY, FaceSheet.WidthMm - 2 * FaceKit.Margin - 4f, FaceSheet.HeightMm - FaceKit.Margin - 2.5f - tagY,
             Cream, FaceKit.InkSoft, 0.25f, 1.2f);
         kit.Line(cx, m.Y + m.Side + 6f, cx, tagY, 0.3f, FaceKit.InkSoft);
-        kit.Text(FaceKit.Margin + 3f, tagY + 1f, FaceSheet.WidthMm - 2 * FaceKit.Margin - 6f, 11f,
-            "Pour le plus fin limier de la ville.\nOuvrez-moi vite\u00A0: le temps presse\u00A0!", 2.9f, FaceFont.Hand, align: FaceAlign.Centre);
+        kit.Text(FaceKit.Margin + 3f, tagY + 1.6f, FaceSheet.WidthMm - 2 * FaceKit.Margin - 6f, 8f,
+            "Au plus fin limier de la ville.\nOuvrez vite\u00A0: le temps presse\u00A0!", 3f, FaceFont.Hand, align: FaceAlign.Centre);
     }
 
     /// <summary>The red deduction card: what the detective understood, written out plainly.</summary>
