@@ -56,7 +56,7 @@ public class SuspectFacesTests
         foreach (var r in records.Where(r => r.Portrait != null))
         {
             Assert.Equal(r.Sex == "F", r.Portrait!.Female);
-            Assert.Equal(r.Age, r.Portrait.Age + " ans");
+            Assert.Equal(r.Age, r.Portrait.Age + "\u00A0ans");
         }
     }
 

@@ -20,7 +20,7 @@ public static class FaceKitDrawing
     {
         var c = ink ?? FaceKit.Red;
         // a long word takes a smaller type, so that it stays on one line inside the frame
-        size = MathF.Max(FaceSheet.MinTextMm, MathF.Min(size, (w - 2f) / (0.66f * word.Length)));
+        size = MathF.Max(FaceSheet.MinTextMm, MathF.Min(size, (w - 2f) / (0.76f * word.Length)));
         float h = size * 1.5f;
         var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180f);
         Vector2 At(float u, float v) => new(x + u * cos - v * sin, y + u * sin + v * cos);
