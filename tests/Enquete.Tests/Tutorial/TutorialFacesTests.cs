@@ -1,10 +1,12 @@
 using Enquete.Game.Faces;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Tests.Scenarios;
+using Enquete.Tests.Shell;
 
 namespace Enquete.Tests.Tutorial;
 
 /// <summary>The tutorial's cards as printed: the detonator's model, the cards the camera never sees.</summary>
+[Collection(ShellCollection.Name)]
 public class TutorialFacesTests
 {
     static CardFace Face(string label) => TutorialFaces.Table.Single(f => f.Label == label);
@@ -32,5 +34,19 @@ public class TutorialFacesTests
     {
         Assert.Contains("COUPEZ LE ROUGE", TutorialCards.IntuitionText.Text);
         Assert.Contains(Face("7").Texts, t => Notebook.Fold(t) == "coupez le rouge");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_detonator_of_the_set_wears_the_same_model_once_the_gift_is_open(bool camera)
+    {
+        var s = new TutorialSession(camera);
+        s.Examine("Gift");
+
+        var label = s.Scene.FindAny("ModeleDetonateur")!;
+        Assert.Equal(TutorialFaces.Model, label.Get<Text3D>()!.Text);
+        Assert.True(label.ActiveInHierarchy);
+        Assert.Equal("Detonateur", label.Parent!.Name);
     }
 }
