@@ -12,6 +12,8 @@ public sealed class PortraitPainter
     const float Cx = 12f;
 
     static readonly Color32 PhotoBack = new(176, 178, 172, 255);
+    /// <summary>A child's photo is the family's, a school portrait on blue, not one taken at the station.</summary>
+    static readonly Color32 SchoolBack = new(150, 174, 196, 255);
     static readonly Color32 Chart = new(150, 152, 146, 255);
     static readonly Color32 White = new(240, 238, 230, 255);
     static readonly Color32 Gold = new(206, 168, 70, 255);
@@ -49,18 +51,19 @@ public sealed class PortraitPainter
 
     void Shape(Color32 fill, params (float U, float V)[] pts) => kit.Polygon(fill, pts.Select(p => P(p.U, p.V)).ToArray());
 
-    void Backdrop(Color32 back, Color32 chart)
+    void Backdrop(Color32 back, Color32? chart)
     {
         Box(0, 0, GridW, GridH, back);
+        if (chart is not { } ink) return;
         // the height chart behind the head, a line every few centimetres
         for (float v = 3; v < GridH - 1; v += 3)
-            Stroke(v % 6 == 0 ? 0.22f : 0.12f, chart, (0.6f, v), (v % 6 == 0 ? 4f : 2.4f, v));
-        kit.Box(x0, y0, GridW * s, GridH * s, default, FaceKit.Ink, 0.35f);
+            Stroke(v % 6 == 0 ? 0.22f : 0.12f, ink, (0.6f, v), (v % 6 == 0 ? 4f : 2.4f, v));
     }
 
     void Draw(Portrait p)
     {
-        Backdrop(PhotoBack, Chart);
+        if (p.Child) Backdrop(SchoolBack, null);
+        else Backdrop(PhotoBack, Chart);
         var g = new Geometry(p.Child);
         HairBehind(p, g);
         Body(p, g);
@@ -73,8 +76,10 @@ public sealed class PortraitPainter
         Features(p, g);
         HairOver(p, g);
         Worn(p, g);
-        kit.Box(x0, y0, GridW * s, GridH * s, default, FaceKit.Ink, 0.35f);
+        Border();
     }
+
+    void Border() => kit.Box(x0, y0, GridW * s, GridH * s, default, FaceKit.Ink, 0.35f);
 
     /// <summary>Where a head sits: a child's is rounder, lower and over narrower shoulders.</summary>
     sealed class Geometry(bool child)
@@ -344,5 +349,6 @@ public sealed class PortraitPainter
         float size = 9f * s / 1.1f;
         kit.Text(x0, y0 + (g.EyeY - 5.4f) * s, GridW * s, size * 1.25f, "?", size, FaceFont.Serif, bold: true, align: FaceAlign.Centre,
             color: new Color32(214, 206, 186, 255));
+        Border();
     }
 }

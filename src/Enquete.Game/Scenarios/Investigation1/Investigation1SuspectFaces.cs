@@ -32,7 +32,7 @@ public static class Investigation1SuspectFaces
         new("C", "M", "13\u00A0ans", "VIERGE", "DÉCÉDÉ",
             "Fils de David et Josette Irman, tué à l’âge de 13\u00A0ans. Son assassin n’a jamais été arrêté.",
             "Taches de rousseur. Photo de classe.",
-            new(13, false, Fair, Chestnut, HairCut.Shaggy, Collar.TShirt, Sky) { Freckles = true, Smile = true }),
+            new(13, false, Fair, Chestnut, HairCut.Short, Collar.TShirt, Sky) { Freckles = true, Smile = true }),
         new("D", "M", "61\u00A0ans", "VIERGE", null,
             "Écrivain célèbre\u00A0: salons, dédicaces, succès de librairie. Difficile à joindre. Famille\u00A0: non renseignée.",
             "Lunettes rondes. Barbe blanche.",
