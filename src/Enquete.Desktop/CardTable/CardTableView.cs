@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Desktop.Faces;
 using Enquete.Desktop.Input;
 using Enquete.Desktop.Rendering;
 using Enquete.Game;
@@ -6,6 +7,7 @@ using Enquete.Game.Recognition;
 using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
+using Enquete.Platform.Tracking;
 using Raylib_cs;
 
 namespace Enquete.Desktop.CardTable;
@@ -24,8 +26,7 @@ public sealed class CardTableView : IDisposable
     const float DragDegreesPerPixel = 0.3f;
     const float KeyDegreesPerSecond = 45f;
 
-    readonly CardFonts fonts = new();
-    readonly CardFaces faces;
+    readonly FaceTextures faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
     readonly UiLayer trayLayer = new();
@@ -39,11 +40,16 @@ public sealed class CardTableView : IDisposable
     bool orbiting;
     bool watching;
     bool covered;
+    // which cards were held up last frame, and the latest one held up: what the key V reads
+    bool[] held = [];
+    int lastHeld = -1;
+    bool rightTaken;
 
-    public CardTableView(TextDrawer text)
+    /// <param name="faces">the card faces' textures, shared with the UI (the view does not own them)</param>
+    public CardTableView(TextDrawer text, FaceTextures faces)
     {
         this.text = text;
-        faces = new CardFaces(fonts);
+        this.faces = faces;
     }
 
     /// <summary>The two camera play scenes: investigation 1 and the tutorial.</summary>
@@ -74,12 +80,35 @@ public sealed class CardTableView : IDisposable
             if (hit == -1) tray.Open = !tray.Open;
             else if (hit >= 0) model.Click(hit);
         }
+        // a right click on a card reads it, and does not start turning the phone
+        rightTaken = false;
+        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Right) && tray.HitTest(mouse) is int read and >= 0)
+        {
+            model.View(read);
+            rightTaken = true;
+        }
         // a panel over the tray (the phone's keypad among them) keeps the digits for itself
-        if (!covered && !context.Keyboard.Visible) TypeNumber();
+        if (!covered && !context.Keyboard.Visible)
+        {
+            // the card whose number is being typed, else the one held up last
+            if (Raylib.IsKeyPressed(KeyboardKey.V) && (model.Entry >= 0 ? model.Entry : lastHeld) is int k and >= 0) model.View(k);
+            TypeNumber();
+        }
         MovePhone(context, mouse, screenH);
         // the space bar holds the scan button here, as it does outside the card table
         scanKey.Read(scene, context.Keyboard.Visible);
         hand!.Step();
+        NoteHeld();
+    }
+
+    void NoteHeld()
+    {
+        for (int k = 0; k < held.Length; k++)
+        {
+            bool up = hand!.StateOf(k) == TrackingState.Tracking;
+            if (up && !held[k]) lastHeld = k;
+            held[k] = up;
+        }
     }
 
     // digits typed hold up a card by its number, for quick play
@@ -150,7 +179,9 @@ public sealed class CardTableView : IDisposable
         phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
         model = new HandTray(hand);
-        tray = new CardTray(text, model);
+        tray = new CardTray(text, model, faces);
+        held = new bool[cards.Count];
+        lastHeld = -1;
         if (!watch) PlaceCamera();
     }
 
@@ -167,7 +198,7 @@ public sealed class CardTableView : IDisposable
     {
         var p = phone!;
         bool moved = false;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) orbiting = true;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) orbiting = !rightTaken;
         else if (!Raylib.IsMouseButtonDown(MouseButton.Right)) orbiting = false;
         else if (orbiting)
         {
@@ -262,7 +293,5 @@ public sealed class CardTableView : IDisposable
     public void Dispose()
     {
         trayLayer.Dispose();
-        faces.Dispose();
-        fonts.Dispose();
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Desktop.Faces;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
 using Enquete.Game.Recognition;
@@ -11,9 +12,10 @@ namespace Enquete.Desktop.CardTable;
 /// <summary>
 /// The players' hand on screen: a panel on the left, between the play HUD's top and bottom rows,
 /// with the cards of the <see cref="HandTray"/> (the base card takes two cells), the number being
-/// typed, and a legend of the controls; it folds away into a small tab. A card shown to the camera
-/// sits higher with a red edge, a discarded one is greyed, a new one glows for a moment, and one
-/// held while the base card is in view is veiled and crossed: the game does not read it.
+/// typed, and a legend of the controls; it folds away into a small tab. Each card shows its printed
+/// face in miniature with its number in a tab at its corner. A card shown to the camera sits
+/// higher with a red edge, a discarded one is greyed, a new one glows for a moment, and one held
+/// while the base card is in view is veiled and crossed: the game does not read it.
 /// Sizes follow the window; screen coordinates are raylib's (top left, y down).
 /// </summary>
 public sealed class CardTray
@@ -21,6 +23,7 @@ public sealed class CardTray
     static readonly string[] Legend =
     [
         "Clic\u00a0: montrer ou reprendre",
+        "Clic droit ou V\u00a0: lire la carte",
         "Chiffres puis Entrée\u00a0: carte n°",
         "Clic droit glissé\u00a0: tourner",
         "Molette\u00a0: approcher",
@@ -41,9 +44,15 @@ public sealed class CardTray
     static readonly Color Fading = new(222, 160, 60, 255);
     static readonly Color Glow = new(250, 214, 120, 255);
     static readonly Color Veil = new(14, 16, 24, 90);
+    static readonly Color Tab = new(24, 20, 18, 225);
+    // the face of a card waiting in the hand, of a discarded one, and the light over the one under the mouse
+    static readonly Color Resting = new(200, 196, 188, 255);
+    static readonly Color Greyed = new(128, 126, 122, 255);
+    static readonly Color Lit = new(255, 250, 235, 60);
 
     readonly TextDrawer text;
     readonly HandTray tray;
+    readonly FaceTextures faces;
     readonly int columns;
     float unit, left, top, cellW, cellH, gap, pad, headerH, lineH, legendPx, legendW, noteH;
     float measuredAt;
@@ -51,10 +60,11 @@ public sealed class CardTray
     int entryShown = -1;
     string entryText = "";
 
-    public CardTray(TextDrawer text, HandTray tray)
+    public CardTray(TextDrawer text, HandTray tray, FaceTextures faces)
     {
         this.text = text;
         this.tray = tray;
+        this.faces = faces;
         columns = tray.Cards.Count > 20 ? 5 : 4;
     }
 
@@ -215,13 +225,12 @@ public sealed class CardTray
     {
         var state = tray.Hand.StateOf(k);
         string label = tray.Cards.Label(k);
-        var paper = CardFaces.Paper(label);
         bool discarded = tray.IsDiscarded(k);
-        if (discarded) paper = new Color(150, 148, 144, 255);
-        else if (state == TrackingState.None) paper = new Color(paper.R * 6 / 8, paper.G * 6 / 8, paper.B * 6 / 8, 255);
-        if (hovered) paper = new Color(Math.Min(paper.R + 28, 255), Math.Min(paper.G + 28, 255), Math.Min(paper.B + 28, 255), 255);
         // a card shown to the camera sits a little higher, as if lifted from the hand
         if (state == TrackingState.Tracking) r.Y -= 4 * unit;
+        var face = faces.FaceOf(tray.Cards, k);
+        if (face != null) r = FaceTextures.Fit(r);
+        float round = face != null ? 0.08f : 0.18f;
 
         float newness = tray.Newness(k, now);
         if (newness > 0)
@@ -229,19 +238,49 @@ public sealed class CardTray
             var halo = new Rectangle(r.X - 3 * unit, r.Y - 3 * unit, r.Width + 6 * unit, r.Height + 6 * unit);
             Raylib.DrawRectangleRounded(halo, 0.25f, 4, new Color(Glow.R, Glow.G, Glow.B, (byte)(220 * newness)));
         }
-        Raylib.DrawRectangleRounded(r, 0.18f, 4, paper);
+        if (face != null)
+        {
+            faces.Draw(face, r, discarded ? Greyed : state == TrackingState.None ? Resting : Color.White);
+            if (hovered) Raylib.DrawRectangleRec(r, Lit);
+        }
+        else Raylib.DrawRectangleRounded(r, round, 4, Paper(label, discarded, state, hovered));
         var edge = state switch { TrackingState.Tracking => Seen, TrackingState.Limited => Fading, _ => Ink };
-        Raylib.DrawRectangleRoundedLinesEx(r, 0.18f, 4, state == TrackingState.None ? unit : 2.5f * unit, edge);
-        float px = MathF.Round(15 * unit);
-        float w = text.Measure(label, px, FontFace.Sans, TextStyle.Bold);
-        text.Line(label, new Vector2(MathF.Round(r.X + (r.Width - w) * 0.5f), MathF.Round(r.Y + (r.Height - px) * 0.5f)), px, FontFace.Sans, TextStyle.Bold,
-            discarded ? new Color(70, 66, 62, 255) : Ink);
+        Raylib.DrawRectangleRoundedLinesEx(r, round, 4, state == TrackingState.None ? unit : 2.5f * unit, edge);
+        if (face != null) NumberTab(label, r, discarded);
+        else
+        {
+            float px = MathF.Round(15 * unit);
+            float w = text.Measure(label, px, FontFace.Sans, TextStyle.Bold);
+            text.Line(label, new Vector2(MathF.Round(r.X + (r.Width - w) * 0.5f), MathF.Round(r.Y + (r.Height - px) * 0.5f)), px, FontFace.Sans, TextStyle.Bold,
+                discarded ? new Color(70, 66, 62, 255) : Ink);
+        }
 
         if (tray.IsIgnored(k))
         {
             // seen by the camera, read by nobody
-            Raylib.DrawRectangleRounded(r, 0.18f, 4, Veil);
+            Raylib.DrawRectangleRounded(r, round, 4, Veil);
             Raylib.DrawLineEx(new Vector2(r.X + 3 * unit, r.Y + r.Height - 3 * unit), new Vector2(r.X + r.Width - 3 * unit, r.Y + 3 * unit), 1.5f * unit, Fading);
         }
+    }
+
+    // the miniature's own number is too small to read: a tab over its corner says it
+    void NumberTab(string label, Rectangle r, bool discarded)
+    {
+        float px = MathF.Max(10, MathF.Round(11 * unit));
+        float w = text.Measure(label, px, FontFace.Sans, TextStyle.Bold);
+        var tab = new Rectangle(r.X, r.Y, MathF.Min(w + 5 * unit, r.Width), px + 3 * unit);
+        Raylib.DrawRectangleRounded(tab, 0.3f, 4, Tab);
+        text.Line(label, new Vector2(MathF.Round(tab.X + (tab.Width - w) * 0.5f), MathF.Round(tab.Y + 1.5f * unit)), px, FontFace.Sans, TextStyle.Bold,
+            discarded ? Muted : Gold);
+    }
+
+    // a card the boxes have no face for: plain paper by its kind, the base card gilded, suspects bluish
+    static Color Paper(string label, bool discarded, TrackingState state, bool hovered)
+    {
+        var paper = label == "Base" ? Gold : char.IsLetter(label[0]) ? new Color(196, 208, 222, 255) : new Color(236, 226, 200, 255);
+        if (discarded) paper = new Color(150, 148, 144, 255);
+        else if (state == TrackingState.None) paper = new Color(paper.R * 6 / 8, paper.G * 6 / 8, paper.B * 6 / 8, 255);
+        if (hovered) paper = new Color(Math.Min(paper.R + 28, 255), Math.Min(paper.G + 28, 255), Math.Min(paper.B + 28, 255), 255);
+        return paper;
     }
 }

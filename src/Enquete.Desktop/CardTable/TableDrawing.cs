@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Desktop.Faces;
 using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 using Raylib_cs;
@@ -56,8 +57,11 @@ public static class TableDrawing
 
     static byte Mix(byte a, byte b, float t) => (byte)(a + (b - a) * t);
 
-    /// <summary>Every card on the table; a card being taken away fades out, lifted a little.</summary>
-    public static void Cards(TableLayout table, CardHand hand, CardFaces faces)
+    /// <summary>The height the faces of the cards on the table are painted at: sharp for a phone brought close.</summary>
+    public const int FacePixels = 512;
+
+    /// <summary>Every card on the table, face up; a card being taken away fades out, lifted a little.</summary>
+    public static void Cards(TableLayout table, CardHand hand, FaceTextures faces)
     {
         var cards = hand.Cards;
         float lift = table.SetRadius * 0.002f;
@@ -77,7 +81,10 @@ public static class TableDrawing
             if (!leaving)
                 Quad(at - up * (lift * 0.5f) + toward * hl * 0.04f, right, toward, hw * 1.04f, hl * 1.04f,
                     Rlgl.GetTextureIdDefault(), Shadow);
-            Quad(at, right, toward, hw, hl, faces.Face(cards.Label(k)).Id, new Color((byte)255, (byte)255, (byte)255, alpha));
+            var face = faces.FaceOf(cards, k);
+            // a card the boxes have no face for lies as a blank card
+            uint texture = face != null ? faces.For(face, FacePixels).Id : Rlgl.GetTextureIdDefault();
+            Quad(at, right, toward, hw, hl, texture, new Color((byte)255, (byte)255, (byte)255, alpha));
         }
     }
 

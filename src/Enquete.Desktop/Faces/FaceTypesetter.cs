@@ -6,8 +6,9 @@ namespace Enquete.Desktop.Faces;
 
 /// <summary>
 /// Lays a face's text out in its box with the game's own <see cref="TextLayout"/> at a given
-/// density: wrapped at spaces to the box's width, '\n' breaking, lines one DejaVu line apart. The
-/// painter draws what it places; the fit check measures it.
+/// density: wrapped at spaces to the box's width, '\n' breaking, lines one em apart (set solid, as
+/// a face's lines are its size high), the last line's descent inside the box too. The painter
+/// draws what it places; the fit check measures it.
 /// </summary>
 public sealed class FaceTypesetter(FaceFonts fonts)
 {
@@ -29,7 +30,7 @@ public sealed class FaceTypesetter(FaceFonts fonts)
         spans.Clear();
         spans.Add(new StyledSpan(text.Text, LinePixels(text, dotsPerMm), StyleOf(text)));
         var align = text.Align switch { FaceAlign.Centre => TextAlign.Center, FaceAlign.Right => TextAlign.Right, _ => TextAlign.Left };
-        var request = new LayoutRequest(text.W * dotsPerMm, text.H * dotsPerMm, Wrap: true, Align: align, LineSpacing: 1f);
+        var request = new LayoutRequest(text.W * dotsPerMm, text.H * dotsPerMm, Wrap: true, Align: align, LineSpacing: 1f / FaceFonts.LinePerEm);
         return layout.Build(spans, request, fonts.MetricsOf(text.Font), Glyphs);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Enquete.Desktop.Faces;
 using Enquete.Desktop.Typography;
+using Enquete.Game.Scenarios;
 using Enquete.Platform;
 using Enquete.Platform.Devices;
 using Enquete.Platform.Elements;
@@ -13,7 +15,8 @@ namespace Enquete.Desktop.Rendering;
 /// <summary>
 /// Draws the screen-space UI: every canvas root by sort order (hierarchy order among equals), and
 /// under it every object active in the hierarchy, parents before children: its image (with the
-/// hover and pressed looks of its button), slider, scroll bar and label. Scroll views clip what
+/// hover and pressed looks of its button) and the card face its image names, slider, scroll bar
+/// and label. Scroll views clip what
 /// lies inside them; what falls outside every clip is skipped. Each frame first walks the tree
 /// only to stamp what it would draw. A new stamp is drawn straight onto the screen; when the
 /// next frame has the same stamp, the UI is drawn into the <see cref="UiLayer"/>, which then
@@ -30,6 +33,7 @@ public sealed class UiRenderer : IDisposable
     readonly LabelLayouts layouts;
     readonly TextDrawer text;
     readonly ImageDrawer images = new();
+    readonly FaceTextures faces;
     readonly UiLayer layer = new();
     ScreenSpace space;
     float textScale = 1f;
@@ -49,10 +53,12 @@ public sealed class UiRenderer : IDisposable
     // past this share of the screen, drawing the changed part again costs as much as the whole
     const float LargestPatch = 0.4f;
 
-    public UiRenderer(LabelLayouts layouts, TextDrawer text)
+    /// <param name="faces">the card faces' textures, shared with the card table</param>
+    public UiRenderer(LabelLayouts layouts, TextDrawer text, FaceTextures faces)
     {
         this.layouts = layouts;
         this.text = text;
+        this.faces = faces;
     }
 
     public void Draw(Scene scene, Display display, in ScreenSpace screen)
@@ -228,10 +234,13 @@ public sealed class UiRenderer : IDisposable
         var image = o.Get<Image>();
         var slider = o.Get<Slider>();
         var bar = o.Get<Scrollbar>();
+        var face = Face(image);
         // an empty holder (a canvas, a panel's frame) draws nothing: its tiles stay bare
-        bool draws = (image != null && image.Tint.A > 0) || slider != null || bar != null;
+        bool draws = (image != null && image.Tint.A > 0) || face != null || slider != null || bar != null;
         if (keeping && draws) Mark(Spread(r, scale));
         if (image != null && image.Tint.A > 0) images.Draw(image, r, scale, ButtonLook(o, image.Tint), clips.Active || patch != null, keeping);
+        // the printed card is opaque whatever the image's own colour, which stays its background
+        if (face != null) faces.Draw(face, r, Color.White);
         if (slider != null) WidgetDrawer.Slider(slider, r);
         if (bar != null) WidgetDrawer.Scrollbar(bar, r);
         var label = o.Get<Label>();
@@ -254,6 +263,8 @@ public sealed class UiRenderer : IDisposable
         return new Rectangle(r.X - m - overX, r.Y - m - overY, r.Width + 2 * (m + overX), r.Height + 2 * (m + overY));
     }
 
+    static Enquete.Game.Faces.CardFace? Face(Image? image) => image?.Picture is { } key ? ScenarioFaces.Find(key) : null;
+
     // everything DrawObject reads, in the same order
     void StampObject(SceneObject o, UiEventSystem.Rect rect)
     {
@@ -269,6 +280,8 @@ public sealed class UiRenderer : IDisposable
             own.Add((int)image.Style); own.Add((int)image.FillMethod);
             own.Add(image.FillAmount); own.Add(image.Radius); own.Add(image.Outline);
         }
+        // the face an image shows changes with its name (faces themselves never change)
+        own.Add(image?.Picture?.GetHashCode() ?? 0);
         var slider = o.Get<Slider>();
         if (slider != null)
         {

@@ -29,6 +29,8 @@ public sealed class DesktopFrame : IDisposable
     readonly TextDrawer text;
     readonly LabelLayouts layouts;
     readonly UiRenderer ui;
+    // the card faces, painted once for the UI and the card table alike
+    readonly Enquete.Desktop.Faces.FaceTextures faces = new();
     readonly WorldRenderer world;
     readonly PointerInput pointer = new();
     readonly ScanKey scanKey = new();
@@ -55,9 +57,9 @@ public sealed class DesktopFrame : IDisposable
         screenSaver = new ScreenSaverGuard(display);
         text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
-        ui = new UiRenderer(layouts, text);
+        ui = new UiRenderer(layouts, text, faces);
         world = new WorldRenderer(text);
-        cardTable = new CardTableView(text);
+        cardTable = new CardTableView(text, faces);
         audio = new AudioOutput(stdout);
         pressTakenElsewhere = PressTakenElsewhere;
         drawTable = cardTable.DrawWorld;
@@ -193,6 +195,7 @@ public sealed class DesktopFrame : IDisposable
         pointer.Dispose();
         world.Dispose();
         ui.Dispose();
+        faces.Dispose();
         fonts.Dispose();
         audio.Dispose();
         screenSaver.Dispose();

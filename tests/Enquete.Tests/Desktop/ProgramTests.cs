@@ -34,6 +34,35 @@ public sealed class ProgramTests : IDisposable
     // the kept UI is drawn again only where a label changed: switched off and on again, the
     // music's line leaves the screen as it was (the countdown ticks on, the game paused or not)
     [WindowFact]
+    public void The_tray_shows_each_card_s_printed_face_marker_included_and_the_card_held_up_lies_face_up_on_the_table()
+    {
+        // the tutorial's card 10 comes once the parts are scanned; held up, it lies on the table
+        var scan = string.Concat("Gift Dynamite Detonateur TrousseAOutils Message".Split(' ').Select(p => $"aim {p}\ndown BoutonScan\nframes 55\n"));
+        File.WriteAllText(Path.Combine(folder, "faces.txt"), $"start 4\nframes 3\ntray Base\nframes 2\nshot base\n{scan}tray Base\nframes 30\nshot before\ntray 10\nframes 30\nshot ten\n");
+        var run = ProgramRun.Start(["--script", "faces.txt", "--out", "out"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+
+        // pure black is the markers' ink alone: nothing else of the tray or the table is that dark
+        static int Black(PngProbe png, int x0, int y0, int x1, int y1)
+        {
+            int n = 0;
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++)
+                    if (png.Pixel(x, y) is { R: < 12, G: < 12, B: < 12 }) n++;
+            return n;
+        }
+        var baseShot = new PngProbe(Path.Combine(folder, "out", "base.png"));
+        var tenShot = new PngProbe(Path.Combine(folder, "out", "ten.png"));
+        var before = new PngProbe(Path.Combine(folder, "out", "before.png"));
+        // the tray's column on the left, its cards under its title
+        Assert.True(Black(baseShot, 0, 240, 220, 330) > 20, "the base card's miniature shows its marker");
+        Assert.True(Black(tenShot, 90, 240, 220, 330) > 10, "card 10's miniature shows its corner marker");
+        // the set has black of its own: what card 10 brings to the same view
+        int table = Black(tenShot, 230, 100, 1280, 720) - Black(before, 230, 100, 1280, 720);
+        Assert.True(table > 30, $"card 10 lies face up on the table, its marker in view ({table} more black dots)");
+    }
+
+    [WindowFact]
     public void A_label_drawn_again_in_place_leaves_no_trace_on_the_screen()
     {
         File.WriteAllText(Path.Combine(folder, "music.txt"), "start 3\nframes 5\nclick BoutonOptions\nframes 60\nshot before\n"
