@@ -74,6 +74,6 @@ public sealed partial class Notebook
     private static partial Regex Tags();
 
     /// <summary>Names (capitalised words in a row), words in capitals, numbers and references (AB-123, 555 3156).</summary>
-    [GeneratedRegex(@"\p{Lu}[\p{L}’'-]+(?:\s\p{Lu}[\p{L}’'-]+)+|\b\p{Lu}{3,}\b|[\p{L}\d]*\d[\p{L}\d]*(?:[\s-]?[\p{L}\d]*\d[\p{L}\d]*)*|\b\p{Lu}+-\d+(?:-\p{Lu}+)?\b")]
+    [GeneratedRegex(@"\p{Lu}[\p{L}’'-]+(?:[ \u00A0]\p{Lu}[\p{L}’'-]+)+|\b\p{Lu}{3,}\b|[\p{L}\d]*\d[\p{L}\d]*(?:[ -]?[\p{L}\d]*\d[\p{L}\d]*)*|\b\p{Lu}+-\d+(?:-\p{Lu}+)?\b")]
     private static partial Regex Standouts();
 }
