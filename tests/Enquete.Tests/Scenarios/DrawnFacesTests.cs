@@ -1,10 +1,15 @@
 using Enquete.Game.Faces;
+using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 
 namespace Enquete.Tests.Scenarios;
 
-/// <summary>The drawn faces of the suspects and of the tutorial, mark by mark: on the card, off the marker, texts in their boxes.</summary>
+/// <summary>
+/// The drawn faces of the suspects and of the tutorial wear their number (or letter) and their name
+/// in the frame. Where their marks fall (margin, marker, fit with the real fonts) is the painter's
+/// check over every face.
+/// </summary>
 public class DrawnFacesTests
 {
     public static TheoryData<string, string> Faces()
@@ -14,39 +19,19 @@ public class DrawnFacesTests
         return data;
     }
 
-    static CardFace Find(string deck, string label) => Game.Scenarios.ScenarioFaces.Find(deck, label)!;
-
     [Theory]
     [MemberData(nameof(Faces))]
-    public void A_face_keeps_its_marks_on_the_card_off_its_marker_and_its_texts_in_their_boxes(string deck, string label)
+    public void A_face_shows_its_label_and_its_name(string deck, string label)
     {
-        var face = Find(deck, label);
+        var face = ScenarioFaces.Find(deck, label)!;
+        var name = deck == TutorialFaces.Deck ? TutorialScenario.Rules.Card(label)?.Name : Investigation1Scenario.Rules.Card(label)?.Name;
+
         Assert.Equal(label, face.Label);
+        if (label != "Base") Assert.Equal(name, face.Title);
         Assert.False(string.IsNullOrWhiteSpace(face.Title));
-        Assert.Contains(face.Marks.OfType<FaceText>(), t => t.Text == label);
-        Assert.Contains(face.Marks.OfType<FaceText>(), t => t.Text == face.Title || face.Title.StartsWith(t.Text, StringComparison.Ordinal));
-        Assert.All(face.Marks, m => Assert.True(FaceGeometry.OnCard(m), $"{m} leaves the card"));
-        Assert.All(face.Marks, m => Assert.False(FaceGeometry.Covers(m, face.Marker), $"{m} covers the marker"));
-        foreach (var t in face.Marks.OfType<FaceText>())
-        {
-            Assert.True(t.Size >= FaceSheet.MinTextMm - 0.001f, $"« {t.Text} » is smaller than 7 pt");
-            Assert.True(FaceGeometry.InsideMargin(t), $"« {t.Text} » leaves the margin");
-            Assert.True(FaceGeometry.Fits(t), $"« {t.Text} » needs {FaceGeometry.Lines(t)} lines in {t.H} mm");
-        }
-    }
-
-    [Fact]
-    public void The_geometry_sees_a_text_that_overflows_or_sits_on_the_marker()
-    {
-        var zone = FaceSheet.CornerMarker;
-        var tooLong = new FaceText(5, 20, 20, 3, "Une phrase bien trop longue pour une seule ligne", 2.5f, FaceKit.Ink);
-        var onMarker = new FaceText(zone.X + 2, zone.Y + 2, 10, 4, "ici", 2.5f, FaceKit.Ink);
-        var outline = new FaceBox(1.5f, 1.5f, FaceSheet.WidthMm - 3, FaceSheet.HeightMm - 3, default, FaceKit.Ink, 0.5f);
-
-        Assert.False(FaceGeometry.Fits(tooLong));
-        Assert.True(FaceGeometry.Covers(onMarker, zone));
-        // the frame's outline runs round the marker without covering it
-        Assert.False(FaceGeometry.Covers(outline, zone));
-        Assert.False(FaceGeometry.InsideMargin(tooLong with { X = 1 }));
+        Assert.Contains(label, face.Texts);
+        // the frame may shorten a name too long for it, never change it
+        Assert.Contains(face.Texts, t => t.Length > 3 && face.Title.StartsWith(t, StringComparison.Ordinal));
+        Assert.Contains(face.Texts, t => Notebook.Fold(t).Contains(Notebook.Fold(face.Title.Split(' ')[0]), StringComparison.Ordinal));
     }
 }
