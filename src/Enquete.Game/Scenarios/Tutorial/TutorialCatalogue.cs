@@ -33,7 +33,8 @@ public static class TutorialCatalogue
         Card(9, "Détonateur", Detonator, "À associer avec une autre carte, mais il vous faudra un tournevis.", "     Carte défaussée: 11"),
         // the toolbox has no discard note, only the blank lines where it would stand
         Card(10, "Boîte à outils", "Une boîte, et des outils dedans. Rien de plus, rien de moins.", "La scanner pourrait vous aider.", end: "\n\n"),
-        Card(11, "Détonateur piégé", Detonator, "Tapez le modèle de ce composant dans la barre de recherche."),
+        Card(11, "Détonateur piégé", Detonator + " Un contact relie son couvercle à la charge, et la plaque du fabricant porte son modèle.",
+            "Tapez le modèle de ce composant dans la barre de recherche."),
         Card(12, "Carte de visite", "La carte de visite d’un fabricant de bombes qui vous admire beaucoup.",
             "Inutile à première vue… et à seconde vue aussi."),
     ];

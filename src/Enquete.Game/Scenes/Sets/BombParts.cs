@@ -1,3 +1,4 @@
+using Enquete.Game.Scenarios.Tutorial;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
@@ -25,6 +26,10 @@ public static class BombParts
         var card = Group(bomb, "Message", new Vector3(-0.3f, 0.002f, 0.3f), Turn(0, 20, 0));
         card.LocalScale = new Vector3(1.6f);
         Card(card);
+
+        // the maker's plate on the front reads its model (the word the search waits for), lit so that it reads on the dark casing
+        Ui.Object3D(detonator, "ModeleDetonateur", new Vector3(0, 0.03f, 0.072f))
+            .Add(new Text3D(TutorialFaces.Model) { Size = 0.065f * modelScale, Color = new Color32(240, 226, 190, 255), Glow = 0.5f });
 
         // the countdown stands over the detonator's display; its size is in metres of the world
         var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.078f, -0.01f));
@@ -57,6 +62,7 @@ public static class BombParts
         for (int i = 0; i < 3; i++)
             Box(d, "Touche", new(-0.04f + i * 0.03f, 0.072f, 0.045f), new(0.018f, 0.008f, 0.016f), Rgb(30, 30, 34));
         Box(d, "Vis", new(-0.08f, 0.072f, -0.055f), new(0.01f, 0.004f, 0.01f), Rgb(180, 180, 180));
+        Box(d, "Plaque", new(0, 0.034f, 0.066f), new(0.176f, 0.052f, 0.003f), Rgb(214, 216, 208));
         return d;
     }
 

@@ -1,0 +1,3 @@
+namespace Enquete.Game.Faces.Drawing;
+
+public enum FacialHair { None, Stubble, Moustache, Beard }
