@@ -55,6 +55,14 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
         Play.MenuAskForGoodEnd?.SetActive(false);
     }
 
+    /// <summary>The options sheet's way to the solution, offered only once the countdown has run out.</summary>
+    public void BtnSolution()
+    {
+        if (!SolutionOffer.Offered(Play)) return;
+        Play.MenuOptions?.SetActive(false);
+        btnChoiceEndGame(true);
+    }
+
     /// <summary>Touching a slot: with the camera its card's description, without it the card's selection.</summary>
     public void BtnHelpCardTuto(int numberTuto)
     {

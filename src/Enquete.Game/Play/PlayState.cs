@@ -27,6 +27,8 @@ public sealed class PlayState
     public int ScoreFinal = 0;
     public int Score = 0;
     public int Malus = 0;
+    /// <summary>The countdown ran out (rather than the players ending the game).</summary>
+    public bool TimeUp;
     public int Bonus = 0;
     public string? Rank;
     public SceneObject? MenuAide;
@@ -61,6 +63,7 @@ public sealed class PlayState
     readonly ScanControl scan = new();
     readonly TouchExamination touch = new();
     readonly ProgressDisplay examination = new();
+    readonly SolutionOffer solution = new();
 
     public PlayState(SceneScript script, PlayScenario scenario, bool camera)
     {
@@ -136,6 +139,7 @@ public sealed class PlayState
         clock.Countdown(this, phoneClock, bombClock);
         GameClock.CompensatePause(this);
         scoring.Frame(this, goodEnd);
+        solution.Frame(this);
     }
 
     /// <summary>The found-cards counter, then the slots newly found counted and the global badge.</summary>

@@ -9,7 +9,7 @@ public static class PlayLayoutTexts
     public const string Options = "OPTIONS";
     public const string Message = "MESSAGE";
     public const string Search = "RECHERCHE";
-    public const string Help = "AIDE\n<size=15>-30 points</size>";
+    public const string Help = "AIDE\n<size=13>−30 points, une seule fois</size>";
     public const string Board = "PREUVES";
     public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
@@ -26,8 +26,9 @@ public static class PlayLayoutTexts
 
     /// <summary>What the display panel shows before the first discovery.</summary>
     public const string FirstMessage =
-        "<size=42><b>       CARNET DE BORD</b></size>\n\n<size=25>\nAucune découverte pour l’instant.\n\n" +
-        "Chaque indice que vous trouverez s’inscrira ici : lisez-le, puis prenez et défaussez les cartes qu’il vous indique.\n</size>";
+        "<size=42><b>       MESSAGE</b></size>\n\n<size=25>\nAucune découverte pour l’instant.\n\n" +
+        "Le dernier message reçu s’affiche ici\u00A0: lisez-le, puis prenez et défaussez les cartes qu’il vous indique. " +
+        "Le CARNET garde tous les messages, dans l’ordre.\n</size>";
 
     public const string BoardTitle = "TABLEAU DES PREUVES";
     public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
@@ -54,8 +55,9 @@ public static class PlayLayoutTexts
     public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
     public const string ResumeRow = "Reprendre la partie";
     public const string BackToMenuRow = "Retour au menu";
+    public const string SolutionRow = "Le temps est écoulé : voir la solution";
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
-    public const string QuitNote = "Votre progression sera perdue.";
+    public const string QuitNote = "La partie reste enregistrée\u00A0: vous la reprendrez depuis le menu.";
     public const string Continue = "CONTINUER";
     public const string Quit = "QUITTER";
     public const string Title = "ENQUÊTE";

@@ -114,6 +114,7 @@ public static class PlaySceneBuilder
         layout.Button("FermerOptions").AddClickListener(shell.BtnOption);
         layout.Button("BoutonMusique").AddClickListener(shell.BtnSound);
         layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));
+        layout.Button(SolutionOffer.Row).AddClickListener(play.BtnSolution);
         layout.Button("BoutonContinuer").AddClickListener(() => shell.BtnReturnBegin(false));
         layout.Button("BoutonQuitterPartie").AddClickListener(() => shell.BtnChangementScene(menu));
         // the end screen's own buttons: the explanation opens in the display panel, which lies above it
