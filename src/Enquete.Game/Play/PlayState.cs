@@ -64,6 +64,7 @@ public sealed class PlayState
     readonly TouchExamination touch = new();
     readonly ProgressDisplay examination = new();
     readonly SolutionOffer solution = new();
+    readonly Notice notice = new();
 
     public PlayState(SceneScript script, PlayScenario scenario, bool camera)
     {
@@ -140,7 +141,11 @@ public sealed class PlayState
         GameClock.CompensatePause(this);
         scoring.Frame(this, goodEnd);
         solution.Frame(this);
+        notice.Frame(this);
     }
+
+    /// <summary>A short line over the scene that fades on its own (a gesture that found nothing).</summary>
+    public void Say(string text) => notice.Say(this, text);
 
     /// <summary>The found-cards counter, then the slots newly found counted and the global badge.</summary>
     public void KeepBoard()

@@ -22,6 +22,12 @@ public static class PlayTexts
     public const string NoSearchMatch =
         "<size=42><b>AUCUNE CORRESPONDANCE\n</b></size>\n\n<size=25>\nVotre recherche est fausse ou incomplète.\n</size>";
 
+    /// <summary>A scan held on cards or on an empty view that no discovery answers.</summary>
+    public const string NothingMatches = "Rien ne correspond";
+
+    /// <summary>A prop of the scene held or scanned that holds nothing.</summary>
+    public const string NothingHere = "Rien d\u2019intéressant ici";
+
     /// <summary>The frame of every hint, around its prose.</summary>
     public const string HintHead = "<size=42><b>    BESOIN D'AIDE ?</b></size><size=30>\n\n\n";
     public const string HintTail = "\n\n\n</size><size=26><i>Votre score baisse de 30 points.</i></size>";

@@ -1,4 +1,5 @@
 using Enquete.Game.Play.Rules;
+using Enquete.Platform.Input;
 
 namespace Enquete.Game.Play;
 
@@ -10,6 +11,9 @@ namespace Enquete.Game.Play;
 public sealed class TouchExamination
 {
     Camera? camera;
+    // a finger that has moved is turning the scene, not examining; idle counts a still finger on a prop that holds nothing
+    bool moved;
+    int idle;
 
     static void Up(PlayState play)
     {
@@ -34,16 +38,26 @@ public sealed class TouchExamination
         if (input.TouchCount == 0)
         {
             Down(play);
+            moved = false;
+            idle = 0;
             return;
         }
         if (Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)) return;
 
-        var at = input.GetTouch(0).Position;
+        var finger = input.GetTouch(0);
+        if (finger.Phase == TouchPhase.Began) (moved, idle) = (false, 0);
+        else if (finger.Phase == TouchPhase.Moved && finger.DeltaPosition.LengthSquared() > 4) moved = true;
+        var at = finger.Position;
         if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
         if (eye != null && context.Physics.Raycast(eye.ScreenPointToRay(at, context.Display.Size), out var hit))
         {
             int r = rules.FirstObject(hit.Object.Name);
+            if (r < 0 && !moved)
+            {
+                idle += ScanControl.Increment(context.Time.DeltaTime);
+                if (idle >= Notice.Patience) play.Say(PlayTexts.NothingHere);
+            }
             if (r >= 0)
             {
                 Up(play);

@@ -42,7 +42,19 @@ public static class PlayLayoutHud
         if (!layout.Camera && layout.Investigation)
             Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
+        Notice(hud);
         return hud;
+    }
+
+    /// <summary>
+    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and left of
+    /// the middle (the tutorial's step cards stand on the right); it never takes a touch.
+    /// </summary>
+    static void Notice(SceneObject hud)
+    {
+        var plate = Decor(Plate(hud, Play.Notice.Name, -200, 214, 380, 52, Ui.Bottom));
+        Caption(plate, "Texte", "", 0, 0, 360, 40, 22, Palette.Cream, FontFace.Serif);
+        plate.SetActive(false);
     }
 
     static SceneObject Clock(SceneObject hud, string start)
