@@ -6,7 +6,8 @@ namespace Enquete.Game.Play;
 /// <summary>
 /// Examining without the camera: a finger held on an object of the 3D scene fills the ring under it,
 /// and the object's rule applies once it is full. The progress is shared by all objects and only a
-/// lifted finger or a completion resets it, so sliding onto another object keeps what was made.
+/// lifted finger or a completion resets it, so sliding onto another object keeps what was made; after
+/// a completion the finger lifts before anything else is examined.
 /// </summary>
 public sealed class TouchExamination
 {
@@ -14,6 +15,8 @@ public sealed class TouchExamination
     // a finger that has moved is turning the scene, not examining; idle counts a still finger on a prop that holds nothing
     bool moved;
     int idle;
+    // a completed examination waits for the finger to lift, so that its message is read before the next one
+    bool spent;
 
     static void Up(PlayState play)
     {
@@ -40,13 +43,19 @@ public sealed class TouchExamination
             Down(play);
             moved = false;
             idle = 0;
+            spent = false;
+            return;
+        }
+        var finger = input.GetTouch(0);
+        if (finger.Phase == TouchPhase.Began) (moved, idle, spent) = (false, 0, false);
+        if (spent)
+        {
+            Down(play);
             return;
         }
         if (Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)) return;
 
-        var finger = input.GetTouch(0);
-        if (finger.Phase == TouchPhase.Began) (moved, idle) = (false, 0);
-        else if (finger.Phase == TouchPhase.Moved && finger.DeltaPosition.LengthSquared() > 4) moved = true;
+        if (finger.Phase == TouchPhase.Moved && finger.DeltaPosition.LengthSquared() > 4) moved = true;
         var at = finger.Position;
         if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
@@ -69,6 +78,7 @@ public sealed class TouchExamination
         {
             DisplayPanel.Show(play.PanneauDAffichage);
             play.ProgressSearchClue = 0;
+            spent = true;
         }
     }
 

@@ -67,7 +67,7 @@ public static class PlayLayoutTexts
     public const string StepOneCamera = "Montrez la carte de base à la caméra\u00A0: cliquez sur «\u00A0Base\u00A0» dans vos cartes, à gauche. La scène apparaît dessus.";
     public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
-    public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou la loupe jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
     public const string StepSearchNoCamera = "Maintenez le bouton de la souris sur le cadeau jusqu’à ce que le cercle soit plein.";
     public const string StepSceneTitle = "EXAMINEZ LA SCÈNE";
     public const string StepSceneCamera = "Visez un objet avec les flèches ou un glissé du clic droit, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
