@@ -44,6 +44,9 @@ public sealed partial class Notebook : SceneScript
     /// <summary>A message the panel shows for the first time joins the notebook (a message shown again does not).</summary>
     void Record()
     {
+        // the case file the game opened on is the notebook's first page
+        if (entries.Count == 0 && script.Play.Scenario.Briefing is { } briefing)
+            entries.Add(new NoteEntry(timer.Find(Context)?.Label?.Text is { Length: > 0 } start ? start : "—", briefing.Text(script.Play.Camera)));
         var shown = script.Play.PanneauDAffichage;
         if (shown is not { ActiveInHierarchy: true } || shown.Label is not { } label || label.Version == seenVersion) return;
         seenVersion = label.Version;

@@ -61,6 +61,7 @@ public static class PlayLayoutTexts
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
     public const string QuitNote = "La partie reste enregistrée\u00A0: vous la reprendrez depuis le menu.";
     public const string Continue = "CONTINUER";
+    public const string BriefingClose = "AU TRAVAIL";
     public const string Quit = "QUITTER";
     public const string Title = "ENQUÊTE";
     public const string Loading = "Chargement…";

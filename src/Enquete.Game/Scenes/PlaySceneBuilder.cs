@@ -42,6 +42,8 @@ public static class PlaySceneBuilder
         BindButtons(layout, script, shell);
         layout.Button("BoutonCarnet").AddClickListener(() => notebook.BtnCarnet(true));
         layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
+        // a new game opens on its case file; a resumed one puts back whether it was closed
+        scene.FindAny(Briefing.Layer)?.SetActive(true);
         yield return 1f;
     }
 

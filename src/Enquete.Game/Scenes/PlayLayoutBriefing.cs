@@ -1,0 +1,27 @@
+using Enquete.Game.Play;
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
+using T = Enquete.Game.Scenes.PlayLayoutTexts;
+
+namespace Enquete.Game.Scenes;
+
+/// <summary>
+/// The case file a game opens on: a sheet over the scene, between the HUD rows (the clock stays in
+/// sight, running), closed by its one button. It is built closed; the play scene opens it.
+/// </summary>
+public static class PlayLayoutBriefing
+{
+    const float W = 860, H = 524;
+
+    public static void Build(PlayLayout layout, SceneObject canvas)
+    {
+        var scenario = layout.Investigation ? Investigation1Scenario.Definition : TutorialScenario.Definition;
+        if (scenario.Briefing is not { } briefing) return;
+        var layer = MenuModal.Build(canvas, Briefing.Layer, W, H, out var sheet);
+        sheet.LocalPosition = new Vector3(0, -4, 0);
+        Ui.Text(sheet, "Texte", briefing.Text(layout.Camera), 0, 34, W - 70, H - 110, 22, Palette.Ink,
+            TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Button(sheet, Briefing.Close, "<b>" + T.BriefingClose + "</b>", 0, -H / 2 + 40, 300, 52, () => layer.SetActive(false),
+            Palette.Accent, Palette.Cream, 24);
+    }
+}
