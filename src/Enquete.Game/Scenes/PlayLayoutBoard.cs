@@ -31,7 +31,7 @@ public static class PlayLayoutBoard
         bool accuse = layout.Investigation;
         if (!layout.Camera)
         {
-            if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, -108, 30);
+            if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, -112, 24, 17);
             Button(board, "BoutonValider", T.Validate, RightX, accuse ? -160 : -150, 330, 64, Tone.Accent, 25);
         }
         else Advice(board, "Conseil", accuse ? T.BoardHintCamera + " " + T.BoardAccuseCamera : T.BoardHintCamera, -120, accuse ? 92 : 60);
@@ -55,8 +55,8 @@ public static class PlayLayoutBoard
         layout.HideHandleSliderHelp = bar.Owner;
     }
 
-    static void Advice(SceneObject board, string name, string text, float y, float h) =>
-        Ui.Text(board, name, text, RightX, y, 400, h, 18, Palette.Cream.WithAlpha(190), TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+    static void Advice(SceneObject board, string name, string text, float y, float h, float size = 18) =>
+        Ui.Text(board, name, text, RightX, y, 410, h, size, Palette.Cream.WithAlpha(190), TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
 
     static void Legend(SceneObject board, bool camera)
     {

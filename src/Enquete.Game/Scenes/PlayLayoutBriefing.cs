@@ -19,7 +19,9 @@ public static class PlayLayoutBriefing
         if (scenario.Briefing is not { } briefing) return;
         var layer = MenuModal.Build(canvas, Briefing.Layer, W, H, out var sheet);
         sheet.LocalPosition = new Vector3(0, -4, 0);
-        Ui.Text(sheet, "Texte", briefing.Text(layout.Camera), 0, 34, W - 70, H - 110, 22, Palette.Ink,
+        float top = MenuModal.Title(sheet, briefing.Title, H / 2 - 14, W - 80, 34);
+        float bottom = -H / 2 + 72;
+        Ui.Text(sheet, "Texte", briefing.Body(layout.Camera), 0, (top + bottom) / 2, W - 70, top - bottom, 22, Palette.Ink,
             TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
         Ui.Button(sheet, Briefing.Close, "<b>" + T.BriefingClose + "</b>", 0, -H / 2 + 40, 300, 52, () => layer.SetActive(false),
             Palette.Accent, Palette.Cream, 24);

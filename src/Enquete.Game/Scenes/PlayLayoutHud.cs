@@ -28,8 +28,9 @@ public static class PlayLayoutHud
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, 132, EdgeY, 236, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
-        var help = IconButton(hud, "BoutonAide", T.Help, 370, EdgeY, 196, ButtonH, Ui.BottomLeft);
-        PlayLayoutIcons.Question(help, -62, 0, 34, Palette.Brass);
+        // wide enough for its cost on one line
+        var help = IconButton(hud, "BoutonAide", T.Help, 390, EdgeY, 236, ButtonH, Ui.BottomLeft);
+        PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
         var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);

@@ -9,7 +9,7 @@ public static class PlayLayoutTexts
     public const string Options = "OPTIONS";
     public const string Message = "MESSAGE";
     public const string Search = "RECHERCHE";
-    public const string Help = "AIDE\n<size=13>−30 points, une seule fois</size>";
+    public const string Help = "AIDE\n<size=13>-30 points, une seule fois</size>";
     public const string Board = "PREUVES";
     public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
@@ -40,7 +40,7 @@ public static class PlayLayoutTexts
     public const string LegendSelected = "Choisie pour l’association";
     public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra, sans la carte de base, et scannez-les.";
     public const string BoardAccuseCamera = "Pour accuser, montrez les cartes 3, 22 et 41 avec celle du suspect.";
-    public const string BoardAccuseNoCamera = "Pour accuser, choisissez les cartes 3, 22 et 41 et celle du suspect.";
+    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes 3, 22, 41 et celle du suspect.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
@@ -59,7 +59,7 @@ public static class PlayLayoutTexts
     public const string BackToMenuRow = "Retour au menu";
     public const string SolutionRow = "Le temps est écoulé : voir la solution";
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
-    public const string QuitNote = "La partie reste enregistrée\u00A0: vous la reprendrez depuis le menu.";
+    public const string QuitNote = "Une partie en cours reste enregistrée\u00A0: reprenez-la depuis le menu.";
     public const string Continue = "CONTINUER";
     public const string BriefingClose = "AU TRAVAIL";
     public const string Quit = "QUITTER";

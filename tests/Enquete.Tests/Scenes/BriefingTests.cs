@@ -29,9 +29,9 @@ public class BriefingTests
         var (host, session) = Start(scene);
         var layer = host.Scene!.FindAny(Briefing.Layer)!;
         Assert.True(layer.ActiveInHierarchy);
-        var text = layer.Label!.Text;
+        var text = layer.FindDescendant("Texte")!.Label!.Text;
         var play = ((IPlayScript)host.Scene.FindAny("ScriptJeu")!.Elements.OfType<IPlayScript>().First()).Play;
-        Assert.Equal(play.Scenario.Briefing!.Text(camera), text);
+        Assert.Equal(play.Scenario.Briefing!.Body(camera), text);
         foreach (var words in said) Assert.Contains(words, text);
         // the case file is no message: the display panel stays as it was
         Assert.False(play.PanneauDAffichage!.ActiveSelf);
