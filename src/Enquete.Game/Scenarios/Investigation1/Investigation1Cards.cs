@@ -17,7 +17,7 @@ public static class Investigation1Cards
         + "Entre ses pages, vous trouvez des articles de presse soigneusement découpés,\n(<b>EVIDENCE 33 et 37</b>)\n"
         + "une alliance glissée dans la reliure,\n(<b>EVIDENCE 43</b>)\n"
         + "et la dernière page, écrite d’une main fébrile.\n(<b>EVIDENCE 36</b>)",
-        "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33 ,36 ,37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
+        "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33, 36, 37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
 
     public static readonly Message C4 = new("<size=42><b> JOSETTE IRMAN\n</b></size>\n\n<size=25>\n",
         "«\u00A0David\u00A0? Je n’ai plus de nouvelles de lui depuis plus d’un an, et je m’en porte très bien. "

@@ -18,7 +18,7 @@ public static class Investigation1Objects
     static readonly Message O3 = new("<size=42><b>           VISAGE</b></size>\n\n<size=25>\n\n",
         "Le trou dans la tempe attire aussitôt le regard, mais ce n’est pas le plus troublant. Ces ecchymoses, "
         + "cette bouche, ces yeux jaunis\u00A0: ce visage raconte bien autre chose qu’un suicide.",
-        "\n\n\n\n</size><size=32><i><b>    Prenez les cartes n° \n</b></i></size><size=42><b>       1, 7 ,8 ,et 9</b></size>");
+        "\n\n\n\n</size><size=32><i><b>    Prenez les cartes n° \n</b></i></size><size=42><b>       1, 7, 8 et 9</b></size>");
 
     static readonly Message O4 = new("<size=42><b>     MARE DE SANG</b></size>\n\n<size=25>\n\n",
         "Une large flaque a séché sur les lattes du plancher. Un prélèvement, une analyse, et le doute n’est plus "
