@@ -20,4 +20,7 @@ public sealed record PlayScenario(CardNames Cards, int Slots, BoardRules Board, 
 {
     /// <summary>The case file a new game opens on.</summary>
     public Briefing? Briefing { get; init; }
+
+    /// <summary>The people the notebook's « Personnes » page can name, in its order.</summary>
+    public Person[] People { get; init; } = [];
 }

@@ -66,6 +66,7 @@ public sealed class PlayLayout
     /// <summary>The case notebook and the label of its page.</summary>
     public SceneObject Carnet { get; set; } = null!;
     public Label PageCarnet { get; set; } = null!;
+    public SceneObject? OngletCarnet { get; set; }
     public SceneObject? Avancement1Tuto { get; set; }
     public SceneObject? AvancementButtonSearchTuto { get; set; }
     public SceneObject? Avancement2Tuto { get; set; }

@@ -28,7 +28,7 @@ public static class PlaySceneBuilder
         BindFields((IPlayScript)script, layout, detector);
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
-        notebook.Bind(layout.Carnet, layout.PageCarnet);
+        notebook.Bind(layout.Carnet, layout.PageCarnet, layout.OngletCarnet);
         if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
         yield return 0.9f;
 
@@ -42,6 +42,7 @@ public static class PlaySceneBuilder
         BindButtons(layout, script, shell);
         layout.Button("BoutonCarnet").AddClickListener(() => notebook.BtnCarnet(true));
         layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
+        layout.Button("OngletCarnet").AddClickListener(notebook.BtnTab);
         // a new game opens on its case file; a resumed one puts back whether it was closed
         scene.FindAny(Briefing.Layer)?.SetActive(true);
         yield return 1f;
