@@ -43,6 +43,8 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
 
     public void HowWin() => HintChooser.Ask(Play, Case, Rules);
 
+    public void BtnClue(int chip) => Play.SearchClue(chip);
+
     /// <summary>Yes ends the game on the end screen; either answer closes the prompt and the panel.</summary>
     public virtual void btnChoiceEndGame(bool Choice)
     {

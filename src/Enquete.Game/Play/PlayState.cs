@@ -65,6 +65,7 @@ public sealed class PlayState
     readonly ProgressDisplay examination = new();
     readonly SolutionOffer solution = new();
     readonly Notice notice = new();
+    readonly ClueBar clues = new();
 
     public PlayState(SceneScript script, PlayScenario scenario, bool camera)
     {
@@ -172,5 +173,17 @@ public sealed class PlayState
     internal void ShowExamination() => examination.Show(Context, Progression);
 
     /// <summary>A validated search runs its keyword; a dismissed keyboard is let go.</summary>
-    public void Search<T>(T subject, RuleBook<T> rules) where T : IPlayCase => SearchKeyboard.Poll(this, subject, rules);
+    public void Search<T>(T subject, RuleBook<T> rules) where T : IPlayCase
+    {
+        clues.Frame(this, rules.Keywords);
+        SearchKeyboard.Poll(this, subject, rules);
+    }
+
+    /// <summary>A clue of the message clicked: the search bar opens with it typed, for the players to validate.</summary>
+    public void SearchClue(int chip)
+    {
+        if (clues.Query(chip) is not { } query) return;
+        Clavier = Panels.OpenKeyboard(Context);
+        Clavier.Text = query;
+    }
 }

@@ -104,6 +104,11 @@ public static class PlaySceneBuilder
         if (script is IValidationButton validation) layout.Button("BoutonValider").AddClickListener(validation.ValidateTheNewCard);
         layout.Button("BoutonRecherche").AddClickListener(play.OpenKeyBoard);
         layout.Button("BoutonAide").AddClickListener(play.HowWin);
+        for (int k = 0; k < ClueBar.Count; k++)
+        {
+            int chip = k;
+            layout.Button(ClueBar.Prefix + k).AddClickListener(() => play.BtnClue(chip));
+        }
         layout.Button("BoutonPreuves").AddClickListener(() => play.BtnIndiceMenu(true));
         layout.Button("FermerPreuves").AddClickListener(() => play.BtnIndiceMenu(false));
         layout.Button("OuvrirPanneau").AddClickListener(() => play.BtnPanneauAffichage(true));
