@@ -10,8 +10,10 @@ namespace Enquete.Game.Play;
 /// </summary>
 public static class ClueFinder
 {
+    /// <remarks>A clue that is the text's whole title is left out: that message is what searching it answers.</remarks>
     public static List<Clue> Find<T>(string plain, IReadOnlyList<SearchRule<T>> keywords, int max) where T : IPlayCase
     {
+        var title = Title(plain);
         var found = new List<(int At, Clue Clue)>();
         foreach (var rule in keywords)
         {
@@ -22,13 +24,21 @@ public static class ClueFinder
                 int at = WholeWord(plain, form);
                 if (at >= 0 && (best == null || form.Length > best.Value.Form.Length)) best = (at, form);
             }
-            if (best is var (pos, f)) found.Add((pos, new Clue(plain.Substring(pos, f.Length), f)));
+            if (best is var (pos, f) && !plain.Substring(pos, f.Length).Equals(title, StringComparison.OrdinalIgnoreCase))
+                found.Add((pos, new Clue(plain.Substring(pos, f.Length), f)));
         }
         found.Sort((a, b) => a.At.CompareTo(b.At));
         var clues = new List<Clue>();
         foreach (var (_, clue) in found)
             if (clues.Count < max && !clues.Exists(c => c.Query == clue.Query)) clues.Add(clue);
         return clues;
+    }
+
+    static string Title(string plain)
+    {
+        foreach (var line in plain.Split('\n'))
+            if (line.Trim() is { Length: > 0 } title) return title;
+        return "";
     }
 
     /// <summary>Where the form stands in the text as a whole word (capitals forgiven), or −1.</summary>

@@ -40,7 +40,9 @@ public static class PeoplePage
         foreach (var sentence in Split(text))
         {
             if (said.Count >= Sentences) return said;
-            if (sentence.Contains(name, StringComparison.OrdinalIgnoreCase) && !said.Contains(sentence)) said.Add(sentence);
+            // a title that is the bare name says nothing of them
+            if (sentence.Contains(name, StringComparison.OrdinalIgnoreCase) && !sentence.Equals(name, StringComparison.OrdinalIgnoreCase)
+                && !said.Contains(sentence)) said.Add(sentence);
         }
         return said;
     }

@@ -20,6 +20,7 @@ public class PeoplePageTests
             new("59:00", "<b>TITRE</b>\n<size=25>On a vu PHIL DAVIS sortir.\u00A0Il pleuvait. Phil Davis portait un manteau.</size>"),
             new("58:00", "Rien sur personne."),
             new("57:00", "Phil Davis portait un manteau."),
+            new("56:00", "PHIL DAVIS\n\nSEXE: M"),
         };
         var page = PeoplePage.Render(People, entries, slot => false);
         Assert.Equal("<b>Phil Davis</b>  ·  <i>carte pas encore trouvée</i>\n— On a vu PHIL DAVIS sortir.\n— Phil Davis portait un manteau.", page);

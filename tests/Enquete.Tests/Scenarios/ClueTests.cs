@@ -13,8 +13,9 @@ public class ClueTests
     [InlineData("Appelez le 555 3156, ou le 555-2188.", "555 3156|555 3156;555-2188|555-2188")]
     [InlineData("Une camionnette immatriculée NY-567-US, louée par HARRY MILTON.", "NY-567-US|ny-567-us;HARRY MILTON|harry milton")]
     [InlineData("Le livre SERIAL INNOCENT de Phil Davis, et encore Phil Davis.", "SERIAL INNOCENT|serial innocent;Phil Davis|phil davis")]
-    // a name inside a longer word is no clue
+    // a name inside a longer word is no clue, nor the title of the message itself
     [InlineData("Les versoirs du Sandmanoir.", "")]
+    [InlineData("   ARNOLD SMITH\n\nAGE: 46 ans. Lily Perez l’a vu.", "Lily Perez|lily perez")]
     public void The_clues_of_a_text_are_its_keywords_in_the_order_read(string plain, string expected)
     {
         var clues = ClueFinder.Find(plain, Investigation1Scenario.Rules.Keywords, 6);
