@@ -11,7 +11,7 @@ public static class Investigation1Briefing
         "<size=22>" +
         "<b>La victime" + Nb + ":</b> David Irman, 47 ans, ancien détective de la police de Chicago, installé ici depuis peu.\n" +
         "<b>Le lieu" + Nb + ":</b> son appartement, où il vivait seul.\n" +
-        "<b>La découverte" + Nb + ":</b> ce matin, vers 8" + Nb + "h" + Nb + "30, Lily Perez, qui lui montait le journal, l’a trouvé mort " +
+        "<b>La découverte" + Nb + ":</b> ce matin, vers 8" + Nb + "h" + Nb + "30, Lily Perez, la concierge, qui lui montait le journal, l’a trouvé mort " +
         "sur le plancher. Arnold Smith, accouru à ses cris, a prévenu la police.\n" +
         "<b>Le premier constat" + Nb + ":</b> une balle dans la tête, une arme et une lettre d’adieu. La police croit au suicide.\n\n" +
         "<b>Votre mission" + Nb + ":</b> découvrir ce qui s’est vraiment passé cette nuit et désigner le tueur, s’il y en a un. " +

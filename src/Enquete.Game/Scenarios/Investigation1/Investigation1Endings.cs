@@ -16,7 +16,10 @@ public static class Investigation1Endings
         "Davis a ramené le corps dans l’appartement de la victime et a maquillé sa mort en suicide.\n\n" +
         "Son fils Richard, innocent, avait été condamné comme tueur en série. Depuis, Davis s’en prenait aux enfants " +
         "de ceux qui l’avaient fait condamner, et les enlevait à bord d’une camionnette louée sous le nom de Harry Milton, " +
-        "le héros de son livre SERIAL INNOCENT.";
+        "le héros de son livre SERIAL INNOCENT.\n\n" +
+        "La trace de pas dans le sang était la sienne, laissée en installant le corps. Quant à la photo de l’enlèvement, " +
+        "Irman l’avait prise lui-même en filant la camionnette, et se l’était envoyée depuis sa ligne du bureau, " +
+        "le 555-2188, pour qu’elle ne se perde pas s’il lui arrivait malheur.";
 
     public const string Won = Title + "\n<size=22>" +
         "Vous remettez toutes vos preuves à la police et désignez Phil Davis comme le meurtrier de David Irman… et comme " +

@@ -21,7 +21,7 @@ public static class Investigation1Hints
         "du suspect, puis cliquez sur «\u00A0CHERCHE ET TROUVE\u00A0».";
     const string Killer = Search + "\u00A0: c’est là que vous devriez trouver le tueur.";
     const string LastWord = "Nous n’avons plus rien à vous apprendre. Mettez-vous d’accord sur une seule version de l’histoire. " +
-        "Un dernier conseil\u00A0: découvrez à qui appartient la camionnette blanche.";
+        "Un dernier conseil\u00A0: découvrez à qui appartient la camionnette.";
 
     public static readonly HintRule<Investigation1Case>[] Table =
     [
