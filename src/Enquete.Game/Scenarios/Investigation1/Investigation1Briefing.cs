@@ -9,7 +9,7 @@ public static class Investigation1Briefing
 
     const string Facts =
         "<size=22>" +
-        "<b>La victime" + Nb + ":</b> David Irman, 47 ans, ancien détective de la police de Chicago, installé ici depuis peu.\n" +
+        "<b>La victime" + Nb + ":</b> David Irman, 47" + Nb + "ans, ancien détective de la police de Chicago, installé ici depuis peu.\n" +
         "<b>Le lieu" + Nb + ":</b> son appartement, où il vivait seul.\n" +
         "<b>La découverte" + Nb + ":</b> ce matin, vers 8" + Nb + "h" + Nb + "30, Lily Perez, la concierge, qui lui montait le journal, l’a trouvé mort " +
         "sur le plancher. Arnold Smith, accouru à ses cris, a prévenu la police.\n" +
