@@ -182,7 +182,15 @@ public sealed class PlayState
     /// <summary>A clue of the message clicked: the search bar opens with it typed, for the players to validate.</summary>
     public void SearchClue(int chip)
     {
-        if (clues.Query(chip) is not { } query) return;
+        if (clues.Query(chip) is { } query) OpenSearch(query);
+    }
+
+    /// <summary>
+    /// The search bar opens with this text typed (a clue found by <see cref="ClueFinder"/> in any text
+    /// the players read); Enter runs it as if they had typed it.
+    /// </summary>
+    public void OpenSearch(string query)
+    {
         Clavier = Panels.OpenKeyboard(Context);
         Clavier.Text = query;
     }
