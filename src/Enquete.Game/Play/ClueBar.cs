@@ -28,7 +28,7 @@ public sealed class ClueBar
         shownLabel = label;
         shownVersion = label.Version;
         Find(play);
-        var clues = ClueFinder.Find(Plain(label.Text), keywords, Count);
+        var clues = ClueFinder.Find(RichText.Strip(label.Text), keywords, Count);
         for (int k = 0; k < Count; k++)
         {
             if (chips[k] is not { } chip) continue;
@@ -48,12 +48,5 @@ public sealed class ClueBar
         if (current == null || ReferenceEquals(scene, current)) return;
         scene = current;
         for (int k = 0; k < Count; k++) chips[k] = current.FindAny(Prefix + k);
-    }
-
-    static string Plain(string rich)
-    {
-        var plain = new System.Text.StringBuilder(rich.Length);
-        foreach (var run in RichText.Parse(rich)) plain.Append(run.Text);
-        return plain.ToString();
     }
 }

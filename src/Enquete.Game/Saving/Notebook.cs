@@ -98,7 +98,7 @@ public sealed partial class Notebook : SceneScript
         return page.ToString();
     }
 
-    internal static string Plain(string text)
+    static string Plain(string text)
     {
         var plain = new StringBuilder(text.Length);
         foreach (var run in RichText.Parse(text)) plain.Append(run.Text);

@@ -1,5 +1,6 @@
 using System.Text;
 using Enquete.Game.Play;
+using Enquete.Platform.Text;
 
 namespace Enquete.Game.Saving;
 
@@ -15,7 +16,7 @@ public static class PeoplePage
 
     public static string Render(IReadOnlyList<Person> people, IReadOnlyList<NoteEntry> entries, Func<int, bool> found)
     {
-        var plain = entries.Select(e => Notebook.Plain(e.Text)).ToList();
+        var plain = entries.Select(e => RichText.Strip(e.Text)).ToList();
         var page = new StringBuilder();
         foreach (var person in people)
         {

@@ -27,8 +27,6 @@ public class StorySpellingTests
         yield return ("briefing", Investigation1Briefing.Text.Text(false));
     }
 
-    static string Plain(string rich) => string.Concat(RichText.Parse(rich).Select(r => r.Text));
-
     static string Unaccented(string s)
     {
         var sb = new StringBuilder();
@@ -55,7 +53,7 @@ public class StorySpellingTests
         var words = Investigation1People.Table.SelectMany(p => p.Name.Split(' ')).Distinct().ToList();
         var faults = new List<string>();
         foreach (var (where, rich) in AllTexts())
-        foreach (Match m in Regex.Matches(Plain(rich), @"\p{L}+"))
+        foreach (Match m in Regex.Matches(RichText.Strip(rich), @"\p{L}+"))
         {
             var w = m.Value;
             if (w.Length < 4 || !char.IsUpper(w[0])) continue;
