@@ -28,7 +28,9 @@ public sealed class ClueBar
         shownLabel = label;
         shownVersion = label.Version;
         Find(play);
-        var clues = ClueFinder.Find(RichText.Strip(label.Text), keywords, Count);
+        // once the end screen shows, the explanation is read, not searched
+        int max = play.ScoreMenu is { ActiveSelf: true } ? 0 : Count;
+        var clues = ClueFinder.Find(RichText.Strip(label.Text), keywords, max);
         for (int k = 0; k < Count; k++)
         {
             if (chips[k] is not { } chip) continue;

@@ -40,6 +40,8 @@ public class HonestEndTests
         Assert.Equal(LostLine, s.Play.TextScore!.Text);
         s.Session.Click("BoutonExplication");
         Assert.Equal(Investigation1Endings.Lost, s.Panel);
+        // the explanation names people, but the game is over: nothing to search any more
+        Assert.All(Enumerable.Range(0, ClueBar.Count), k => Assert.False(s.Scene.FindAny(ClueBar.Prefix + k)!.ActiveSelf));
 
         // the end screen shown, the options no longer offer it
         s.Session.Click("BoutonOptions");
