@@ -31,4 +31,29 @@ public class FirstStepsTests
         session.Touch("Dynamite", 60);
         Assert.Contains("DYNAMITE", DisplayPanel.Text(script.Play.PanneauDAffichage));
     }
+
+    [Fact]
+    public void After_the_bomb_goes_off_and_a_no_the_options_still_lead_to_the_end_screen()
+    {
+        var host = new GameHost(new SimulatedWallClock());
+        var session = new Session(host, new HeadlessDriver(), null, TextWriter.Null);
+        session.SetStartScene(SceneCatalog.SceneTutorialNoAR);
+        session.EnsureStarted();
+        session.Frames(2);
+        var play = host.Scene!.FindScript<ScriptTutorialNoAR>()!.Play;
+        session.Click(Briefing.Close);
+        session.Touch("Gift", 60);
+        session.Advance(15 * 60 + 1);
+        session.Frames(1);
+        Assert.Equal(PlayTexts.TimeOutPrompt, DisplayPanel.Text(play.MenuAskForGoodEnd));
+        session.Click("BoutonNon");
+        Assert.False(play.ScoreMenu!.ActiveSelf);
+
+        session.Click("BoutonOptions");
+        session.Click(SolutionOffer.Row);
+        Assert.True(play.ScoreMenu.ActiveSelf);
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", play.TextScore!.Text);
+        session.Click("BoutonExplication");
+        Assert.Equal(TutorialEndings.Lost, DisplayPanel.Text(play.PanneauDAffichage));
+    }
 }
