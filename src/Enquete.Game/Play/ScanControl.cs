@@ -114,7 +114,8 @@ public sealed class ScanControl
         if (c < 0)
         {
             Down(play);
-            Idle(play, PlayTexts.NothingMatches);
+            // with the set in view the reticle is on empty floor; without it, the cards held match nothing
+            Idle(play, play.Holds(0) ? PlayTexts.NothingHere : PlayTexts.NothingMatches);
         }
         else if (Step(play)) rules.Cards[c].Fire(subject);
     }
