@@ -86,7 +86,7 @@ public sealed class TableLayout
     static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height, ref Vector3 examinable, ref int count,
         bool shown = true)
     {
-        if (shown && o.Get<Collider>() is { Enabled: true } collider)
+        if (shown && o.Get<Collider>() is { Enabled: true, Backdrop: false } collider)
         {
             examinable += collider.WorldCenter;
             count++;

@@ -45,6 +45,7 @@ public sealed class GameClock
         else
         {
             play.GameOver = true;
+            play.TimeUp = true;
             SetTimerLabel(context, "");
             if (phoneClock != null) phoneClock.Text = "";
             if (bombClock != null) bombClock.Text = "BOOM";

@@ -13,10 +13,12 @@ public static class HintChooser
 
     public static void Ask<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
+        // the malus is set to the cost, so once it is reached a hint changes nothing to the score
+        bool paid = play.Malus >= Cost;
         play.Malus = Cost;
         DisplayPanel.Show(play.PanneauDAffichage);
         int last = Chosen(subject, rules);
-        if (last >= 0) play.Write(rules.Hints[last].Text(play.Camera));
+        if (last >= 0) play.Write(rules.Hints[last].Text(play.Camera, paid));
     }
 
     /// <summary>The hint the players would read: the last one whose condition holds, or −1.</summary>

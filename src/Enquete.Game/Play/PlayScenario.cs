@@ -16,4 +16,11 @@ namespace Enquete.Game.Play;
 /// <param name="ReservedSlots">Slots whose association opens a prompt instead of the display panel.</param>
 public sealed record PlayScenario(CardNames Cards, int Slots, BoardRules Board, BoardRules BoardNoCamera, double Minutes,
     bool WaitsToStart, ScoreRules Score, GaugeRule[] Gauges, (int A, int B) ReservedSlots, string? WonExplanation,
-    string? LostExplanation);
+    string? LostExplanation)
+{
+    /// <summary>The case file a new game opens on.</summary>
+    public Briefing? Briefing { get; init; }
+
+    /// <summary>The people the notebook's « Personnes » page can name, in its order.</summary>
+    public Person[] People { get; init; } = [];
+}

@@ -45,6 +45,8 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
 
     public void HowWin() => HintChooser.Ask(Play, Case, Rules);
 
+    public void BtnClue(int chip) => Play.SearchClue(chip);
+
     /// <summary>Yes ends the game on the end screen; either answer closes the prompt and the panel.</summary>
     public virtual void btnChoiceEndGame(bool Choice)
     {
@@ -55,6 +57,14 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
         }
         Play.PanneauDAffichage?.SetActive(false);
         Play.MenuAskForGoodEnd?.SetActive(false);
+    }
+
+    /// <summary>The options sheet's way to the solution, offered only once the countdown has run out.</summary>
+    public void BtnSolution()
+    {
+        if (!SolutionOffer.Offered(Play)) return;
+        Play.MenuOptions?.SetActive(false);
+        btnChoiceEndGame(true);
     }
 
     /// <summary>Touching a slot: with the camera its card's view, without it the card's selection.</summary>

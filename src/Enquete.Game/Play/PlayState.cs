@@ -28,6 +28,8 @@ public sealed class PlayState
     public int ScoreFinal = 0;
     public int Score = 0;
     public int Malus = 0;
+    /// <summary>The countdown ran out (rather than the players ending the game).</summary>
+    public bool TimeUp;
     public int Bonus = 0;
     public string? Rank;
     public SceneObject? MenuAide;
@@ -62,6 +64,9 @@ public sealed class PlayState
     readonly ScanControl scan = new();
     readonly TouchExamination touch = new();
     readonly ProgressDisplay examination = new();
+    readonly SolutionOffer solution = new();
+    readonly Notice notice = new();
+    readonly ClueBar clues = new();
 
     public PlayState(SceneScript script, PlayScenario scenario, bool camera)
     {
@@ -151,7 +156,12 @@ public sealed class PlayState
         clock.Countdown(this, phoneClock, bombClock);
         GameClock.CompensatePause(this);
         scoring.Frame(this, goodEnd);
+        solution.Frame(this);
+        notice.Frame(this);
     }
+
+    /// <summary>A short line over the scene that fades on its own (a gesture that found nothing).</summary>
+    public void Say(string text) => notice.Say(this, text);
 
     /// <summary>The found-cards counter, then the slots newly found counted and the global badge.</summary>
     public void KeepBoard()
@@ -178,5 +188,25 @@ public sealed class PlayState
     internal void ShowExamination() => examination.Show(Context, Progression);
 
     /// <summary>A validated search runs its keyword; a dismissed keyboard is let go.</summary>
-    public void Search<T>(T subject, RuleBook<T> rules) where T : IPlayCase => SearchKeyboard.Poll(this, subject, rules);
+    public void Search<T>(T subject, RuleBook<T> rules) where T : IPlayCase
+    {
+        clues.Frame(this, rules.Keywords);
+        SearchKeyboard.Poll(this, subject, rules);
+    }
+
+    /// <summary>A clue of the message clicked: the search bar opens with it typed, for the players to validate.</summary>
+    public void SearchClue(int chip)
+    {
+        if (clues.Query(chip) is { } query) OpenSearch(query);
+    }
+
+    /// <summary>
+    /// The search bar opens with this text typed (a clue found by <see cref="ClueFinder"/> in any text
+    /// the players read); Enter runs it as if they had typed it.
+    /// </summary>
+    public void OpenSearch(string query)
+    {
+        Clavier = Panels.OpenKeyboard(Context);
+        Clavier.Text = query;
+    }
 }

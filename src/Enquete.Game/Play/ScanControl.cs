@@ -14,6 +14,8 @@ public sealed class ScanControl
     public const float RestingScale = 50;
 
     readonly SceneLookup textTrigger = new("TextTrigger");
+    // how long the button has been held on something that answers nothing, in the scan's units
+    int idle;
 
     /// <summary>
     /// The reticle shows while the button is held; the cards in view are counted, their gauge shown and
@@ -37,6 +39,7 @@ public sealed class ScanControl
         ShowProgress(play);
         play.ShowExamination();
         Release(play);
+        if (!play.ActifButtonEnquete) idle = 0;
         // at rest no rule can fire and winding back has nothing left to do, so the ray is spared
         if (play.ActifButtonEnquete || play.ProgressSearchClue > 0) Examine(play, subject, rules);
         Complete(play);
@@ -103,12 +106,26 @@ public sealed class ScanControl
         if (Raycast(play, out var hit))
         {
             int i = rules.FirstObject(hit.Object.Name);
-            if (i >= 0 && Step(play)) rules.Objects[i].Fire(subject);
+            if (i < 0) Idle(play, PlayTexts.NothingHere);
+            else if (Step(play)) rules.Objects[i].Fire(subject);
             return;
         }
         int c = RuleBook<T>.First(rules.Cards, subject);
-        if (c < 0) Down(play);
+        if (c < 0)
+        {
+            Down(play);
+            // with the set in view the reticle is on empty floor; without it, the cards held match nothing
+            Idle(play, play.Holds(0) ? PlayTexts.NothingHere : PlayTexts.NothingMatches);
+        }
         else if (Step(play)) rules.Cards[c].Fire(subject);
+    }
+
+    /// <summary>The button held on what answers nothing: after a moment, the notice says so.</summary>
+    void Idle(PlayState play, string text)
+    {
+        if (!play.ActifButtonEnquete) return;
+        idle += Increment(play.Context.Time.DeltaTime);
+        if (idle >= Notice.Patience) play.Say(text);
     }
 
     static bool Raycast(PlayState play, out RaycastHit hit)

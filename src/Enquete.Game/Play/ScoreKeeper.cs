@@ -25,6 +25,8 @@ public sealed class ScoreKeeper
         rules.Apply(ref play.Score, ref play.ScoreFinal, play.Bonus, play.Malus, ref play.Rank);
         if (!play.GameOver) return;
         bool won = rules.Won(goodEnd, play.ScoreFinal);
+        // the rank follows the score the end screen shows, so a lost game never reads as the best rank
+        play.Rank = rules.ShownRank(won, play.Rank);
         endScreen.Show(play.ScoreMenu, play.TextScore, play.PanneauDAffichage, won, rules.Shown(won, play.Score, play.ScoreFinal),
             play.Rank, won ? wonExplanation : lostExplanation);
     }

@@ -1,15 +1,22 @@
 using Enquete.Game.Play.Rules;
+using Enquete.Platform.Input;
 
 namespace Enquete.Game.Play;
 
 /// <summary>
 /// Examining without the camera: a finger held on an object of the 3D scene fills the ring under it,
 /// and the object's rule applies once it is full. The progress is shared by all objects and only a
-/// lifted finger or a completion resets it, so sliding onto another object keeps what was made.
+/// lifted finger or a completion resets it, so sliding onto another object keeps what was made; after
+/// a completion the finger lifts before anything else is examined.
 /// </summary>
 public sealed class TouchExamination
 {
     Camera? camera;
+    // a finger that has moved is turning the scene, not examining; idle counts a still finger on a prop that holds nothing
+    bool moved;
+    int idle;
+    // a completed examination waits for the finger to lift, so that its message is read before the next one
+    bool spent;
 
     static void Up(PlayState play)
     {
@@ -34,16 +41,32 @@ public sealed class TouchExamination
         if (input.TouchCount == 0)
         {
             Down(play);
+            moved = false;
+            idle = 0;
+            spent = false;
+            return;
+        }
+        var finger = input.GetTouch(0);
+        if (finger.Phase == TouchPhase.Began) (moved, idle, spent) = (false, 0, false);
+        if (spent)
+        {
+            Down(play);
             return;
         }
         if (Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)) return;
 
-        var at = input.GetTouch(0).Position;
+        if (finger.Phase == TouchPhase.Moved && finger.DeltaPosition.LengthSquared() > 4) moved = true;
+        var at = finger.Position;
         if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
         if (eye != null && context.Physics.Raycast(eye.ScreenPointToRay(at, context.Display.Size), out var hit))
         {
             int r = rules.FirstObject(hit.Object.Name);
+            if (r < 0 && !moved)
+            {
+                idle += ScanControl.Increment(context.Time.DeltaTime);
+                if (idle >= Notice.Patience) play.Say(PlayTexts.NothingHere);
+            }
             if (r >= 0)
             {
                 Up(play);
@@ -55,6 +78,7 @@ public sealed class TouchExamination
         {
             DisplayPanel.Show(play.PanneauDAffichage);
             play.ProgressSearchClue = 0;
+            spent = true;
         }
     }
 

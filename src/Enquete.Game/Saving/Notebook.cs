@@ -24,26 +24,48 @@ public sealed partial class Notebook : SceneScript
 
     public List<NoteEntry> Entries => entries;
 
-    /// <summary>The notebook's own panel and its page (the label the entries are written into).</summary>
-    public void Bind(SceneObject? notebookPanel, Label? notebookPage)
+    /// <summary>The notebook's own panel, its page (the label the entries are written into) and the tab between its two pages.</summary>
+    public void Bind(SceneObject? notebookPanel, Label? notebookPage, SceneObject? tab = null)
     {
         panel = notebookPanel;
         page = notebookPage;
+        this.tab = tab;
+        // a scenario that names no one has no « Personnes » page
+        tab?.SetActive(script.Play.Scenario.People.Length > 0);
     }
+
+    SceneObject? tab;
+    bool people;
+    int shownFound = -1;
+
+    /// <summary>Whether the page shows the people named rather than the messages.</summary>
+    public bool ShowsPeople => people;
 
     protected override void Update()
     {
         Record();
-        if (panel is { ActiveInHierarchy: true } && page != null && shownCount != entries.Count)
-        {
-            shownCount = entries.Count;
-            page.Text = Render(entries);
-        }
+        if (panel is not { ActiveInHierarchy: true } || page == null) return;
+        int found = people ? script.Play.progressionHelp : 0;
+        if (shownCount == entries.Count && shownFound == found) return;
+        shownCount = entries.Count;
+        shownFound = found;
+        page.Text = people ? PeoplePage.Render(script.Play.Scenario.People, entries, script.Play.Board.IsFound) : Render(entries);
+    }
+
+    /// <summary>The tab: from the messages to the people named, and back.</summary>
+    public void BtnTab()
+    {
+        people = !people;
+        shownCount = -1;
+        if (tab?.Label is { } caption) caption.Text = people ? SaveTexts.MessagesTab : SaveTexts.PeopleTab;
     }
 
     /// <summary>A message the panel shows for the first time joins the notebook (a message shown again does not).</summary>
     void Record()
     {
+        // the case file the game opened on is the notebook's first page
+        if (entries.Count == 0 && script.Play.Scenario.Briefing is { } briefing)
+            entries.Add(new NoteEntry(timer.Find(Context)?.Label?.Text is { Length: > 0 } start ? start : "—", briefing.Text(script.Play.Camera)));
         var shown = script.Play.PanneauDAffichage;
         if (shown is not { ActiveInHierarchy: true } || shown.Label is not { } label || label.Version == seenVersion) return;
         seenVersion = label.Version;

@@ -17,6 +17,11 @@ public static class SaveTexts
     public const string NotebookTitle = "CARNET D’ENQUÊTE";
     public const string NotebookEmpty = "Aucun message pour l’instant. Chaque découverte s’inscrira ici, dans l’ordre.";
     public const string Take = "Prendre\u00A0: ";
+    public const string PeopleTab = "PERSONNES";
+    public const string MessagesTab = "MESSAGES";
+    public const string PeopleEmpty = "Personne n’a encore été nommé. Chaque nom lu dans un message s’inscrira ici.";
+    public const string PersonCard = "carte ";
+    public const string PersonNoCard = "carte pas encore trouvée";
     public const string Discard = "Défausser\u00A0: ";
 
     /// <summary>What the scenario's card says of its saved game: "Sans caméra · il reste 42:17 · 12/56 cartes trouvées".</summary>

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
@@ -16,6 +17,7 @@ public sealed class CameraGuide : SceneScript
     SceneObject? PanneauDAffichage;
     string? baseCard;
     bool done;
+    readonly SceneLookup briefing = new(Briefing.Layer);
 
     protected override void Start()
     {
@@ -28,8 +30,10 @@ public sealed class CameraGuide : SceneScript
     {
         if (!done && PanneauDAffichage != null && PanneauDAffichage.ActiveInHierarchy) done = true;
         bool baseSeen = baseCard != null && Context.Tracking.Find(baseCard)?.State == TrackingState.Tracking;
-        Show(StepBase, !done && !baseSeen);
-        Show(StepScan, !done && baseSeen);
+        // the case file is read first
+        bool reading = briefing.Find(Context) != null;
+        Show(StepBase, !done && !reading && !baseSeen);
+        Show(StepScan, !done && !reading && baseSeen);
     }
 
     static void Show(SceneObject? step, bool shown)

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 
 namespace Enquete.Game.Scenes;
@@ -32,6 +33,9 @@ public static class MenuOptions
         var sheet = Sheet(canvas, "MenuOptions", PlayH, options, null, out var layer, out float y);
         Ui.Button(sheet, "BoutonMenu", PlayLayoutTexts.BackToMenuRow, 0, y, RowW, RowH, null, Palette.Navy, Palette.Cream, 23);
         Note(sheet, PlayLayoutTexts.PauseNote, PlayH);
+        // in the note's place once the countdown has run out (the note no longer holds then)
+        Ui.Button(sheet, SolutionOffer.Row, "<b>" + PlayLayoutTexts.SolutionRow + "</b>", 0, -PlayH / 2 + 116, RowW, 48, null,
+            Palette.Navy, Palette.Cream, 22).Owner.SetActive(false);
         Ui.Button(sheet, "FermerOptions", "<b>" + PlayLayoutTexts.ResumeRow + "</b>", 0, -PlayH / 2 + 52, 300, 54, null,
             Palette.Accent, Palette.Cream, 24);
         return layer;

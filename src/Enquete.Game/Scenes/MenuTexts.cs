@@ -48,12 +48,12 @@ public static class MenuTexts
         + "choisissez des cartes sur le tableau des preuves, puis validez.";
     public static readonly string WelcomeNoCameraChoice = "Dans le menu, choisissez «" + Nbsp + "SANS CAMÉRA" + Nbsp + "».";
     public static readonly string WelcomeFooter =
-        "Un indice coûte 30 points" + Nbsp + ": plus il vous reste de temps, meilleur est votre score.";
+        "L’aide coûte 30 points, une seule fois" + Nbsp + ": plus il vous reste de temps, meilleur est votre score.";
     public const string Begin = "Commencer";
 
     // ---- back-key prompt ----
     public static readonly string QuitQuestion = "Voulez-vous quitter Enquête" + Nbsp + "?";
-    public const string QuitNote = "Rien n’est enregistré d’une partie à l’autre.";
+    public static readonly string QuitNote = "Une partie commencée reste enregistrée" + Nbsp + ": vous la reprendrez au prochain lancement.";
     public const string Continue = "Continuer";
 
     // ---- options ----

@@ -70,6 +70,7 @@ public sealed class PlayLayout
     public Label PageCarnet { get; set; } = null!;
     /// <summary>The card view, the display panel's card buttons and the slots' magnifier.</summary>
     public CardViewParts CardView { get; set; } = null!;
+    public SceneObject? OngletCarnet { get; set; }
     public SceneObject? Avancement1Tuto { get; set; }
     public SceneObject? AvancementButtonSearchTuto { get; set; }
     public SceneObject? Avancement2Tuto { get; set; }

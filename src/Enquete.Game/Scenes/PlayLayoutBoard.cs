@@ -27,12 +27,15 @@ public static class PlayLayoutBoard
         layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
             T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), RightX, 154, 390, 64, 24, Palette.Cream);
         Legend(board, layout.Camera);
+        // the investigation's board also says how an accusation is made
+        bool accuse = layout.Investigation;
         if (!layout.Camera)
-            Button(board, "BoutonValider", T.Validate, RightX, -150, 330, 64, Tone.Accent, 25);
-        else
-            Ui.Text(board, "Conseil", T.BoardHintCamera, RightX, -112, 380, 60, 19, Palette.Cream.WithAlpha(190),
-                TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
-        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -204 : -224, 260, 52, Tone.Paper, 24);
+        {
+            if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, -112, 24, 17);
+            Button(board, "BoutonValider", T.Validate, RightX, accuse ? -160 : -150, 330, 64, Tone.Accent, 25);
+        }
+        else Advice(board, "Conseil", accuse ? T.BoardHintCamera + " " + T.BoardAccuseCamera : T.BoardHintCamera, -120, accuse ? 92 : 60);
+        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -204 : accuse ? -228 : -224, 260, 52, Tone.Paper, 24);
         menu.SetActive(false);
         layout.MenuAide = menu;
         layout.PrefabTutorial = SlotTemplate();
@@ -51,6 +54,9 @@ public static class PlayLayoutBoard
         // the scripts hide this on boards that fit without scrolling
         layout.HideHandleSliderHelp = bar.Owner;
     }
+
+    static void Advice(SceneObject board, string name, string text, float y, float h, float size = 18) =>
+        Ui.Text(board, name, text, RightX, y, 410, h, size, Palette.Cream.WithAlpha(190), TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
 
     static void Legend(SceneObject board, bool camera)
     {

@@ -5,7 +5,7 @@ namespace Enquete.Game.Scenes;
 /// <summary>
 /// Builds the layout shared by the four play scenes: the 3D stage and set first, then one canvas
 /// whose children are drawn (and take touches) in this order, bottom to top: the HUD, the
-/// guidance cards, the evidence board, the end screen, the display panel, the case notebook, the phone, the
+/// guidance cards, the evidence board, the end screen, the display panel, the case notebook, the case file, the phone, the
 /// questionnaire, the card view, the end prompt, the pause menu, the quit prompt and the loading screen.
 /// </summary>
 public static class PlayLayoutBuilder
@@ -30,6 +30,7 @@ public static class PlayLayoutBuilder
         PlayLayoutPanels.DisplayPanel(layout, canvas);
         PlayLayoutPrompts.KeepEndScreenBehind(layout, canvas);
         PlayLayoutNotebook.Build(layout, canvas);
+        PlayLayoutBriefing.Build(layout, canvas);
         yield return 0.85f;
         if (layout.Investigation)
         {

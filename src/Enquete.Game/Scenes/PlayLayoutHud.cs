@@ -28,8 +28,9 @@ public static class PlayLayoutHud
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, 132, EdgeY, 236, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
-        var help = IconButton(hud, "BoutonAide", T.Help, 370, EdgeY, 196, ButtonH, Ui.BottomLeft);
-        PlayLayoutIcons.Question(help, -62, 0, 34, Palette.Brass);
+        // wide enough for its cost on one line
+        var help = IconButton(hud, "BoutonAide", T.Help, 390, EdgeY, 236, ButtonH, Ui.BottomLeft);
+        PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
         var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);
@@ -42,7 +43,19 @@ public static class PlayLayoutHud
         if (!layout.Camera && layout.Investigation)
             Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
+        Notice(hud);
         return hud;
+    }
+
+    /// <summary>
+    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and left of
+    /// the middle (the tutorial's step cards stand on the right); it never takes a touch.
+    /// </summary>
+    static void Notice(SceneObject hud)
+    {
+        var plate = Decor(Plate(hud, Play.Notice.Name, -200, 214, 380, 52, Ui.Bottom));
+        Caption(plate, "Texte", "", 0, 0, 360, 40, 22, Palette.Cream, FontFace.Serif);
+        plate.SetActive(false);
     }
 
     static SceneObject Clock(SceneObject hud, string start)

@@ -16,7 +16,9 @@ public static class PlayLayoutNotebook
         Caption(sheet, "Titre", "<b>" + SaveTexts.NotebookTitle + "</b>", 0, Height / 2 - 40, Width - 80, 44, 32, Palette.Ink, FontFace.Serif);
         var page = PlayLayoutPage.Build(sheet, canvas, ("Defilement", "BarreCarnet", "ContenuCarnet", "PageCarnet"), -6, PageWidth + 36,
             PageWidth, ViewHeight, SaveTexts.NotebookEmpty, 21);
-        Button(sheet, "FermerCarnet", T.Close, 0, -Height / 2 + 36, 230, 52, Tone.Navy, 24);
+        Button(sheet, "FermerCarnet", T.Close, 120, -Height / 2 + 36, 230, 52, Tone.Navy, 24);
+        // between the messages and the people they name (the notebook hides it where no one is named)
+        layout.OngletCarnet = Button(sheet, "OngletCarnet", SaveTexts.PeopleTab, -140, -Height / 2 + 36, 230, 52, Tone.Paper, 22).Owner;
         layer.SetActive(false);
         layout.Carnet = layer;
         layout.PageCarnet = page;

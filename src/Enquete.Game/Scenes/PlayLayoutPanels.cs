@@ -7,14 +7,17 @@ namespace Enquete.Game.Scenes;
 public static class PlayLayoutPanels
 {
     /// <summary>The messages centre their titles with spaces, by eye, for a column about this wide.</summary>
-    public const float MessageWidth = 570, MessageViewHeight = 428;
+    public const float MessageWidth = 570, MessageViewHeight = 392;
 
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
         var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
         // the message is the first label under the panel
-        PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 26, 606, MessageWidth,
+        PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 44, 606, MessageWidth,
             MessageViewHeight, T.FirstMessage, 25);
+        // the clues the message names, between the message and its button
+        for (int k = 0; k < Play.ClueBar.Count; k++)
+            Button(panel, Play.ClueBar.Prefix + k, "", -228 + k * 152, -176, 144, 36, Tone.Paper, 16).Owner.SetActive(false);
         Pin(panel, -302, 250);
         Pin(panel, 302, 250);
         Button(panel, "FermerPanneau", T.Close, 0, -226, 230, 52, Tone.Navy, 24);

@@ -9,7 +9,7 @@ public static class PlayLayoutTexts
     public const string Options = "OPTIONS";
     public const string Message = "MESSAGE";
     public const string Search = "RECHERCHE";
-    public const string Help = "AIDE\n<size=15>-30 points</size>";
+    public const string Help = "AIDE\n<size=13>-30 points, une seule fois</size>";
     public const string Board = "PREUVES";
     public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
@@ -26,8 +26,9 @@ public static class PlayLayoutTexts
 
     /// <summary>What the display panel shows before the first discovery.</summary>
     public const string FirstMessage =
-        "<size=42><b>       CARNET DE BORD</b></size>\n\n<size=25>\nAucune découverte pour l’instant.\n\n" +
-        "Chaque indice que vous trouverez s’inscrira ici : lisez-le, puis prenez et défaussez les cartes qu’il vous indique.\n</size>";
+        "<size=42><b>       MESSAGE</b></size>\n\n<size=25>\nAucune découverte pour l’instant.\n\n" +
+        "Le dernier message reçu s’affiche ici\u00A0: lisez-le, puis prenez et défaussez les cartes qu’il vous indique. " +
+        "Le CARNET garde tous les messages, dans l’ordre.\n</size>";
 
     public const string BoardTitle = "TABLEAU DES PREUVES";
     public static string Counter(int total) => "Preuves Obtenues:     <size=44>0/" + total + "</size>";
@@ -38,6 +39,8 @@ public static class PlayLayoutTexts
     public const string LegendNew = "Nouvelle carte";
     public const string LegendSelected = "Choisie pour l’association";
     public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra, sans la carte de base, et scannez-les.";
+    public const string BoardAccuseCamera = "Pour accuser, montrez les cartes 3, 22 et 41 avec celle du suspect.";
+    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes 3, 22, 41 et celle du suspect.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
@@ -54,9 +57,11 @@ public static class PlayLayoutTexts
     public const string PauseNote = "Le temps passé ici vous sera rendu à la reprise.";
     public const string ResumeRow = "Reprendre la partie";
     public const string BackToMenuRow = "Retour au menu";
+    public const string SolutionRow = "Le temps est écoulé : voir la solution";
     public const string QuitQuestion = "Voulez-vous quitter la partie ?";
-    public const string QuitNote = "Votre progression sera perdue.";
+    public const string QuitNote = "Une partie en cours reste enregistrée\u00A0: reprenez-la depuis le menu.";
     public const string Continue = "CONTINUER";
+    public const string BriefingClose = "AU TRAVAIL";
     public const string Quit = "QUITTER";
     public const string Title = "ENQUÊTE";
     public const string Loading = "Chargement…";
@@ -66,7 +71,7 @@ public static class PlayLayoutTexts
     public const string StepOneWebcam = "Posez la carte de base à plat sur la table, bien en vue de la caméra\u00A0: la scène apparaît dessus.";
     public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
-    public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou la loupe jusqu’à ce que le cercle soit plein.";
+    public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
     public const string StepSearchNoCamera = "Maintenez le bouton de la souris sur le cadeau jusqu’à ce que le cercle soit plein.";
     public const string StepSceneTitle = "EXAMINEZ LA SCÈNE";
     public const string StepSceneCamera = "Visez un objet avec les flèches ou un glissé du clic droit, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";

@@ -32,7 +32,7 @@ public static class PlaySceneBuilder
         game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
-        notebook.Bind(layout.Carnet, layout.PageCarnet);
+        notebook.Bind(layout.Carnet, layout.PageCarnet, layout.OngletCarnet);
         if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
         yield return 0.9f;
 
@@ -46,6 +46,9 @@ public static class PlaySceneBuilder
         BindButtons(layout, script, shell);
         layout.Button("BoutonCarnet").AddClickListener(() => notebook.BtnCarnet(true));
         layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
+        layout.Button("OngletCarnet").AddClickListener(notebook.BtnTab);
+        // a new game opens on its case file; a resumed one puts back whether it was closed
+        scene.FindAny(Briefing.Layer)?.SetActive(true);
         yield return 1f;
     }
 
@@ -105,6 +108,11 @@ public static class PlaySceneBuilder
         if (script is IValidationButton validation) layout.Button("BoutonValider").AddClickListener(validation.ValidateTheNewCard);
         layout.Button("BoutonRecherche").AddClickListener(play.OpenKeyBoard);
         layout.Button("BoutonAide").AddClickListener(play.HowWin);
+        for (int k = 0; k < ClueBar.Count; k++)
+        {
+            int chip = k;
+            layout.Button(ClueBar.Prefix + k).AddClickListener(() => play.BtnClue(chip));
+        }
         layout.Button("BoutonPreuves").AddClickListener(() => play.BtnIndiceMenu(true));
         layout.Button("FermerPreuves").AddClickListener(() => play.BtnIndiceMenu(false));
         layout.Button("OuvrirPanneau").AddClickListener(() => play.BtnPanneauAffichage(true));
@@ -118,6 +126,7 @@ public static class PlaySceneBuilder
         layout.Button("FermerOptions").AddClickListener(shell.BtnOption);
         layout.Button("BoutonMusique").AddClickListener(shell.BtnSound);
         layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));
+        layout.Button(SolutionOffer.Row).AddClickListener(play.BtnSolution);
         layout.Button("BoutonContinuer").AddClickListener(() => shell.BtnReturnBegin(false));
         layout.Button("BoutonQuitterPartie").AddClickListener(() => shell.BtnChangementScene(menu));
         // the end screen's own buttons: the explanation opens in the display panel, which lies above it

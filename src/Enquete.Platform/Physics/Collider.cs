@@ -5,6 +5,12 @@ public abstract class Collider : Element
 {
     public bool Enabled { get; set; } = true;
 
+    /// <summary>
+    /// A backdrop shape (a piece of furniture) answers a ray only when no other shape does, so that it
+    /// never hides what stands in front of it, on it or beside it.
+    /// </summary>
+    public bool Backdrop { get; set; }
+
     /// <summary>The shape's centre, in its object's local space.</summary>
     public Vector3 Center { get; set; }
 

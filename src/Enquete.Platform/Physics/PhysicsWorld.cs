@@ -12,7 +12,7 @@ public sealed class PhysicsWorld
 
     /// <summary>
     /// The nearest hit along the ray among enabled shapes of objects active in the hierarchy,
-    /// with no distance limit.
+    /// with no distance limit; a backdrop shape only when the ray meets no other.
     /// </summary>
     public bool Raycast(Ray ray, out RaycastHit hit)
     {
@@ -21,18 +21,19 @@ public sealed class PhysicsWorld
         if (scene == null) return false;
         buffer.Clear();
         scene.CollectElements(buffer);
-        float best = float.PositiveInfinity;
-        Collider? bestCollider = null;
+        float best = float.PositiveInfinity, bestBehind = float.PositiveInfinity;
+        Collider? bestCollider = null, backdrop = null;
         foreach (var c in buffer)
         {
-            if (!c.Enabled || !c.Owner.ActiveInHierarchy) continue;
-            if (c.Intersect(ray, out float d) && d < best)
+            if (!c.Enabled || !c.Owner.ActiveInHierarchy || !c.Intersect(ray, out float d)) continue;
+            if (c.Backdrop)
             {
-                best = d;
-                bestCollider = c;
+                if (d < bestBehind) (bestBehind, backdrop) = (d, c);
             }
+            else if (d < best) (best, bestCollider) = (d, c);
         }
         buffer.Clear();
+        if (bestCollider == null && backdrop != null) (best, bestCollider) = (bestBehind, backdrop);
         if (bestCollider == null) return false;
         hit = new RaycastHit(bestCollider, best, ray.At(best));
         return true;

@@ -27,6 +27,21 @@ public class PhysicsWorldTests
     }
 
     [Fact]
+    public void A_backdrop_shape_answers_only_a_ray_that_meets_nothing_else()
+    {
+        var rig = new EngineRig();
+        Ball(rig, "Bed", -3).Get<SphereCollider>()!.Backdrop = true;
+        Ball(rig, "Table", -5).Get<SphereCollider>()!.Backdrop = true;
+        var shoe = Ball(rig, "Shoe", -9);
+        Assert.True(rig.Context.Physics.Raycast(Ahead, out var hit));
+        Assert.Equal(("Shoe", 8.5f), (hit.Object.Name, hit.Distance));
+        // nothing else on the ray: the nearest backdrop
+        shoe.Get<SphereCollider>()!.Enabled = false;
+        Assert.True(rig.Context.Physics.Raycast(Ahead, out hit));
+        Assert.Equal(("Bed", 2.5f), (hit.Object.Name, hit.Distance));
+    }
+
+    [Fact]
     public void A_disabled_shape_and_a_shape_under_an_inactive_object_are_never_hit()
     {
         var rig = new EngineRig();

@@ -85,6 +85,8 @@ public class CardViewTests
         var board = Board(game);
         board.Reveal(1);
         board.Reveal(2);
+        // the case file opens over the game and takes the fingers until it is closed
+        game.Click("FermerDossier");
         game.Click("BoutonPreuves");
         game.Frames(2);
         Press(game, "BtnAidePreuve1");

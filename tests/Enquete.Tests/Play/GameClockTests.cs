@@ -5,7 +5,7 @@ namespace Enquete.Tests.Play;
 public class GameClockTests
 {
     const string TimeOut =
-        "<b>ATTENTION</b>\n\n<Size=32>Le temps est dépassé... Voulez-vous arrêter  l\u2019enquête\u00A0et voir la solution?</size>";
+        "<b>ATTENTION</b>\n\n<Size=32>Le temps est dépassé... Voulez-vous arrêter l\u2019enquête\u00A0et voir la solution?</size>";
 
     [Fact]
     public void The_first_frame_shows_59_59_on_both_clocks_and_keeps_the_screen_on()
@@ -133,7 +133,8 @@ public class GameClockTests
     [Theory]
     [InlineData(true, 1200, 300, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 1470     RANG: Sherlock Holmes")]
     [InlineData(true, 20, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: -10     RANG: Amateur")]
-    [InlineData(false, 1200, 300, 0, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: Sherlock Holmes")]
+    // a lost verdict shows 0 and the rank of 0, however much time was left
+    [InlineData(false, 1200, 300, 0, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     public void The_investigation_end_line_follows_the_verdict(bool goodEnd, int left, int bonus, int malus, string line)
     {
         var rig = Rigs.Enquete1NoAR();
@@ -148,7 +149,7 @@ public class GameClockTests
     }
 
     [Theory]
-    [InlineData(60, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 60     RANG: T'es mauvais Jack!")]
+    [InlineData(60, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     [InlineData(30, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     [InlineData(450, 0, "<size=80><b>BRAVO</b></size>\nSCORE: 450     RANG: Inspecteur")]
     public void The_tutorial_end_line_shows_the_seconds_left_and_wins_above_the_malus(int left, int malus, string line)

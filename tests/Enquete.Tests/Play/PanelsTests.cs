@@ -87,11 +87,12 @@ public class PanelsTests
         });
         rig.Set("Malus", 90);
         rig.Script.HowWin();
-        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTail, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        // a malus already past the cost: the hint costs nothing more, and says so
+        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
         Assert.True(rig.Active("PanneauDAffichage"));
         rig.Board.Reveal(28);
         rig.Script.HowWin();
-        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTail, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
     }
 
     [Fact]

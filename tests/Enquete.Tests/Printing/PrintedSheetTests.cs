@@ -33,7 +33,7 @@ public class PrintedSheetTests
 
     [Theory]
     [InlineData(0, "Mission0", "Base", "Scène du crime")]
-    [InlineData(0, "Mission4", "4", "Téléhone")]
+    [InlineData(0, "Mission4", "4", "Téléphone")]
     [InlineData(0, "Mission43", "43", "Alliance")]
     [InlineData(0, "Mission44", "A", "David Irman")]
     [InlineData(0, "Mission56", "M", "Sandman")]

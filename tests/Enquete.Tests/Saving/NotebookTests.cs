@@ -30,9 +30,11 @@ public class NotebookTests
         Show("second");
         Show("troisième");
 
+        // the case file the game opened on comes first
         var times = rig.Notebook.Entries.Select(e => e.TimeLeft).ToList();
-        Assert.Equal(["59:59", "58:58", "58:58"], times);
-        Assert.Equal(["second", "troisième"], rig.Notebook.Entries.Skip(1).Select(e => e.Text));
+        Assert.Equal(["59:59", "59:59", "58:58", "58:58"], times);
+        Assert.Equal(play.Play.Scenario.Briefing!.Text(camera: false), rig.Notebook.Entries[0].Text);
+        Assert.Equal(["second", "troisième"], rig.Notebook.Entries.Skip(2).Select(e => e.Text));
 
         rig.Autosave.Save();
         rig.Launch(SceneCatalog.SceneEnquete1NoAR, resume: true);
@@ -42,6 +44,7 @@ public class NotebookTests
         rig.Frames(1);
         var page = rig.Scene.FindAny("PageCarnet")!.Label!.Text;
         Assert.True(rig.Scene.FindAny("Carnet")!.ActiveInHierarchy);
+        Assert.Contains("  ·  DOSSIER DE L’AFFAIRE</b>", page);
         Assert.Contains("<b>59:59  ·  PORTEFEUILLE</b>", page);
         Assert.Contains(SaveTexts.Take + "29,30 et 31", page);
         Assert.Contains(SaveTexts.Discard + "28", page);

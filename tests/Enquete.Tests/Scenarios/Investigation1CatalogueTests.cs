@@ -19,8 +19,8 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
     /// </summary>
     [Theory]
     [InlineData("1", "<b><size=36>         EVIDENCE N°1</size>\n\nNOM: </b>Ecchymoses", "\n\n", "")]
-    [InlineData("4", "<size=36><b>         EVIDENCE N°4</b></size>\n\n<b>NOM: </b>Téléhone", "\n\n",
-        "\n\n\n<size=26><i>   Cartes défaussés: 35</i></size>")]
+    [InlineData("4", "<size=36><b>         EVIDENCE N°4</b></size>\n\n<b>NOM: </b>Téléphone", "\n\n",
+        "\n\n\n<size=26><i>   Carte défaussée: 35</i></size>")]
     [InlineData("5", "<b><size=36>         EVIDENCE N°5</size>\n\nNOM: </b>Porte cravate", "\n\n", "\n\n\n")]
     [InlineData("6", "<b><size=36>         EVIDENCE N°6</size>\n\nNOM: </b>Médaillon", "\n\n", "\n\n\n")]
     [InlineData("10", "<b><size=36>  EVIDENCE N°10 et 11</size>\n\nNOM: </b>Journal du jour", "\n\n", "")]

@@ -66,7 +66,7 @@ public class Investigation1PlaythroughTests
         s.Combine(2, 7, 8, 23);
         Expect(s, [14], [2, 23], "EVIDENCE N°2+7+8+23", "noyée");
         s.Combine(9, 18, 27);
-        Expect(s, [15], [9, 18], "EVIDENCE N°9+18+27", "<b>Un seul coup de feu a été tiré, et de la main droite.</b>");
+        Expect(s, [15], [9, 18], "EVIDENCE N°9+18+27", "<b>La balle qui l’a touché a été tirée de la main droite.</b>");
         s.Combine(7, 26, 31);
         Expect(s, [40], [31], "EVIDENCE N°7+26+31", "whisky");
         s.Combine(17, 19, 20);

@@ -38,6 +38,8 @@ public sealed class NaiveWalk(PlaySession session, string deck, Func<Notebook, i
             foreach (var name in session.Examinable().Where(examined.Add).ToList())
             {
                 if (won()) return true;
+                // an earlier look may have put it away (the gift, once opened)
+                if (session.Scene.Find(name) == null) continue;
                 session.Examine(name);
                 learnt |= Observe();
             }

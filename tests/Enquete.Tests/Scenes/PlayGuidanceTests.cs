@@ -12,6 +12,9 @@ public class PlayGuidanceTests
     public void The_camera_investigation_asks_for_the_base_card_then_for_a_scan_then_steps_aside()
     {
         var play = new RunningGame(SceneCatalog.SceneEnquete1);
+        // the case file is read first
+        play.Click(Enquete.Game.Play.Briefing.Close);
+        play.Frames(1);
         Assert.True(play.Shown("GuideCarteDeBase"));
         Assert.False(play.Shown("GuideScanner"));
 

@@ -21,7 +21,7 @@ public class TutorialEndTests
     }
 
     [Theory]
-    [InlineData(60, 60, "GAME OVER", 60, "T'es mauvais Jack!")]
+    [InlineData(60, 60, "GAME OVER", 0, "T'es mauvais Jack!")]
     [InlineData(30, 60, "GAME OVER", 0, "T'es mauvais Jack!")]
     [InlineData(61, 60, "BRAVO", 61, "Amateur")]
     [InlineData(450, 0, "BRAVO", 450, "Inspecteur")]

@@ -17,7 +17,7 @@ public static class Investigation1Cards
         + "Entre ses pages, vous trouvez des articles de presse soigneusement découpés,\n(<b>EVIDENCE 33 et 37</b>)\n"
         + "une alliance glissée dans la reliure,\n(<b>EVIDENCE 43</b>)\n"
         + "et la dernière page, écrite d’une main fébrile.\n(<b>EVIDENCE 36</b>)",
-        "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33 ,36 ,37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
+        "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33, 36, 37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
 
     public static readonly Message C4 = new("<size=42><b> JOSETTE IRMAN\n</b></size>\n\n<size=25>\n",
         "«\u00A0David\u00A0? Je n’ai plus de nouvelles de lui depuis plus d’un an, et je m’en porte très bien. "
@@ -70,7 +70,7 @@ public static class Investigation1Cards
 
     public static readonly Message C13 = new("<size=42><b>        DEDUCTION\n</b></size><size=25><b>            EVIDENCE N°9+18+27</b></size>\n\n<size=25>\n",
         "La poudre relevée sur la main et l’analyse balistique disent la même chose\u00A0: c’est bien cette arme "
-        + "qui a tiré la balle logée dans la tempe.\n\n<b>Un seul coup de feu a été tiré, et de la main droite.</b>",
+        + "qui a tiré la balle logée dans la tempe.\n\n<b>La balle qui l’a touché a été tirée de la main droite.</b>",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>15</b></size>\n\n<size=26><i> Défaussez les cartes 9 et 18</i></size>");
 
     public static readonly Message C14 = new("<size=42><b>   DEDUCTION\n</b></size><size=25><b>                   EVIDENCE N°7+26+31</b></size>\n\n<size=25>\n",

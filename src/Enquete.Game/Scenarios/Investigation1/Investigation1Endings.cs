@@ -18,14 +18,20 @@ public static class Investigation1Endings
         "de ceux qui l’avaient fait condamner, et les enlevait à bord d’une camionnette louée sous le nom de Harry Milton, " +
         "le héros de son livre SERIAL INNOCENT.";
 
+    // the loose ends a table asks about once the killer is known
+    const string LooseEnds = "\n\n" +
+        "La trace de pas dans le sang était celle de Davis, laissée en installant le corps. Quant à la photo de l’enlèvement, " +
+        "Irman l’avait prise lui-même en filant la camionnette, et se l’était envoyée depuis sa ligne du bureau, " +
+        "le 555-2188, pour qu’elle ne se perde pas s’il lui arrivait malheur.";
+
     public const string Won = Title + "\n<size=22>" +
         "Vous remettez toutes vos preuves à la police et désignez Phil Davis comme le meurtrier de David Irman… et comme " +
         "le Croquemitaine. Les policiers perquisitionnent aussitôt son domicile. Derrière une cloison, ils découvrent une " +
         "pièce secrète où la petite Noémie Mayers est enfermée, terrifiée mais vivante.\n\n" +
         "En garde à vue, Davis passe aux aveux. " + Confession +
-        " Quand il le fallait, il reprenait ce pseudonyme.</size>";
+        " Quand il le fallait, il reprenait ce pseudonyme." + LooseEnds + "</size>";
 
     public const string Lost = Title + "<size=23>\n" +
         "Le tueur était Phil Davis, et c’est lui aussi que la presse surnomme le Croquemitaine.\n\n" +
-        "Arrêté peu après, il a fini par tout avouer. " + Confession + "</size>";
+        "Arrêté peu après, il a fini par tout avouer. " + Confession + LooseEnds + "</size>";
 }

@@ -6,19 +6,19 @@ namespace Enquete.Game.Scenarios.Investigation1;
 public static class Investigation1Objects
 {
     static readonly Message O1 = new("<size=42><b>         MEDAILLE</b></size>\n\n<size=25>\n\n",
-        "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, une médaille en or, "
-        + "usée par les années. Des mots y sont gravés, presque effacés à force d’avoir été caressés du pouce.",
+        "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, un médaillon en or, "
+        + "usé par les années. Des mots y sont gravés, presque effacés à force d’avoir été caressés du pouce.",
         "\n\n\n\n</size><size=32><i><b>    Prenez la carte n° </b></i></size><size=42><b>6</b></size>");
 
     static readonly Message O2 = new("<size=42><b>   PORTE CRAVATE</b></size>\n\n<size=25>\n\n",
-        "La cravate tient encore grâce à une pince bien singulière. Ce n’est pas un bijou de bazar\u00A0: c’est une "
-        + "vieille médaille militaire, transformée en porte-cravate. On ne garde pas un tel souvenir sur soi sans raison.",
+        "La cravate tient encore grâce à un porte-cravate bien singulier. Ce n’est pas un bijou de bazar\u00A0: c’est une "
+        + "vieille médaille militaire, retaillée pour l’occasion. On ne garde pas un tel souvenir sur soi sans raison.",
         "\n\n\n\n</size><size=32><i><b>    Prenez la carte n° </b></i></size><size=42><b>5</b></size>");
 
     static readonly Message O3 = new("<size=42><b>           VISAGE</b></size>\n\n<size=25>\n\n",
         "Le trou dans la tempe attire aussitôt le regard, mais ce n’est pas le plus troublant. Ces ecchymoses, "
         + "cette bouche, ces yeux jaunis\u00A0: ce visage raconte bien autre chose qu’un suicide.",
-        "\n\n\n\n</size><size=32><i><b>    Prenez les cartes n° \n</b></i></size><size=42><b>       1, 7 ,8 ,et 9</b></size>");
+        "\n\n\n\n</size><size=32><i><b>    Prenez les cartes n° \n</b></i></size><size=42><b>       1, 7, 8 et 9</b></size>");
 
     static readonly Message O4 = new("<size=42><b>     MARE DE SANG</b></size>\n\n<size=25>\n\n",
         "Une large flaque a séché sur les lattes du plancher. Un prélèvement, une analyse, et le doute n’est plus "
@@ -27,13 +27,13 @@ public static class Investigation1Objects
 
     static readonly Message O5 = new("<size=42><b>  JOURNAL DU JOUR</b></size>\n\n<size=25>\n\n",
         "Le journal du jour est posé sur la table. C’est la concierge qui le monte chaque matin. En première page, "
-        + "le sauvetage d’une fillette que l’on croyait perdue. Une bonne nouvelle, au moins\u00A0: la petite s’en est sortie.",
+        + "le sauvetage d’une adolescente que l’on croyait perdue. Une bonne nouvelle, au moins\u00A0: la jeune fille s’en est sortie.",
         "\n\n\n\n</size><size=32><i><b>    Prenez les cartes\n         n° </b></i></size><size=42><b>10 et 11</b></size>");
 
     static readonly Message O6 = new("<size=42><b>      MAIN DROITE</b></size>\n\n<size=25>\n",
         "Sous la lampe à ultraviolets, la main droite se met à parler. Des traces de poudre sur les doigts, "
         + "la marque pâle d’une bague qui n’est plus là et, au poignet, de vieilles cicatrices mal refermées.",
-        "\n\n\n\n</size><size=32><i><b>     Prenez les cartes \n     n° </b></i></size><size=42><b>16, 17, et 18</b></size>");
+        "\n\n\n\n</size><size=32><i><b>     Prenez les cartes \n     n° </b></i></size><size=42><b>16, 17 et 18</b></size>");
 
     static readonly Message O7 = new("<size=42><b>     MAIN GAUCHE</b></size>\n\n<size=25>\n\n",
         "La main gauche a quelque chose d’étrange. Le majeur porte une déformation, une petite bosse durcie "
@@ -61,8 +61,8 @@ public static class Investigation1Objects
         "\n\n\n\n</size><size=32><i><b>   Prenez la carte n° </b></i></size><size=42><b>25</b></size>");
 
     static readonly Message O12 = new("<size=42><b>          WHISKY</b></size>\n\n<size=25>\n\n",
-        "Une flasque de whisky gît sur le plancher, à moitié vide. Le bouchon a roulé un peu plus loin "
-        + "et l’alcool a taché le bois. L’odeur flotte encore dans la pièce.",
+        "Une flasque de whisky gît sur le plancher, presque pleine. Le bouchon a roulé un peu plus loin "
+        + "et quelques gouttes ont taché le bois. L’odeur flotte encore dans la pièce.",
         "\n\n\n\n</size><size=32><i><b>  Prenez la carte n° </b></i></size><size=42><b>26</b></size>");
 
     static readonly Message O13 = new("<size=42><b>       ARME À FEU</b></size>\n\n<size=25>\n\n",

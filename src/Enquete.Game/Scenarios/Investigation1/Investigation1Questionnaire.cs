@@ -16,7 +16,7 @@ public static class Investigation1Questionnaire
     public static readonly Question[] Questions =
     [
         new(Head + "1/5" + Gap + "Quel est le nom de la victime?", "David Irman", "Julie Finnigan", "Joseph Irman", 1),
-        new(Head + "2/5" + Gap + "Quel est la cause du décès?", "Arme à feu", "Noyade", "Empoisonnement", 2),
+        new(Head + "2/5" + Gap + "Quelle est la cause du décès?", "Arme à feu", "Noyade", "Empoisonnement", 2),
         new(Head + "3/5" + Gap + "Qui est Harry Milton?", "Sandman", "Richard Davis", "Phil Davis", 3),
         new(Head + "4/5" + Gap + "Où est allé David Irman hier soir?", "Son appartement", "Amity Road", "Golden Parade", 2),
         // David Irman stopped the killer while Julie was being drowned
@@ -39,8 +39,18 @@ public static class Investigation1Questionnaire
     public const string NoErrorResults = "<size=42>\n<b>       RESULTATS\n</b></size>\n\n" +
         "Vous semblez avoir tout compris à cette affaire, sans la moindre erreur. Vous pouvez confirmer votre choix en toute confiance.";
 
+    /// <summary>The same after a time-out, when no suspect was named: there is no choice to confirm.</summary>
+    public const string NoErrorResultsTimeUp = "<size=42>\n<b>       RESULTATS\n</b></size>\n\n" +
+        "Vous semblez avoir tout compris à cette affaire, sans la moindre erreur.";
+
+    /// <summary>What closes the results after a time-out: where the solution waits.</summary>
+    public const string TimeUpNote =
+        "\n\nLe temps est écoulé. Quand vous serez prêts, ouvrez les OPTIONS\u00A0: la solution vous y attend.";
+
     public const string ErrorsHead = "<size=42><b>       RESULTATS\n</b></size>\n\nVous avez fait ";
-    public const string ErrorsAdvice = " erreurs.\n\n" +
+    public const string OneError = " erreur.";
+    public const string SeveralErrors = " erreurs.";
+    public const string ErrorsAdvice = "\n\n" +
         "Relisez le journal et retracez l’histoire de chacun des personnages. Discutez entre vous des zones d’ombre " +
         "et mettez-vous d’accord sur les pièces du puzzle qui restent à assembler. Celui qui a bien suivi l’histoire " +
         "doit pouvoir raconter la vie de la victime depuis qu’il a emménagé dans cet appartement.";
@@ -48,8 +58,13 @@ public static class Investigation1Questionnaire
     static readonly string[] Answers = ["AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3"];
 
     /// <summary>The text of the results after a round with that many wrong answers.</summary>
-    public static string Results(int errors) =>
-        errors == 0 ? NoErrorResults : ErrorsHead + TextCulture.Decimal(errors) + ErrorsAdvice;
+    /// <param name="timeUp">The round followed the time-out prompt rather than an accusation.</param>
+    public static string Results(int errors, bool timeUp = false)
+    {
+        if (errors == 0) return timeUp ? NoErrorResultsTimeUp + TimeUpNote : NoErrorResults;
+        var text = ErrorsHead + TextCulture.Decimal(errors) + (errors == 1 ? OneError : SeveralErrors) + ErrorsAdvice;
+        return timeUp ? text + TimeUpNote : text;
+    }
 
     public static string FeedbackFor(int errors, int question) =>
         errors <= 0 ? (question == 0 ? FirstFeedback : Feedback[0]) : Feedback[Math.Min(errors, Feedback.Length - 1)];
@@ -63,7 +78,7 @@ public static class Investigation1Questionnaire
         if (c.QuestionNumber < Questions.Length) return;
         c.QuestionMenu?.SetActive(false);
         DisplayPanel.Show(c.Play.PanneauDAffichage);
-        c.Play.Write(Results(c.ErrorQuestion));
+        c.Play.Write(Results(c.ErrorQuestion, c.Play.TimeUp));
         c.ErrorQuestion = 0;
         c.QuestionNumber = 0;
     }

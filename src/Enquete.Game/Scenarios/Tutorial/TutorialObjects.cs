@@ -13,7 +13,7 @@ public static class TutorialObjects
     static readonly Message Opening = new(OpeningHead,
         "\n\n<size=21>Surtout, pas de panique\u00A0! La charge est si puissante que, où que vous soyez à la fin du compte à rebours, " +
         "vous ferez partie du feu d’artifice.\n\n" +
-        "Tentez plutôt de la désamorcer\u00A0: visez un élément de la scène et maintenez enfoncé le bouton loupe, ou la barre d’espace. " +
+        "Tentez plutôt de la désamorcer\u00A0: visez un élément de la scène et maintenez enfoncé le bouton SCANNER, ou la barre d’espace. " +
         "Un cercle apparaît et se remplit quand vous êtes sur une bonne piste.\n\n" +
         "Bonne chance, et rendez-vous à la fin du compte à rebours…</size>", "");
 

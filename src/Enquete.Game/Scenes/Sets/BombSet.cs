@@ -41,6 +41,8 @@ public static class BombSet
         Rod(t, "Chant", new(0, TableTop - 0.06f, 0), 0.9f, 0.03f, Rgb(66, 40, 24));
         Rod(t, "Fut", new(0, TableTop * 0.5f, 0), 0.12f, TableTop - 0.08f, Rgb(66, 40, 24));
         Rod(t, "Pied", new(0, 0.025f, 0), 0.5f, 0.05f, Rgb(66, 40, 24));
+        // the furniture answers a finger that meets nothing else, and hides nothing
+        PropShape(t, new(0.96f, 0.05f, 0.96f), new(0, TableTop - 0.025f, 0));
     }
 
     static void Armchair(SceneObject a)
@@ -53,6 +55,7 @@ public static class BombSet
         Box(a, "Coussin", new(0, 0.38f, 0.04f), new(0.5f, 0.06f, 0.5f), Rgb(58, 86, 74));
         for (int i = 0; i < 4; i++)
             Box(a, "Pied", new(i % 2 == 0 ? -0.3f : 0.3f, 0.07f, i < 2 ? -0.26f : 0.26f), new(0.06f, 0.14f, 0.06f), Rgb(50, 32, 20));
+        PropShape(a, new(0.74f, 0.85f, 0.68f), new(0, 0.425f, 0));
     }
 
     static SceneObject Present(SceneObject gift)
@@ -77,5 +80,6 @@ public static class BombSet
         Glow(Rod(clock, "Cadran", new(0.025f, 0.05f, 0), 0.18f, 0.01f, Rgb(230, 222, 196), AlongX), 0.2f);
         Box(clock, "Aiguille", new(0.032f, 0.08f, 0), new(0.004f, 0.07f, 0.01f), Rgb(20, 20, 20));
         Box(clock, "Aiguille2", new(0.032f, 0.05f, 0.03f), new(0.004f, 0.01f, 0.06f), Rgb(20, 20, 20));
+        PropShape(clock, new(0.06f, 0.34f, 0.26f));
     }
 }

@@ -49,14 +49,16 @@ public static class CrimeSceneEvidence
         Box(print, "Trace", new(-0.2f, 0.001f, -0.34f), new(0.07f, 0.002f, 0.12f), Rgb(80, 16, 14));
     }
 
+    /// <summary>A dented metal flask lying on its side, nearly full; its cap has rolled a little further, a few drops beside it.</summary>
     static void Whisky(SceneObject flask)
     {
         BoxShape(flask, new Vector3(0.32f, 0.09f, 0.14f), new Vector3(0.03f, 0.045f, 0));
-        Glow(Box(flask, "Verre", new(0, 0.04f, 0), new(0.2f, 0.075f, 0.12f), Rgb(168, 98, 30)), 0.2f);
-        Box(flask, "Etiquette", new(0.01f, 0.04f, 0), new(0.09f, 0.077f, 0.122f), Rgb(226, 214, 180));
-        Rod(flask, "Goulot", new(0.13f, 0.04f, 0), 0.035f, 0.07f, Rgb(168, 98, 30), AlongX);
-        Rod(flask, "Bouchon", new(0.18f, 0.04f, 0), 0.04f, 0.03f, Rgb(40, 30, 24), AlongX);
-        Ui.Solid(flask, "Flaque", ShapeKind.Cylinder, new(0.2f, 0.001f, 0.03f), new(0.16f, 0.001f, 0.12f), Rgb(120, 76, 30));
+        var steel = Rgb(150, 150, 158);
+        Box(flask, "Corps", new(0, 0.03f, 0), new(0.2f, 0.055f, 0.12f), steel);
+        Box(flask, "Bosse", new(-0.04f, 0.058f, 0.02f), new(0.06f, 0.004f, 0.05f), Rgb(118, 118, 126));
+        Rod(flask, "Goulot", new(0.12f, 0.03f, 0), 0.03f, 0.04f, steel, AlongX);
+        Rod(flask, "Bouchon", new(0.2f, 0.015f, 0.05f), 0.04f, 0.025f, Rgb(40, 30, 24));
+        Ui.Solid(flask, "Gouttes", ShapeKind.Cylinder, new(0.16f, 0.001f, -0.02f), new(0.07f, 0.001f, 0.05f), Rgb(120, 76, 30));
     }
 
     static void Gun(SceneObject gun)

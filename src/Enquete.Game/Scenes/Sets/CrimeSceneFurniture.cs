@@ -2,7 +2,11 @@ using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
 
-/// <summary>The furniture of the flat: nothing here can be examined.</summary>
+/// <summary>
+/// The furniture of the flat: nothing here can be examined, but each piece has a backdrop shape, so
+/// that a finger or the reticle on it is told so rather than met with silence, and nothing on or
+/// beside it is hidden from the ray.
+/// </summary>
 public static class CrimeSceneFurniture
 {
     static readonly Color32 Wood = Rgb(84, 52, 30), DarkWood = Rgb(62, 38, 24);
@@ -32,6 +36,7 @@ public static class CrimeSceneFurniture
         Box(bed, "Oreiller", new(0, 0.42f, -0.72f), new(0.6f, 0.1f, 0.3f), Rgb(228, 224, 212));
         Box(bed, "Tete", new(0, 0.42f, -1.0f), new(0.98f, 0.84f, 0.06f), Wood);
         Box(bed, "Pied", new(0, 0.24f, 1.0f), new(0.98f, 0.46f, 0.05f), Wood);
+        PropShape(bed, new(0.98f, 0.45f, 2.05f), new(0, 0.225f, 0));
     }
 
     static void BedsideTable(SceneObject t)
@@ -42,6 +47,7 @@ public static class CrimeSceneFurniture
         Rod(t, "PiedLampe", new(-0.1f, 0.62f, -0.06f), 0.03f, 0.24f, Rgb(180, 150, 90));
         Rod(t, "SocleLampe", new(-0.1f, 0.51f, -0.06f), 0.12f, 0.02f, Rgb(180, 150, 90));
         Glow(Rod(t, "AbatJour", new(-0.1f, 0.78f, -0.06f), 0.22f, 0.16f, Rgb(240, 210, 150)), 0.85f);
+        PropShape(t, new(0.42f, 0.5f, 0.36f), new(0, 0.25f, 0));
     }
 
     static void Table(SceneObject t)
@@ -50,6 +56,7 @@ public static class CrimeSceneFurniture
         for (int i = 0; i < 4; i++)
             Box(t, "Pied", new(i % 2 == 0 ? -0.5f : 0.5f, 0.36f, i < 2 ? -0.3f : 0.3f), new(0.05f, 0.72f, 0.05f), DarkWood);
         Box(t, "Tasse", new(-0.38f, 0.8f, 0.2f), new(0.06f, 0.07f, 0.06f), Rgb(226, 222, 210));
+        PropShape(t, new(1.1f, 0.05f, 0.7f), new(0, 0.74f, 0));
     }
 
     static void Chair(SceneObject c)
@@ -58,6 +65,7 @@ public static class CrimeSceneFurniture
         for (int i = 0; i < 4; i++)
             Box(c, "Pied", new(i % 2 == 0 ? -0.18f : 0.18f, 0.22f, i < 2 ? -0.18f : 0.18f), new(0.035f, 0.44f, 0.035f), DarkWood);
         Box(c, "Dossier", new(0, 0.72f, -0.19f), new(0.42f, 0.5f, 0.035f), Wood);
+        PropShape(c, new(0.42f, 0.97f, 0.42f), new(0, 0.485f, 0));
     }
 
     static void Frame(SceneObject f)
@@ -65,6 +73,7 @@ public static class CrimeSceneFurniture
         Box(f, "Cadre", Vector3.Zero, new(0.03f, 0.42f, 0.54f), Rgb(176, 138, 70));
         Glow(Box(f, "Toile", new(0.012f, 0, 0), new(0.012f, 0.34f, 0.46f), Rgb(40, 52, 70)), 0.1f);
         Box(f, "Colline", new(0.02f, -0.08f, 0.05f), new(0.008f, 0.12f, 0.3f), Rgb(70, 84, 60));
+        PropShape(f, new(0.03f, 0.42f, 0.54f));
     }
 
     static void Door(SceneObject d)
@@ -72,6 +81,7 @@ public static class CrimeSceneFurniture
         Box(d, "Battant", new(0.012f, 0.52f, 0), new(0.03f, 1.04f, 0.5f), Rgb(78, 50, 32));
         Box(d, "Chambranle", new(0.005f, 0.54f, 0), new(0.025f, 1.1f, 0.58f), DarkWood);
         Ball(d, "Poignee", new(0.035f, 0.5f, -0.18f), new(0.035f, 0.035f, 0.035f), Rgb(200, 164, 92));
+        PropShape(d, new(0.03f, 1.1f, 0.58f), new(0.005f, 0.54f, 0));
     }
 
     static void Hat(SceneObject h)
@@ -79,5 +89,6 @@ public static class CrimeSceneFurniture
         Rod(h, "Bord", new(0, 0.008f, 0), 0.34f, 0.016f, Rgb(60, 56, 50));
         Rod(h, "Calotte", new(0, 0.07f, 0), 0.2f, 0.11f, Rgb(66, 62, 56));
         Rod(h, "Ruban", new(0, 0.035f, 0), 0.205f, 0.03f, Rgb(30, 28, 26));
+        PropShape(h, new(0.34f, 0.13f, 0.34f), new(0, 0.065f, 0));
     }
 }

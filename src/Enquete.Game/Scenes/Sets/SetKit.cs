@@ -38,6 +38,10 @@ public static class SetKit
     /// <summary>A capsule-shaped collision volume matching a capsule primitive.</summary>
     public static CapsuleCollider CapsuleShape(SceneObject o) => o.Add(new CapsuleCollider());
 
+    /// <summary>A piece of furniture's shape: it answers a ray that meets nothing else (see <see cref="Collider.Backdrop"/>).</summary>
+    public static BoxCollider PropShape(SceneObject o, Vector3 size, Vector3 center = default) =>
+        o.Add(new BoxCollider { Size = size, Center = center, Backdrop = true });
+
     public static Quaternion Turn(float x, float y, float z) => Rotations.Euler(x, y, z);
 
     /// <summary>Along X instead of Y.</summary>

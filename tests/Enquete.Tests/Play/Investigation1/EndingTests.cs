@@ -56,7 +56,8 @@ public class EndingTests
         rig.Script.btnChoiceEndGame(true);
         rig.Rig.Frame();
         Assert.Equal(300, rig.Rig.Field<int>("Bonus"));
-        Assert.Equal(LostLine + "Sherlock Holmes", rig.Text("TextScore"));
+        // the losing line takes the rank of the 0 it shows, however much time was left
+        Assert.Equal(LostLine + "T'es mauvais Jack!", rig.Text("TextScore"));
         Assert.Equal(Investigation1Endings.Lost, rig.Panel);
     }
 
@@ -100,7 +101,7 @@ public class EndingTests
         (string, string, string, string, string)[] expected =
         [
             ("<b><size=50>Question n°1/5</size></b>\n<size=15>\n</size>Quel est le nom de la victime?", "David Irman", "Julie Finnigan", "Joseph Irman", "Choisissez une réponse"),
-            ("<b><size=50>Question n°2/5</size></b>\n<size=15>\n</size>Quel est la cause du décès?", "Arme à feu", "Noyade", "Empoisonnement", "Pour l'instant,\nvous avez tout compris."),
+            ("<b><size=50>Question n°2/5</size></b>\n<size=15>\n</size>Quelle est la cause du décès?", "Arme à feu", "Noyade", "Empoisonnement", "Pour l'instant,\nvous avez tout compris."),
             ("<b><size=50>Question n°3/5</size></b>\n<size=15>\n</size>Qui est Harry Milton?", "Sandman", "Richard Davis", "Phil Davis", "Pour l'instant,\nvous avez tout compris."),
             ("<b><size=50>Question n°4/5</size></b>\n<size=15>\n</size>Où est allé David Irman hier soir?", "Son appartement", "Amity Road", "Golden Parade", "Pour l'instant,\nvous avez tout compris."),
             ("<b><size=50>Question n°5/5</size></b>\n<size=15>\n</size>Qui a sauvé Julie Finnigan?", "David Irman", "Noémie Mayers", "Arnold Smith", "Pour l'instant,\nvous avez tout compris."),
@@ -144,7 +145,7 @@ public class EndingTests
         rig.Script.btnChoiceEndGame(false);
         Answer(rig, answers);
         var expected = errors == 0 ? Investigation1Questionnaire.NoErrorResults
-            : "<size=42><b>       RESULTATS\n</b></size>\n\nVous avez fait " + errors + " erreurs.\n\n";
+            : "<size=42><b>       RESULTATS\n</b></size>\n\nVous avez fait " + errors + (errors == 1 ? " erreur.\n\n" : " erreurs.\n\n");
         Assert.StartsWith(expected, rig.Panel);
         Assert.Equal(Investigation1Questionnaire.Results(errors), rig.Panel);
         Assert.True(rig.Rig.Active("PanneauDAffichage"));
@@ -173,7 +174,8 @@ public class EndingTests
         rig.Script.btnChoiceEndGame(false);
         Assert.True(rig.Rig.Active("QuestionMenu"));
         Answer(rig, 2, 1, 1, 2, 1);
-        Assert.Equal(Investigation1Questionnaire.Results(3), rig.Panel);
+        Assert.Equal(Investigation1Questionnaire.Results(3, timeUp: true), rig.Panel);
+        Assert.EndsWith(Investigation1Questionnaire.TimeUpNote, rig.Panel);
         rig.Rig.Clock.Advance(600);
         rig.Rig.Frames(10);
         Assert.Equal((0, false, false), (rig.Rig.Field<int>("Score"), rig.Rig.Active("ScoreMenu"), rig.Rig.Active("MenuAskForGoodEnd")));

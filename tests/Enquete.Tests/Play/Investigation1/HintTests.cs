@@ -15,7 +15,7 @@ public class HintTests(ITestOutputHelper output)
     static int[] Slots(string found) => found.Split(' ', StringSplitOptions.RemoveEmptyEntries)
         .Select(s => char.IsLetter(s[0]) ? Investigation1Case.Suspect(s[0]) : int.Parse(s)).ToArray();
 
-    static string Hint(string id) => Investigation1Hints.Table.Single(r => r.Id == id).Text(camera: true);
+    static string Hint(string id, bool camera = true) => Investigation1Hints.Table.Single(r => r.Id == id).Text(camera);
 
     [Theory]
     // the path through the case, one step at a time
@@ -31,7 +31,8 @@ public class HintTests(ITestOutputHelper output)
     [InlineData(100f, Deductions + "21", "8")]
     [InlineData(100f, Deductions + "21 40", "9")]
     [InlineData(100f, Reds, "10")]
-    [InlineData(100f, Reds + "35", "11")]
+    // the hidden phone not rung yet: the call before the plank
+    [InlineData(100f, Reds + "35", "11a")]
     [InlineData(100f, Cache, "12")]
     [InlineData(100f, Cache + "22", "13")]
     [InlineData(100f, Cache + "22 3", "14")]
@@ -39,8 +40,8 @@ public class HintTests(ITestOutputHelper output)
     [InlineData(100f, Cache + "22 3 A B", "15")]
     [InlineData(100f, Cache + "22 3 42 A B", "14")]
     // the hiding place does not wait for the examination
-    [InlineData(40f, "35 41", "11")]
-    [InlineData(40f, "35 41 43 34", "11")]
+    [InlineData(40f, "35 41", "11a")]
+    [InlineData(40f, "35 41 43 34", "11a")]
     [InlineData(40f, "35 41 43 34 38", "1")]
     // the suspect pairs, whatever else is found
     [InlineData(0f, "C D", "15")]
@@ -63,9 +64,26 @@ public class HintTests(ITestOutputHelper output)
             rig.Rig.Set("Progression", progression);
             foreach (var n in Slots(found)) rig.Rig.Board.Reveal(n);
             rig.Script.HowWin();
-            Assert.Equal(Hint(id), rig.Panel);
+            Assert.Equal(Hint(id, camera), rig.Panel);
             Assert.True(rig.Rig.Active("PanneauDAffichage"));
         }
+    }
+
+    [Theory]
+    [InlineData(40f, "35 41")]
+    [InlineData(100f, Reds + "35")]
+    public void Once_the_hidden_phone_rings_the_hint_sends_the_players_under_the_floor(float progression, string found)
+    {
+        var rig = new Case1Rig(camera: false);
+        rig.Rig.Set("Progression", progression);
+        foreach (var n in Slots(found)) rig.Rig.Board.Reveal(n);
+        rig.Script.HowWin();
+        Assert.Equal(Hint("11a"), rig.Panel);
+        Assert.Contains("RECHERCHE", rig.Panel);
+        rig.Case.CallVictimsPhone();
+        rig.Script.HowWin();
+        Assert.Contains("plancher", rig.Panel);
+        Assert.Contains(Hint("11").Replace(PlayTexts.HintTail, ""), rig.Panel);
     }
 
     [Theory]
@@ -77,8 +95,9 @@ public class HintTests(ITestOutputHelper output)
         rig.Rig.Set("Progression", progression);
         for (int n = 1; n < Investigation1Scenario.Slots; n++) rig.Rig.Board.Reveal(n);
         rig.Script.HowWin();
-        Assert.Equal(Hint("16"), rig.Panel);
-        Assert.Contains("Bonne chance détectives.", rig.Panel);
+        Assert.Equal(Hint("16", camera: false), rig.Panel);
+        Assert.Contains("Bonne chance, détectives.", rig.Panel);
+        Assert.Contains("les cartes n°3, 22 et 41 et la carte du suspect", rig.Panel);
     }
 
     [Fact]
@@ -101,16 +120,18 @@ public class HintTests(ITestOutputHelper output)
         [
             [], [], ["(n°26)", "(n°39)"], ["(n°8)", "(n°25)", "(n°12)"], ["(n°2)", "(n°7)", "(n°23)", "(n°8)"],
             ["(n°9)", "(n°18)", "(n°27)"], ["(n°20)", "(n°19)", "(n°17)"], ["(n°26)", "(n°31)", "(n°7)"],
-            ["(n°13, 14, 15, 21, 24, 40)"], ["(n°29)"], [], ["(n°38)", "(n°20)", "(n°26)", "(n°27)"], ["(n°4)"], [],
-            ["<b>NUMERO DE CARTE DE BANCAIRE</b>"], ["Bonne chance détectives."],
+            ["(n°13, 14, 15, 21, 40)", "(n°24)"], ["(n°29)", "«\u00A0verso\u00A0»"], ["(n°35)", "RECHERCHE"], [], ["(n°38)", "(n°20)", "(n°26)", "(n°27)"], ["(n°4)"],
+            ["n°3, 22 et 41"], ["<b>NUMERO DE CARTE BANCAIRE</b>"], ["Bonne chance, détectives.", "n°3, 22 et 41"],
         ];
         var table = Investigation1Hints.Table;
-        Assert.Equal(Enumerable.Range(1, 16).Select(i => i.ToString()), table.Select(r => r.Id));
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8", "9", "10", "11a", "11", "12", "13", "14", "15", "16"], table.Select(r => r.Id));
         for (int i = 0; i < table.Length; i++)
         {
             output.WriteLine($"{table[i].Id,3}  {table[i].Body}");
             foreach (var n in numbers[i]) Assert.Contains(n, table[i].Body);
-            Assert.Equal(table[i].Text(true), table[i].Text(false));
+            foreach (var n in numbers[i]) Assert.Contains(n, table[i].Text(false));
+            // only the hints that say how to accuse differ between the modes
+            Assert.Equal(table[i].Text(true) == table[i].Text(false), !table[i].Body.Contains("n°3, 22 et 41"));
             Assert.StartsWith(PlayTexts.HintHead, table[i].Text(true));
         }
         Assert.Equal("<size=42><b>    BESOIN D'AIDE ?</b></size><size=30>\n\n\n", PlayTexts.HintHead);
