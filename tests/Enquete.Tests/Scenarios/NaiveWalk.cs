@@ -10,9 +10,11 @@ namespace Enquete.Tests.Scenarios;
 /// accusation) is answered yes only when <paramref name="mayConfirm"/> finds what they have read
 /// enough; otherwise no. The walk goes round until the game is won or a round teaches nothing.
 /// Without <paramref name="readFaces"/> the player reads only the messages, as before the cards had faces.
+/// A case with larger sets can say which sets of the cards held are worth a try (<paramref name="tries"/>),
+/// and add a gesture of its own to each round (<paramref name="also"/>, true when it taught something).
 /// </summary>
 public sealed class NaiveWalk(PlaySession session, string deck, Func<Notebook, int[], bool> mayConfirm, int largestCombination = 3,
-    bool readFaces = true)
+    bool readFaces = true, Func<int[], IEnumerable<int[]>>? tries = null, Func<Notebook, bool>? also = null)
 {
     readonly HashSet<string> examined = [];
     readonly HashSet<string> searched = [];
@@ -43,7 +45,7 @@ public sealed class NaiveWalk(PlaySession session, string deck, Func<Notebook, i
                 session.Examine(name);
                 learnt |= Observe();
             }
-            foreach (var cards in Combinations(Held.ToArray()))
+            foreach (var cards in (tries ?? Combinations)(Held.ToArray()).ToList())
             {
                 if (won()) return true;
                 if (!Held.Intersect(cards).SequenceEqual(cards) || !combined.Add(Key(cards))) continue;
@@ -68,6 +70,7 @@ public sealed class NaiveWalk(PlaySession session, string deck, Func<Notebook, i
                 Typed.Add(text);
                 learnt |= Observe();
             }
+            if (also != null && also(Notebook)) learnt |= Observe() | true;
             if (!learnt) break;
         }
         return won();

@@ -43,6 +43,8 @@ public sealed partial class Notebook
             foreach (var piece in line.Split(':', '«', '»', '(', ')', '.', '!', '?', ';'))
                 Note(piece);
         foreach (Match m in Standouts().Matches(text)) Note(m.Value);
+        // a word in capitals stands out alone too, even inside a line of them (« VOIR AU VERSO »)
+        foreach (Match m in Capitals().Matches(text)) Note(m.Value);
     }
 
     void Note(string piece)
@@ -69,6 +71,9 @@ public sealed partial class Notebook
         }
         return sb.ToString();
     }
+
+    [GeneratedRegex(@"\b\p{Lu}{3,}\b")]
+    private static partial Regex Capitals();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tags();

@@ -85,8 +85,9 @@ public static class Investigation1PaperFaces
             .Text(8f, 34f, 47f, 7f, "Ancien inspecteur de la police de Chicago", 2.6f, FaceFont.Sans)
             .Text(8f, 41.4f, 40f, 4.4f, "Bureau\u00A0: 555-2188", 2.8f, FaceFont.Mono, bold: true)
             .Polygon(Fold, new(58f, 43f), new(58f, 52f), new(49f, 52f))
-            .Text(25f, 46.6f, 20f, 4f, "voir au verso", 2.8f, FaceFont.Serif, italic: true, color: FaceKit.Red)
-            .Arrow(43.6f, 48.4f, 51f, 48.4f, 0.45f, FaceKit.Red)
+            // the word to turn it over is printed as a word to type: in capitals, beside its arrow
+            .Text(19f, 46.8f, 26f, 4f, "VOIR AU VERSO", 2.6f, FaceFont.Sans, bold: true, color: FaceKit.Red)
+            .Arrow(44.6f, 48.4f, 51f, 48.4f, 0.45f, FaceKit.Red)
             .Caption("Une carte de visite cornée, comme retournée bien des fois.")),
         Evidence("35", k => BusinessCard(k)
             .Line(8f, 24f, 55f, 24f, 0.12f, Fold).Line(8f, 48f, 55f, 48f, 0.12f, Fold)
