@@ -14,6 +14,7 @@ public static class HintChooser
     public static void Ask<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
         play.Malus = Cost;
+        play.Changed();
         DisplayPanel.Show(play.PanneauDAffichage);
         int last = Chosen(subject, rules);
         if (last >= 0) play.Write(rules.Hints[last].Text(play.Camera));

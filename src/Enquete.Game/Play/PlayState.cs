@@ -57,6 +57,7 @@ public sealed class PlayState
 
     readonly SceneScript script;
     readonly GameClock clock = new();
+    int changes;
     readonly ScoreKeeper scoring;
     readonly ScanControl scan = new();
     readonly TouchExamination touch = new();
@@ -79,7 +80,7 @@ public sealed class PlayState
             ScanNumberObjectAvancement = new Image?[CombinationGauges.Count];
         }
         Board = new EvidenceBoard(BtnTutoHelp, SelectCardHelp, NotificationTutorial, NoRepeatHelp,
-            camera ? scenario.Board : scenario.BoardNoCamera);
+            camera ? scenario.Board : scenario.BoardNoCamera, Changed);
         scoring = new ScoreKeeper(scenario.Score, scenario.WonExplanation, scenario.LostExplanation);
     }
 
@@ -99,10 +100,23 @@ public sealed class PlayState
     /// <summary>Cards in view (camera) or slots selected (no camera).</summary>
     public int CardsInHand => Camera ? NumberOfDetectedCard : NumberOfCardForFind;
 
-    /// <summary>Writes a message into the display panel (the panel opens when the step that fired it completes).</summary>
-    public void Write(Message message) => DisplayPanel.SetText(PanneauDAffichage, message.Text);
+    /// <summary>
+    /// Moves on whenever the players do or find something worth keeping (a message, a slot, a hint, a
+    /// key of the phone, an answer, a step of the case), so that the autosave needs to look at nothing else.
+    /// </summary>
+    public int Changes => changes;
 
-    public void Write(string text) => DisplayPanel.SetText(PanneauDAffichage, text);
+    /// <summary>Something worth saving happened.</summary>
+    public void Changed() => changes++;
+
+    /// <summary>Writes a message into the display panel (the panel opens when the step that fired it completes).</summary>
+    public void Write(Message message) => Write(message.Text);
+
+    public void Write(string text)
+    {
+        DisplayPanel.SetText(PanneauDAffichage, text);
+        Changed();
+    }
 
     /// <summary>The examined object of that name can no longer be hit by a ray.</summary>
     public void SwitchOffShape(string name, ColliderKind kind)

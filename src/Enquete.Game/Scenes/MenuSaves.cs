@@ -25,6 +25,16 @@ public static class MenuSaves
         resume.Add(buildIndex, scene, o, block, detail, action, newGameAction);
     }
 
+    /// <summary>The play screen's line that says a save failed or was refused: a dark band under the clock, hidden while all is well.</summary>
+    public static Label PlayLine(SceneObject canvas)
+    {
+        var band = Ui.Panel(canvas, "BandeauSauvegarde", 0, -150, 1040, 40, Palette.Ink.WithAlpha(225), anchor: Ui.Top);
+        var line = Ui.Text(band, "MessageSauvegarde", "", 0, 0, 1010, 36, 20, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        line.Owner.SetActive(true);
+        band.SetActive(false);
+        return line;
+    }
+
     public static void Prompt(SceneObject canvas, SceneObject home, MenuResume resume)
     {
         var layer = MenuModal.Build(canvas, "RemplacerPartie", W, H, out var sheet);
