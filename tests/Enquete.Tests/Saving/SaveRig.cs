@@ -46,6 +46,15 @@ public sealed class SaveRig : IDisposable
         Frames(1);
     }
 
+    /// <summary>The same game without a save store, to measure what the store costs.</summary>
+    public void LaunchWithoutSaves(int buildIndex)
+    {
+        Clock = new SimulatedWallClock(SimulatedWallClock.DefaultStart);
+        Host = new GameHost(Clock);
+        Host.Start(buildIndex);
+        Frames(1);
+    }
+
     /// <summary>What the play screen says of the save, or null while it says nothing.</summary>
     public string? SaveLine => Scene.FindAny("MessageSauvegarde") is { ActiveInHierarchy: true } line ? line.Label!.Text : null;
 
