@@ -98,6 +98,11 @@ public static class Launcher
             stderr.WriteLine(problem);
             return 1;
         }
+        if (WindowSize.Problem(options, display) is { } tooBig)
+        {
+            stderr.WriteLine(tooBig);
+            return 2;
+        }
         try
         {
             return Windowed(options, saves, early, scene, display, stdout, stderr);

@@ -23,6 +23,19 @@ public static class SceneCatalog
     /// <summary>Whether that build index is one of the four play scenes (the ones a game is saved in).</summary>
     public static bool IsPlay(int buildIndex) => buildIndex is >= SceneEnquete1 and <= SceneTutorialNoAR;
 
+    /// <summary>The same scenario in the other mode (with the camera, without): a game saved in either is offered on both menus.</summary>
+    public static int OtherMode(int playScene) => playScene switch
+    {
+        SceneEnquete1 => SceneEnquete1NoAR,
+        SceneEnquete1NoAR => SceneEnquete1,
+        SceneTutorial => SceneTutorialNoAR,
+        SceneTutorialNoAR => SceneTutorial,
+        _ => playScene,
+    };
+
+    /// <summary>Whether the scene of that build index plays with the camera.</summary>
+    public static bool WithCamera(int playScene) => playScene is SceneEnquete1 or SceneTutorial;
+
     /// <summary>The name of the scene of that build index.</summary>
     public static string NameOf(int buildIndex) => Names[buildIndex];
 
