@@ -26,7 +26,8 @@ public sealed class CaseSession
     public CaseSession(bool camera)
     {
         Camera = camera;
-        Host = new GameHost(new SimulatedWallClock());
+        // as the launcher builds it: with a save store, so the autosave runs through every case played
+        Host = new GameHost(new SimulatedWallClock(), Saving.ShippedSaves.New());
         Session = new Session(Host, new HeadlessDriver(), null, TextWriter.Null);
         Session.SetStartScene(camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR);
         Session.EnsureStarted();
