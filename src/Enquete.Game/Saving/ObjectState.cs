@@ -37,21 +37,26 @@ public sealed class ObjectState
         return state;
     }
 
-    /// <summary>What this state changed from <paramref name="built"/>, or null when nothing did.</summary>
-    public ObjectState? Since(ObjectState built)
+    /// <summary>
+    /// What play changed on the object since it was <paramref name="built"/>, or null when nothing did (then
+    /// nothing is allocated); a <paramref name="shut"/> object keeps its built visibility whatever it shows now.
+    /// </summary>
+    public static ObjectState? Changed(SceneObject o, ObjectState built, bool shut)
     {
-        var d = new ObjectState();
-        bool any = false;
-        if (Active != built.Active) { d.Active = Active; any = true; }
-        if (Text != built.Text) { d.Text = Text; any = true; }
-        if (Tint != built.Tint) { d.Tint = Tint; any = true; }
-        if (Fill != built.Fill) { d.Fill = Fill; any = true; }
-        if (Examinable != built.Examinable) { d.Examinable = Examinable; any = true; }
-        if (Scroll != built.Scroll) { d.Scroll = Scroll; any = true; }
-        if (Slider != built.Slider) { d.Slider = Slider; any = true; }
-        if (Position != built.Position) { d.Position = Position; any = true; }
-        if (Rotation != built.Rotation) { d.Rotation = Rotation; any = true; }
-        return any ? d : null;
+        ObjectState? d = null;
+        if (!shut && o.ActiveSelf != built.Active) (d ??= new()).Active = o.ActiveSelf;
+        if (o.Get<Label>() is { } label && label.Text != built.Text) (d ??= new()).Text = label.Text;
+        if (o.Get<Image>() is { } image)
+        {
+            if (image.Tint != built.Tint) (d ??= new()).Tint = image.Tint;
+            if (image.FillAmount != built.Fill) (d ??= new()).Fill = image.FillAmount;
+        }
+        if (o.Get<Collider>() is { } collider && collider.Enabled != built.Examinable) (d ??= new()).Examinable = collider.Enabled;
+        if (o.Get<Scrollbar>() is { } bar && bar.Value != built.Scroll) (d ??= new()).Scroll = bar.Value;
+        if (o.Get<Slider>() is { } slider && slider.Value != built.Slider) (d ??= new()).Slider = slider.Value;
+        if (o.LocalPosition != built.Position) (d ??= new()).Position = o.LocalPosition;
+        if (o.LocalRotation != built.Rotation) (d ??= new()).Rotation = o.LocalRotation;
+        return d;
     }
 
     /// <summary>Puts the state back; what the object no longer has (a label, a collider) is left alone.</summary>

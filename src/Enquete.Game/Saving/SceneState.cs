@@ -25,11 +25,7 @@ public sealed class SceneState
     {
         var changes = new Dictionary<string, ObjectState>(StringComparer.Ordinal);
         foreach (var (key, o, built) in objects)
-        {
-            var now = ObjectState.Of(o);
-            if (closed.Contains(o)) now.Active = built.Active;
-            if (now.Since(built) is { } changed) changes[key] = changed;
-        }
+            if (ObjectState.Changed(o, built, closed.Contains(o)) is { } changed) changes[key] = changed;
         return changes;
     }
 
