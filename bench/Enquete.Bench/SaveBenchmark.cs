@@ -19,6 +19,7 @@ public class SaveBenchmark
     SaveStore store = null!;
     Autosave autosave = null!;
     string folder = null!;
+    readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
 
     [GlobalSetup]
     public void Setup()
@@ -52,6 +53,20 @@ public class SaveBenchmark
     [Benchmark]
     public object Capture() => autosave.Capture();
 
+    /// <summary>What the frame of a save pays: the game captured and serialized, handed to the writing thread.</summary>
     [Benchmark]
-    public bool CaptureAndWrite() => store.Write(autosave.Capture());
+    public long CaptureAndSerialize()
+    {
+        buffer.ResetWrittenCount();
+        SaveJson.Write(autosave.Capture(), buffer);
+        return buffer.WrittenCount;
+    }
+
+    /// <summary>The whole save, down to the disk (the file and the folder flushed).</summary>
+    [Benchmark]
+    public void CaptureAndWrite()
+    {
+        store.Write(autosave.Capture());
+        store.Drain();
+    }
 }

@@ -39,7 +39,7 @@ public sealed class Autosave : SceneScript
     /// <summary>The play screen's line for what went wrong with the save.</summary>
     public void Bind(Label problemLine) => line = problemLine;
 
-    /// <summary>Saves written by this game, for the tests and the benchmarks.</summary>
+    /// <summary>Saves this game handed to the store, for the tests and the benchmarks.</summary>
     public int Saves { get; private set; }
 
     /// <summary>After every script's Awake, before any play frame: the game asked for is put back.</summary>
@@ -83,11 +83,22 @@ public sealed class Autosave : SceneScript
         }
         double now = Context.Time.RealTimeSinceStartup;
         if (now >= lineUntil) Say(null);
+        // the writing thread's outcome, said at once
+        if (store.Failing != failing)
+        {
+            failing = !failing;
+            Say(failing ? SaveTexts.Retrying : null, until: double.MaxValue);
+        }
         double since = now - lastSave;
         if (failing ? since >= Retry : play.Changes != seenChanges && since >= Coalesce || since >= Every) Save(now);
     }
 
-    public void Save() => Save(Context.Time.RealTimeSinceStartup);
+    /// <summary>Saves now, and waits until the save is on the disk.</summary>
+    public void Save()
+    {
+        Save(Context.Time.RealTimeSinceStartup);
+        store.Drain();
+    }
 
     /// <summary>The game as it would be saved now.</summary>
     public SavedGame Capture() => PlayRecorder.Capture(script, built!, Owner.Scene!, Context.Clock.Steady, notebook.Entries);
@@ -96,11 +107,8 @@ public sealed class Autosave : SceneScript
     {
         seenChanges = script.Play.Changes;
         lastSave = now;
-        bool saved = store.Write(Capture());
-        if (saved) Saves++;
-        if (saved == !failing) return;
-        failing = !saved;
-        Say(failing ? SaveTexts.Retrying : null, until: failing ? double.MaxValue : 0);
+        store.Write(Capture());
+        Saves++;
     }
 
     /// <summary>One line on the play screen, or none.</summary>

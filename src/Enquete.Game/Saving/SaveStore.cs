@@ -4,8 +4,11 @@ namespace Enquete.Game.Saving;
 
 /// <summary>
 /// The games in progress, one file a play scene in the user's data folder, which one program at a time
-/// may use (a lock file beside the saves). A save is written whole to a temporary file, flushed, renamed
-/// over the old one and the folder flushed, so a save cut short never replaces a good one. Only a regular
+/// may use (a lock file beside the saves). A save is serialized in the frame and written by a thread of
+/// its own, so the frame never waits for the disk; when saves come faster than the disk takes them, only
+/// the latest is written. It is written whole to a temporary file, flushed, renamed over the old one and
+/// the folder flushed, so a save cut short never replaces a good one. Every other use of the folder
+/// waits for the write in progress, so it sees the latest save. Only a regular
 /// file within the size cap is read; a save that cannot be trusted is put aside under another name, never
 /// deleted and never offered again, and said in one French line.
 /// </summary>
@@ -18,9 +21,14 @@ public sealed class SaveStore : IDisposable
 
     readonly string folder;
     readonly ArrayBufferWriter<byte> buffer = new(64 * 1024);
+    readonly object gate = new();
+    Thread? writer;
+    (string Scene, byte[] Bytes)? pending;
+    bool busy, stopping;
+    volatile bool failing;
+    string? problem;
     readonly Dictionary<string, Lazy<SaveShape>> shapes = new(StringComparer.Ordinal);
     FileStream? lockFile;
-    bool writeFailed;
 
     public SaveStore(string folder) => this.folder = folder;
 
@@ -57,42 +65,108 @@ public sealed class SaveStore : IDisposable
     public string? ResumeNext { get; set; }
 
     /// <summary>What went wrong with the last save that was refused or could not be written, for the menu to say once.</summary>
-    public string? Problem { get; private set; }
+    public string? Problem
+    {
+        get
+        {
+            lock (gate) return problem;
+        }
+        private set
+        {
+            lock (gate) problem = value;
+        }
+    }
+
+    /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
+    public bool Failing => failing;
 
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
-    public bool Exists(string scene) => File.Exists(PathOf(scene));
-
-    public void TakeProblem(out string? problem)
+    public bool Exists(string scene)
     {
-        problem = Problem;
-        Problem = null;
+        Drain();
+        return File.Exists(PathOf(scene));
     }
 
-    /// <summary>Writes the save atomically; false when it could not be (the line is then <see cref="SaveTexts.CannotWrite"/>).</summary>
-    public bool Write(SavedGame save)
+    public void TakeProblem(out string? taken)
     {
-        var path = PathOf(save.Scene);
-        var temporary = path + ".tmp";
+        lock (gate)
+        {
+            taken = problem;
+            problem = null;
+        }
+    }
+
+    /// <summary>
+    /// Hands the save to the writing thread; whether it could be written shows in <see cref="Failing"/>
+    /// (and once in <see cref="Problem"/> as <see cref="SaveTexts.CannotWrite"/>).
+    /// </summary>
+    public void Write(SavedGame save)
+    {
         buffer.ResetWrittenCount();
         SaveJson.Write(save, buffer);
+        var bytes = buffer.WrittenSpan.ToArray();
+        lock (gate)
+        {
+            if (stopping) return;
+            pending = (save.Scene, bytes);
+            if (writer == null)
+            {
+                writer = new Thread(WriteLoop) { IsBackground = true, Name = "Sauvegarde" };
+                writer.Start();
+            }
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Waits until every save handed over has been written (or has failed).</summary>
+    public void Drain()
+    {
+        lock (gate)
+            while (pending != null || busy) Monitor.Wait(gate);
+    }
+
+    void WriteLoop()
+    {
+        while (true)
+        {
+            (string Scene, byte[] Bytes) save;
+            lock (gate)
+            {
+                while (pending == null && !stopping) Monitor.Wait(gate);
+                if (pending == null) return;
+                save = pending.Value;
+                pending = null;
+                busy = true;
+            }
+            bool written = WriteFile(PathOf(save.Scene), save.Bytes);
+            lock (gate)
+            {
+                if (!written && !failing) problem = SaveTexts.CannotWrite;
+                failing = !written;
+                busy = false;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    bool WriteFile(string path, byte[] bytes)
+    {
+        var temporary = path + ".tmp";
         try
         {
             Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(buffer.WrittenSpan);
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
             FolderFlush.Flush(folder);
-            writeFailed = false;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            if (!writeFailed) Problem = SaveTexts.CannotWrite;
-            writeFailed = true;
             TryDelete(temporary);
             return false;
         }
@@ -101,6 +175,7 @@ public sealed class SaveStore : IDisposable
     /// <summary>The save of that scene, checked whole, or null: none, or refused (then put aside and said).</summary>
     public SavedGame? Read(string scene)
     {
+        Drain();
         var path = PathOf(scene);
         var info = new FileInfo(path);
         if (!info.Exists)
@@ -134,14 +209,24 @@ public sealed class SaveStore : IDisposable
     public SaveSummary? Summary(string scene) => Read(scene)?.Summary;
 
     /// <summary>A save that does not fit the scene it was made in any more, put aside with its line.</summary>
-    public void Refuse(string scene, string problem) => PutAside(PathOf(scene), problem);
-
-    /// <summary>A finished game, or one the players chose to replace, leaves no save behind.</summary>
-    public void Delete(string scene) => TryDelete(PathOf(scene));
-
-    SavedGame? PutAside(string path, string problem)
+    public void Refuse(string scene, string problem)
     {
-        Problem = problem;
+        Drain();
+        PutAside(PathOf(scene), problem);
+    }
+
+    /// <summary>A finished game, or one the players chose to replace, leaves no save behind (nor one still to be written).</summary>
+    public void Delete(string scene)
+    {
+        lock (gate)
+            if (pending?.Scene == scene) pending = null;
+        Drain();
+        TryDelete(PathOf(scene));
+    }
+
+    SavedGame? PutAside(string path, string why)
+    {
+        Problem = why;
         var aside = path + ".refusee-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
         try
         {
@@ -166,8 +251,16 @@ public sealed class SaveStore : IDisposable
         }
     }
 
+    /// <summary>The last save is written before the folder is let go.</summary>
     public void Dispose()
     {
+        Drain();
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.PulseAll(gate);
+        }
+        writer?.Join();
         lockFile?.Dispose();
         lockFile = null;
     }

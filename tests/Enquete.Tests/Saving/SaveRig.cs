@@ -64,6 +64,8 @@ public sealed class SaveRig : IDisposable
         {
             Clock.Advance(dt);
             Host.Frame(dt, Host.Context.Time.RealTimeSinceStartup + dt);
+            // the save handed over in the frame is on the disk before the test looks
+            Store.Drain();
         }
     }
 
