@@ -24,6 +24,7 @@ public sealed class Autosave : SceneScript
     readonly IPlayScript script;
     readonly Notebook notebook;
     SceneState? built;
+    (string Name, object Holder, System.Reflection.FieldInfo Field)[] fields = [];
     Label? line;
     int seenChanges = -1;
     double lastSave, lineUntil = double.MaxValue;
@@ -47,6 +48,7 @@ public sealed class Autosave : SceneScript
     {
         var scene = Owner.Scene!;
         built = new SceneState(scene);
+        fields = PlayRecorder.Fields(script);
         lastSave = Context.Time.RealTimeSinceStartup;
         seenChanges = script.Play.Changes;
         if (store.ResumeNext != scene.Name) return;
@@ -101,7 +103,7 @@ public sealed class Autosave : SceneScript
     }
 
     /// <summary>The game as it would be saved now.</summary>
-    public SavedGame Capture() => PlayRecorder.Capture(script, built!, Owner.Scene!, Context.Clock.Steady, notebook.Entries);
+    public SavedGame Capture() => PlayRecorder.Capture(script, fields, built!, Owner.Scene!, Context.Clock.Steady, notebook.Entries);
 
     void Save(double now)
     {

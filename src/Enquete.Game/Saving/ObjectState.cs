@@ -22,38 +22,43 @@ public sealed class ObjectState
     /// <summary>The readable keys of a saved object, in the order they are written.</summary>
     public static readonly string[] Keys = ["active", "text", "tint", "fill", "examinable", "scroll", "slider", "position", "rotation"];
 
-    public static ObjectState Of(SceneObject o)
+    /// <summary>What play can change on one object, looked up once: the save compares them at every save.</summary>
+    public readonly record struct Parts(SceneObject Object, Label? Label, Image? Image, Collider? Collider, Scrollbar? Scrollbar, Slider? Slider)
     {
-        var state = new ObjectState { Active = o.ActiveSelf, Position = o.LocalPosition, Rotation = o.LocalRotation };
-        state.Text = o.Get<Label>()?.Text;
-        if (o.Get<Image>() is { } image)
-        {
-            state.Tint = image.Tint;
-            state.Fill = image.FillAmount;
-        }
-        state.Examinable = o.Get<Collider>()?.Enabled;
-        state.Scroll = o.Get<Scrollbar>()?.Value;
-        state.Slider = o.Get<Slider>()?.Value;
-        return state;
+        public static Parts Of(SceneObject o) => new(o, o.Get<Label>(), o.Get<Image>(), o.Get<Collider>(), o.Get<Scrollbar>(), o.Get<Slider>());
     }
+
+    public static ObjectState Of(in Parts p) => new()
+    {
+        Active = p.Object.ActiveSelf,
+        Position = p.Object.LocalPosition,
+        Rotation = p.Object.LocalRotation,
+        Text = p.Label?.Text,
+        Tint = p.Image?.Tint,
+        Fill = p.Image?.FillAmount,
+        Examinable = p.Collider?.Enabled,
+        Scroll = p.Scrollbar?.Value,
+        Slider = p.Slider?.Value,
+    };
 
     /// <summary>
     /// What play changed on the object since it was <paramref name="built"/>, or null when nothing did (then
     /// nothing is allocated); a <paramref name="shut"/> object keeps its built visibility whatever it shows now.
     /// </summary>
-    public static ObjectState? Changed(SceneObject o, ObjectState built, bool shut)
+    public static ObjectState? Changed(in Parts p, ObjectState built, bool shut)
     {
         ObjectState? d = null;
+        var o = p.Object;
         if (!shut && o.ActiveSelf != built.Active) (d ??= new()).Active = o.ActiveSelf;
-        if (o.Get<Label>() is { } label && label.Text != built.Text) (d ??= new()).Text = label.Text;
-        if (o.Get<Image>() is { } image)
+        if (p.Label is { } label && !ReferenceEquals(label.Text, built.Text) && label.Text != built.Text) (d ??= new()).Text = label.Text;
+        if (p.Image is { } image)
         {
             if (image.Tint != built.Tint) (d ??= new()).Tint = image.Tint;
             if (image.FillAmount != built.Fill) (d ??= new()).Fill = image.FillAmount;
         }
-        if (o.Get<Collider>() is { } collider && collider.Enabled != built.Examinable) (d ??= new()).Examinable = collider.Enabled;
-        if (o.Get<Scrollbar>() is { } bar && bar.Value != built.Scroll) (d ??= new()).Scroll = bar.Value;
-        if (o.Get<Slider>() is { } slider && slider.Value != built.Slider) (d ??= new()).Slider = slider.Value;
+        if (p.Collider is { } collider && collider.Enabled != built.Examinable) (d ??= new()).Examinable = collider.Enabled;
+        if (p.Scrollbar is { } bar && bar.Value != built.Scroll) (d ??= new()).Scroll = bar.Value;
+        if (p.Slider is { } slider && slider.Value != built.Slider) (d ??= new()).Slider = slider.Value;
         if (o.LocalPosition != built.Position) (d ??= new()).Position = o.LocalPosition;
         if (o.LocalRotation != built.Rotation) (d ??= new()).Rotation = o.LocalRotation;
         return d;

@@ -11,13 +11,20 @@ namespace Enquete.Game.Saving;
 /// </summary>
 public static class PlayRecorder
 {
+    /// <summary>The script's fields as the save reads them, looked up once for all its saves.</summary>
+    public static (string Name, object Holder, System.Reflection.FieldInfo Field)[] Fields(IPlayScript script) => [.. PlayFields.All(script)];
+
     public static SavedGame Capture(IPlayScript script, SceneState scene, Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
+        => Capture(script, Fields(script), scene, owner, now, notebook);
+
+    public static SavedGame Capture(IPlayScript script, (string Name, object Holder, System.Reflection.FieldInfo Field)[] order, SceneState scene,
+        Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
     {
         var play = script.Play;
         // time spent in the options is given back: a save made there keeps the time left as the sheet opened
         var paused = play.SecurityPauseOption ? now - play.PauseTimeBegin : TimeSpan.Zero;
         var fields = new Dictionary<string, object?>(StringComparer.Ordinal);
-        foreach (var (name, holder, field) in PlayFields.All(script))
+        foreach (var (name, holder, field) in order)
         {
             var value = field.GetValue(holder);
             if (play.SecurityPauseOption)
@@ -40,7 +47,7 @@ public static class PlayRecorder
             CardsFound = Math.Clamp(play.progressionHelp, 0, play.Board.Length - 1),
             Cards = play.Board.Length - 1,
             Fields = fields,
-            Objects = scene.Changes([play.MenuOptions, play.YouWantContinue]),
+            Objects = scene.Changes(play.MenuOptions, play.YouWantContinue),
             Notebook = [.. notebook],
         };
     }

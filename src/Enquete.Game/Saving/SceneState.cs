@@ -6,7 +6,7 @@ namespace Enquete.Game.Saving;
 /// </summary>
 public sealed class SceneState
 {
-    readonly List<(string Key, SceneObject Object, ObjectState Built)> objects = new();
+    readonly List<(string Key, ObjectState.Parts Parts, ObjectState Built)> objects = new();
     readonly Dictionary<string, SceneObject> byKey = new(StringComparer.Ordinal);
 
     public SceneState(Scene scene)
@@ -16,16 +16,17 @@ public sealed class SceneState
             var key = o.Path;
             for (int twin = 2; byKey.ContainsKey(key); twin++) key = o.Path + "#" + twin;
             byKey[key] = o;
-            objects.Add((key, o, ObjectState.Of(o)));
+            var parts = ObjectState.Parts.Of(o);
+            objects.Add((key, parts, ObjectState.Of(parts)));
         }
     }
 
-    /// <summary>Every object that play changed, by name; <paramref name="closed"/> are always kept as built (shut).</summary>
-    public Dictionary<string, ObjectState> Changes(IReadOnlyCollection<SceneObject?> closed)
+    /// <summary>Every object that play changed, by name; <paramref name="closed"/> and <paramref name="alsoClosed"/> are always kept as built (shut).</summary>
+    public Dictionary<string, ObjectState> Changes(SceneObject? closed, SceneObject? alsoClosed)
     {
         var changes = new Dictionary<string, ObjectState>(StringComparer.Ordinal);
-        foreach (var (key, o, built) in objects)
-            if (ObjectState.Changed(o, built, closed.Contains(o)) is { } changed) changes[key] = changed;
+        foreach (var (key, parts, built) in objects)
+            if (ObjectState.Changed(parts, built, ReferenceEquals(parts.Object, closed) || ReferenceEquals(parts.Object, alsoClosed)) is { } changed) changes[key] = changed;
         return changes;
     }
 
