@@ -161,10 +161,45 @@ public static class SaveJson
     static bool String(JsonElement e, out string text)
     {
         text = "";
-        // the length is checked on the bytes first, so that a huge text is not even decoded
-        if (e.ValueKind != JsonValueKind.String || e.GetRawText().Length > SaveLimits.MaxText * 6 + 2) return false;
+        if (e.ValueKind != JsonValueKind.String) return false;
+        // the length is checked on the raw text first, so that a huge text is not even decoded
+        var raw = e.GetRawText();
+        if (raw.Length > SaveLimits.MaxText * 6 + 2 || !WholeCharacters(raw)) return false;
         text = e.GetString() ?? "";
         return text.Length <= SaveLimits.MaxText;
+    }
+
+    /// <summary>
+    /// Whether every escaped half of a character (\uD800 to \uDFFF) comes with its other half: the reader
+    /// cannot make a text of half a character, and the game never writes one.
+    /// </summary>
+    static bool WholeCharacters(string raw)
+    {
+        for (int i = 0; i < raw.Length; i++)
+        {
+            if (raw[i] != '\\') continue;
+            if (i + 1 >= raw.Length) return false;
+            if (raw[i + 1] != 'u')
+            {
+                i++;
+                continue;
+            }
+            if (!Escaped(raw, i, out int unit)) return false;
+            i += 5;
+            if (char.IsLowSurrogate((char)unit)) return false;
+            if (!char.IsHighSurrogate((char)unit)) continue;
+            if (!Escaped(raw, i + 1, out int low) || !char.IsLowSurrogate((char)low)) return false;
+            i += 6;
+        }
+        return true;
+    }
+
+    /// <summary>The code unit of the \uXXXX escape at <paramref name="at"/>.</summary>
+    static bool Escaped(string raw, int at, out int unit)
+    {
+        unit = 0;
+        return at + 5 < raw.Length && raw[at] == '\\' && raw[at + 1] == 'u'
+            && int.TryParse(raw.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out unit);
     }
 
     static bool Number(JsonElement o, string key, double min, double max, out double value)

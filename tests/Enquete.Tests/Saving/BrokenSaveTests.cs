@@ -60,6 +60,7 @@ public class BrokenSaveTests
         { "a placement far away", SaveTexts.Damaged },
         { "a notebook entry that is not one", SaveTexts.Damaged },
         { "a text of a number", SaveTexts.Damaged },
+        { "half a character in a text", SaveTexts.Damaged },
         { "deeply nested", SaveTexts.Damaged },
         { "bigger than any save", SaveTexts.Damaged },
         { "a link to /dev/zero", SaveTexts.Damaged },
@@ -115,6 +116,7 @@ public class BrokenSaveTests
             case "a placement far away": Edit(s => s["objects"]!.AsObject().Add("X", new JsonObject { ["position"] = new JsonArray(0, 1e30, 0) })); break;
             case "a notebook entry that is not one": Edit(s => s["notebook"]!.AsArray().Add(42)); break;
             case "a text of a number": Edit(s => FirstObject(s)["text"] = 12); break;
+            case "half a character in a text": File.WriteAllText(path, text.Replace("\"notebook\":[", "\"notebook\":[{\"time\":\"\\ud800\",\"text\":\"x\"},")); break;
             case "deeply nested": File.WriteAllText(path, "{\"version\":2,\"fields\":" + new string('[', 5000) + new string(']', 5000) + "}"); break;
             case "bigger than any save":
                 File.WriteAllText(path, text.Replace("\"notebook\":[", "\"notebook\":[{\"time\":\"x\",\"text\":\"" + new string('a', (int)SaveLimits.MaxBytes) + "\"},"));
@@ -248,5 +250,17 @@ public class BrokenSaveTests
         rig.Store.Dispose();
         using var next = SaveStore.Open(rig.Folder);
         Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void Texts_of_every_kind_of_character_read_back_as_they_were_written()
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        const string text = "« Défaussez » 😀 \\u0041 \"guillemets\" \n\t \u00A0: 𝄞";
+        rig.Notebook.Entries.Add(new NoteEntry("59:00", text));
+        rig.Autosave.Save();
+        var saved = rig.Store.Read(Scene)!;
+        Assert.Equal(text, Assert.Single(saved.Notebook).Text);
     }
 }
