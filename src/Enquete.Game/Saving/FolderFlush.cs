@@ -8,13 +8,23 @@ namespace Enquete.Game.Saving;
 /// </summary>
 static partial class FolderFlush
 {
+    static bool unavailable = !OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS();
+
     public static void Flush(string folder)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) return;
-        int fd = open(folder, 0);
-        if (fd < 0) return;
-        fsync(fd);
-        close(fd);
+        if (unavailable) return;
+        try
+        {
+            int fd = open(folder, 0);
+            if (fd < 0) return;
+            fsync(fd);
+            close(fd);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // a system without these calls: the rename alone has to do
+            unavailable = true;
+        }
     }
 
     [DllImport("libc", SetLastError = true)]
