@@ -200,7 +200,7 @@ public sealed class SaveStore : IDisposable
         {
             return PutAside(path, SaveTexts.Damaged);
         }
-        var save = SaveJson.Read(bytes, scene, out var problem);
+        var save = SaveReader.Read(bytes, scene, out var problem);
         if (save != null && shapes.TryGetValue(scene, out var shape)) problem = shape.Value.Check(save);
         return problem == null ? save : PutAside(path, problem);
     }
