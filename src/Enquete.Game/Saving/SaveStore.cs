@@ -4,11 +4,10 @@ namespace Enquete.Game.Saving;
 
 /// <summary>
 /// The games in progress, one file a play scene in the user's data folder, which one program at a time
-/// may use (a lock file beside the saves). A save is serialized in the frame and written by a thread of
-/// its own, so the frame never waits for the disk; when saves come faster than the disk takes them, only
-/// the latest is written. It is written whole to a temporary file, flushed, renamed over the old one and
-/// the folder flushed, so a save cut short never replaces a good one. Every other use of the folder
-/// waits for the write in progress, so it sees the latest save. Only a regular
+/// may use (a lock file beside the saves). A save is serialized in the frame and put on the disk by the
+/// <see cref="SaveWriter"/>, so a save cut short never replaces a good one and the frame never waits for
+/// the disk; every other use of the folder waits for the write in progress, so it sees the latest save.
+/// Only a regular
 /// file within the size cap is read; a save that cannot be trusted is put aside under another name, never
 /// deleted and never offered again, and said in one French line.
 /// </summary>
@@ -22,15 +21,16 @@ public sealed class SaveStore : IDisposable
     readonly string folder;
     readonly ArrayBufferWriter<byte> buffer = new(64 * 1024);
     readonly object gate = new();
-    Thread? writer;
-    (string Scene, byte[] Bytes)? pending;
-    bool busy, stopping;
-    volatile bool failing;
+    readonly SaveWriter writer;
     string? problem;
     readonly Dictionary<string, Lazy<SaveShape>> shapes = new(StringComparer.Ordinal);
     FileStream? lockFile;
 
-    public SaveStore(string folder) => this.folder = folder;
+    public SaveStore(string folder)
+    {
+        this.folder = folder;
+        writer = new SaveWriter(folder, () => Problem = SaveTexts.CannotWrite);
+    }
 
     /// <summary>
     /// The store of that folder, locked for this program; null when another program holds it. A folder
@@ -78,7 +78,7 @@ public sealed class SaveStore : IDisposable
     }
 
     /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
-    public bool Failing => failing;
+    public bool Failing => writer.Failing;
 
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
@@ -105,72 +105,11 @@ public sealed class SaveStore : IDisposable
     {
         buffer.ResetWrittenCount();
         SaveJson.Write(save, buffer);
-        var bytes = buffer.WrittenSpan.ToArray();
-        lock (gate)
-        {
-            if (stopping) return;
-            pending = (save.Scene, bytes);
-            if (writer == null)
-            {
-                writer = new Thread(WriteLoop) { IsBackground = true, Name = "Sauvegarde" };
-                writer.Start();
-            }
-            Monitor.PulseAll(gate);
-        }
+        writer.Write(PathOf(save.Scene), buffer.WrittenSpan.ToArray());
     }
 
     /// <summary>Waits until every save handed over has been written (or has failed).</summary>
-    public void Drain()
-    {
-        lock (gate)
-            while (pending != null || busy) Monitor.Wait(gate);
-    }
-
-    void WriteLoop()
-    {
-        while (true)
-        {
-            (string Scene, byte[] Bytes) save;
-            lock (gate)
-            {
-                while (pending == null && !stopping) Monitor.Wait(gate);
-                if (pending == null) return;
-                save = pending.Value;
-                pending = null;
-                busy = true;
-            }
-            bool written = WriteFile(PathOf(save.Scene), save.Bytes);
-            lock (gate)
-            {
-                if (!written && !failing) problem = SaveTexts.CannotWrite;
-                failing = !written;
-                busy = false;
-                Monitor.PulseAll(gate);
-            }
-        }
-    }
-
-    bool WriteFile(string path, byte[] bytes)
-    {
-        var temporary = path + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-            FolderFlush.Flush(folder);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            TryDelete(temporary);
-            return false;
-        }
-    }
+    public void Drain() => writer.Drain();
 
     /// <summary>The save of that scene, checked whole, or null: none, or refused (then put aside and said).</summary>
     public SavedGame? Read(string scene)
@@ -218,8 +157,7 @@ public sealed class SaveStore : IDisposable
     /// <summary>A finished game, or one the players chose to replace, leaves no save behind (nor one still to be written).</summary>
     public void Delete(string scene)
     {
-        lock (gate)
-            if (pending?.Scene == scene) pending = null;
+        writer.Cancel(PathOf(scene));
         Drain();
         TryDelete(PathOf(scene));
     }
@@ -240,7 +178,7 @@ public sealed class SaveStore : IDisposable
         return null;
     }
 
-    static void TryDelete(string path)
+    internal static void TryDelete(string path)
     {
         try
         {
@@ -254,13 +192,7 @@ public sealed class SaveStore : IDisposable
     /// <summary>The last save is written before the folder is let go.</summary>
     public void Dispose()
     {
-        Drain();
-        lock (gate)
-        {
-            stopping = true;
-            Monitor.PulseAll(gate);
-        }
-        writer?.Join();
+        writer.Dispose();
         lockFile?.Dispose();
         lockFile = null;
     }
