@@ -92,7 +92,9 @@ public sealed class Autosave : SceneScript
             Say(failing ? SaveTexts.Retrying : null, until: double.MaxValue);
         }
         double since = now - lastSave;
-        if (failing ? since >= Retry : play.Changes != seenChanges && since >= Coalesce || since >= Every) Save(now);
+        bool due = failing ? since >= Retry : play.Changes != seenChanges && since >= Coalesce || since >= Every;
+        // while the disk is still taking the last save, the next waits: it is made once, when it can be written
+        if (due && store.Ready) Save(now);
     }
 
     /// <summary>Saves now, and waits until the save is on the disk.</summary>

@@ -80,6 +80,9 @@ public sealed class SaveStore : IDisposable
     /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
     public bool Failing => writer.Failing;
 
+    /// <summary>Whether the disk has taken the last save: until it has, a new one would only replace it unwritten.</summary>
+    public bool Ready => writer.Idle;
+
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
     public bool Exists(string scene)

@@ -13,8 +13,9 @@ sealed class SaveWriter : IDisposable
     readonly Action failedFirst;
     Thread? thread;
     (string Path, byte[] Bytes)? pending;
-    bool busy, stopping;
-    volatile bool failing;
+    bool stopping;
+    // kept beside the pending save, so that a frame can ask without taking the lock
+    volatile bool busy, queued, failing;
 
     /// <param name="failedFirst">Called on the writing thread when a save fails after one that did not.</param>
     public SaveWriter(string folder, Action failedFirst)
@@ -26,12 +27,16 @@ sealed class SaveWriter : IDisposable
     /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
     public bool Failing => failing;
 
+    /// <summary>Whether a save handed over now would be written at once (nothing is waiting, nothing is being written).</summary>
+    public bool Idle => !busy && !queued;
+
     public void Write(string path, byte[] bytes)
     {
         lock (gate)
         {
             if (stopping) return;
             pending = (path, bytes);
+            queued = true;
             if (thread == null)
             {
                 thread = new Thread(Loop) { IsBackground = true, Name = "Sauvegarde" };
@@ -45,7 +50,11 @@ sealed class SaveWriter : IDisposable
     public void Cancel(string path)
     {
         lock (gate)
-            if (pending?.Path == path) pending = null;
+            if (pending?.Path == path)
+            {
+                pending = null;
+                queued = false;
+            }
     }
 
     /// <summary>Waits until every save handed over has been written (or has failed).</summary>
@@ -65,8 +74,9 @@ sealed class SaveWriter : IDisposable
                 while (pending == null && !stopping) Monitor.Wait(gate);
                 if (pending == null) return;
                 save = pending.Value;
-                pending = null;
                 busy = true;
+                pending = null;
+                queued = false;
             }
             bool written = WriteFile(save.Path, save.Bytes);
             if (!written && !failing) failedFirst();
