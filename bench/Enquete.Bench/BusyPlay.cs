@@ -56,10 +56,11 @@ public static class BusyPlay
         return host;
     }
 
-    public static GameHost Start(string script)
+    /// <param name="saves">The save store the game runs with, as the launcher gives one; null: none.</param>
+    public static GameHost Start(string script, Enquete.Game.Saving.SaveStore? saves = null)
     {
         var driver = new KeepingDriver();
-        int code = SessionRunner.Run(new StringReader(script), null, driver, TextWriter.Null, Console.Error);
+        int code = SessionRunner.Run(new StringReader(script), null, driver, TextWriter.Null, Console.Error, clock => new GameHost(clock, saves));
         if (code != 0 || driver.Host == null) throw new InvalidOperationException($"the busy state's script failed ({code})");
         return driver.Host;
     }

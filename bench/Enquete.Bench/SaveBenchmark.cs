@@ -8,30 +8,65 @@ using Enquete.Platform.Timing;
 
 namespace Enquete.Bench;
 
-/// <summary>What an autosave costs the frame it happens in: the investigation's whole state captured as a save, and written.</summary>
+/// <summary>
+/// What an autosave costs the frame it happens in, at the end of a full game (every card found, a
+/// notebook of every message): the investigation captured as a save, and captured and written.
+/// </summary>
 [MemoryDiagnoser]
 public class SaveBenchmark
 {
     GameHost host = null!;
-    IPlayScript play = null!;
     SaveStore store = null!;
-    readonly List<NoteEntry> notes = [];
+    Autosave autosave = null!;
+    string folder = null!;
+    readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
 
     [GlobalSetup]
     public void Setup()
     {
-        store = new SaveStore(Path.Combine(Path.GetTempPath(), "enquete-bench-saves"));
+        folder = Path.Combine(Path.GetTempPath(), "enquete-bench-saves-" + Guid.NewGuid().ToString("N"));
+        store = SaveStore.Open(folder)!;
         host = new GameHost(new SimulatedWallClock(), store);
         host.Start(SceneCatalog.SceneEnquete1NoAR);
-        for (int i = 0; i < 10; i++) host.Engine.Frame(1f / 60f);
+        host.Engine.Frame(1f / 60f);
         var scripts = new List<SceneScript>();
         host.Scene!.CollectElements(scripts);
-        play = scripts.OfType<IPlayScript>().First();
+        var play = scripts.OfType<IPlayScript>().First();
+        autosave = host.Scene.FindScript<Autosave>()!;
+        // a game played to its end: every slot found, one message each in the notebook
+        for (int n = 1; n < play.Board.Length; n++)
+        {
+            play.Board.Reveal(n);
+            play.Play.Write("<b>Carte " + n + "</b>\nUne découverte de plus, et son long message pour toute la table.\n\nPrenez la carte n° " + n);
+            host.Engine.Frame(1f / 60f);
+        }
+        for (int i = 0; i < 10; i++) host.Engine.Frame(1f / 60f);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        store.Dispose();
+        Directory.Delete(folder, recursive: true);
     }
 
     [Benchmark]
-    public object Capture() => PlayRecorder.Capture(play, host.Scene!, host.Context.Clock.Steady, notes);
+    public object Capture() => autosave.Capture();
 
+    /// <summary>What the frame of a save pays: the game captured and serialized, handed to the writing thread.</summary>
     [Benchmark]
-    public bool CaptureAndWrite() => store.Write("SceneEnquete1NoAR", PlayRecorder.Capture(play, host.Scene!, host.Context.Clock.Steady, notes));
+    public long CaptureAndSerialize()
+    {
+        buffer.ResetWrittenCount();
+        SaveJson.Write(autosave.Capture(), buffer);
+        return buffer.WrittenCount;
+    }
+
+    /// <summary>The whole save, down to the disk (the file and the folder flushed).</summary>
+    [Benchmark]
+    public void CaptureAndWrite()
+    {
+        store.Write(autosave.Capture());
+        store.Drain();
+    }
 }

@@ -108,12 +108,14 @@ public static class CommandLine
                     break;
                 case "--out":
                     var dir = Value();
-                    if (dir == null) return Fail(out error, "--out needs a folder");
+                    // an empty path names nothing: said here rather than by whatever tries to write there
+                    if (string.IsNullOrWhiteSpace(dir))
+                        return Fail(out error, o.PrintCards ? "print-cards needs --out FILE.pdf or --out DIR" : "--out needs a folder");
                     o = o with { Out = dir };
                     break;
                 case "--data":
                     var data = Value();
-                    if (data == null) return Fail(out error, "--data needs a folder");
+                    if (string.IsNullOrWhiteSpace(data)) return Fail(out error, "--data needs a folder");
                     o = o with { Data = data };
                     break;
                 case "--scene":

@@ -40,44 +40,73 @@ public static class Launcher
         }
         if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.DrawIcon) return Packaging.DrawIcon.Run(options.Out!, stdout, stderr);
-        if (options.Headless)
-            return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options));
-        return Windowed(options, stdout, stderr);
+        if (!OpenSaves(options, stderr, out var saves)) return 1;
+        using (saves)
+        {
+            if (options.Headless)
+                return SessionRunner.Run(options.Script!, options.Out, new HeadlessDriver(), stdout, stderr, HostFactory(options, saves));
+            return Windowed(options, saves, stdout, stderr);
+        }
+    }
+
+    /// <summary>
+    /// Games are saved in the user's data folder; a scripted session saves only where it is told to,
+    /// so that a test or a demo never touches the players' games. One program at a time on a folder:
+    /// false, said in one line, when another holds it.
+    /// </summary>
+    static bool OpenSaves(LaunchOptions options, TextWriter stderr, out SaveStore? saves)
+    {
+        saves = null;
+        var folder = options.Data ?? (options.Script == null ? DataFolder.Default() : null);
+        if (folder == null) return true;
+        saves = SaveStore.Open(Path.GetFullPath(folder));
+        if (saves != null) return true;
+        stderr.WriteLine($"enquete: another copy of the game is using the data folder {folder}: close it first");
+        return false;
     }
 
     static ArSupportState ArSupport(LaunchOptions options) =>
         options.Camera == CameraMode.None ? ArSupportState.Unsupported : ArSupportState.Supported;
 
-    static Func<IWallClock, GameHost> HostFactory(LaunchOptions options) => clock =>
+    static Func<IWallClock, GameHost> HostFactory(LaunchOptions options, SaveStore? saves) => clock =>
     {
-        var host = new GameHost(clock, Saves(options));
+        var host = new GameHost(clock, saves);
         host.Context.Device.ArSupport = ArSupport(options);
         return host;
     };
 
     /// <summary>
-    /// Games are saved in the user's data folder; a scripted session saves only where it is told to,
-    /// so that a test or a demo never touches the players' games.
+    /// Started straight into a play scene (--scene N) that has a game in progress: that game goes on, as
+    /// « Reprendre la partie » would; a new game over it is only ever started from the menu, after asking.
     /// </summary>
-    static SaveStore? Saves(LaunchOptions options) =>
-        options.Data != null ? new SaveStore(options.Data)
-        : options.Script == null ? new SaveStore(DataFolder.Default()) : null;
+    public static void ResumeAsked(SaveStore? saves, int scene)
+    {
+        if (saves == null || !SceneCatalog.IsPlay(scene)) return;
+        var name = SceneCatalog.NameOf(scene);
+        if (saves.Exists(name)) saves.ResumeNext = name;
+    }
 
     // kept apart so that a headless run never loads the window's code
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int Windowed(LaunchOptions options, TextWriter stdout, TextWriter stderr)
+    static int Windowed(LaunchOptions options, SaveStore? saves, TextWriter stdout, TextWriter stderr)
     {
         // while the display is checked and the window opens, the game gets ready on worker threads
         int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
-        var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options) : null, scene);
+        ResumeAsked(saves, scene);
+        var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options, saves) : null, scene);
         if (DisplayCheck.Problem(out var display) is { } problem)
         {
             stderr.WriteLine(problem);
             return 1;
         }
+        if (WindowSize.Problem(options, display) is { } tooBig)
+        {
+            stderr.WriteLine(tooBig);
+            return 2;
+        }
         try
         {
-            return Windowed(options, early, scene, display, stdout, stderr);
+            return Windowed(options, saves, early, scene, display, stdout, stderr);
         }
         catch (WindowNotOpenedException e)
         {
@@ -86,7 +115,7 @@ public static class Launcher
         }
     }
 
-    static int Windowed(LaunchOptions options, EarlyStart early, int scene, IntPtr display, TextWriter stdout, TextWriter stderr)
+    static int Windowed(LaunchOptions options, SaveStore? saves, EarlyStart early, int scene, IntPtr display, TextWriter stdout, TextWriter stderr)
     {
         using var window = new GameWindow(options);
         var (fonts, host) = early.Join(stdout);
@@ -94,7 +123,7 @@ public static class Launcher
         if (options.Script != null)
         {
             var driver = new WindowDriver(frame);
-            int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options));
+            int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options, saves));
             if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
             return FrameBench.Run(frame, driver.Host, options.BenchFrames, options.BenchTurn, stdout);
         }

@@ -38,4 +38,13 @@ internal static partial class X11
 
     [LibraryImport(Library)]
     public static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport(Library)]
+    public static partial int XDisplayWidth(IntPtr display, int screen);
+
+    [LibraryImport(Library)]
+    public static partial int XDisplayHeight(IntPtr display, int screen);
 }

@@ -20,11 +20,13 @@ public sealed class EvidenceBoard
     readonly Label?[] labels;
     readonly Image?[] images;
     readonly string[] names;
+    readonly Action changed;
     int shownCount = -1;
     string counterText = "";
 
-    public EvidenceBoard(SceneObject?[] slots, SceneObject?[] markers, SceneObject?[] badges, bool[] counted, BoardRules rules)
+    public EvidenceBoard(SceneObject?[] slots, SceneObject?[] markers, SceneObject?[] badges, bool[] counted, BoardRules rules, Action changed)
     {
+        this.changed = changed;
         this.slots = slots;
         this.markers = markers;
         this.badges = badges;
@@ -112,6 +114,7 @@ public sealed class EvidenceBoard
                 counted[n] = true;
                 image.Tint = Color32.White;
                 progressionHelp++;
+                changed();
             }
             var badge = badges[n];
             if (badge == null) continue;
@@ -149,6 +152,7 @@ public sealed class EvidenceBoard
         if (!Valid(n)) return;
         if (labels[n] is { } l) l.Text = label;
         badges[n]?.SetActive(true);
+        changed();
     }
 
     public void Reveal(int n)
@@ -160,7 +164,9 @@ public sealed class EvidenceBoard
     /// <summary>Greys the slot of a card the players were told to discard.</summary>
     public void Discard(int n)
     {
-        if (Valid(n) && images[n] is { } image) image.Tint = PlayColors.Discarded;
+        if (!Valid(n) || images[n] is not { } image) return;
+        image.Tint = PlayColors.Discarded;
+        changed();
     }
 
     public Image? ImageOf(int n) => Valid(n) ? images[n] : null;

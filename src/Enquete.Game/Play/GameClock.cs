@@ -50,6 +50,7 @@ public sealed class GameClock
             if (phoneClock != null) phoneClock.Text = "";
             if (bombClock != null) bombClock.Text = "BOOM";
             DisplayPanel.Open(play.MenuAskForGoodEnd, PlayTexts.TimeOutPrompt);
+            play.Changed();
         }
         play.Score = span.Hours * 3600 + span.Minutes * 60 + span.Seconds;
     }

@@ -16,6 +16,7 @@ public static class HintChooser
         // the malus is set to the cost, so once it is reached a hint changes nothing to the score
         bool paid = play.Malus >= Cost;
         play.Malus = Cost;
+        play.Changed();
         DisplayPanel.Show(play.PanneauDAffichage);
         int last = Chosen(subject, rules);
         if (last >= 0) play.Write(rules.Hints[last].Text(play.Camera, paid));

@@ -55,6 +55,7 @@ public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons whe
             Play.ScoreMenu?.SetActive(true);
             Play.GameOver = true;
         }
+        Play.Changed();
         Play.PanneauDAffichage?.SetActive(false);
         Play.MenuAskForGoodEnd?.SetActive(false);
     }

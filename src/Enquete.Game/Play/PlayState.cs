@@ -60,6 +60,7 @@ public sealed class PlayState
 
     readonly SceneScript script;
     readonly GameClock clock = new();
+    int changes;
     readonly ScoreKeeper scoring;
     readonly ScanControl scan = new();
     readonly TouchExamination touch = new();
@@ -85,7 +86,7 @@ public sealed class PlayState
             ScanNumberObjectAvancement = new Image?[CombinationGauges.Count];
         }
         Board = new EvidenceBoard(BtnTutoHelp, SelectCardHelp, NotificationTutorial, NoRepeatHelp,
-            camera ? scenario.Board : scenario.BoardNoCamera);
+            camera ? scenario.Board : scenario.BoardNoCamera, Changed);
         scoring = new ScoreKeeper(scenario.Score, scenario.WonExplanation, scenario.LostExplanation);
     }
 
@@ -105,6 +106,15 @@ public sealed class PlayState
     /// <summary>Cards in view (camera) or slots selected (no camera).</summary>
     public int CardsInHand => Camera ? NumberOfDetectedCard : NumberOfCardForFind;
 
+    /// <summary>
+    /// Moves on whenever the players do or find something worth keeping (a message, a slot, a hint, a
+    /// key of the phone, an answer, a step of the case), so that the autosave needs to look at nothing else.
+    /// </summary>
+    public int Changes => changes;
+
+    /// <summary>Something worth saving happened.</summary>
+    public void Changed() => changes++;
+
     /// <summary>The cards the message in the display panel tells the players to take, as its rule revealed them (none for a description or a hint).</summary>
     public IReadOnlyList<int> MessageCards { get; private set; } = NoCards;
 
@@ -116,12 +126,14 @@ public sealed class PlayState
     {
         DisplayPanel.SetText(PanneauDAffichage, message.Text);
         MessageCards = takes ?? NoCards;
+        Changed();
     }
 
     public void Write(string text)
     {
         DisplayPanel.SetText(PanneauDAffichage, text);
         MessageCards = NoCards;
+        Changed();
     }
 
     /// <summary>The examined object of that name can no longer be hit by a ray.</summary>

@@ -10,9 +10,18 @@ namespace Enquete.Game.Play;
 /// </summary>
 public static class SearchKeyboard
 {
+    /// <summary>No keyword comes near this; a longer text (a paste gone wrong) is cut, so it is not laid out every frame.</summary>
+    public const int MaxLength = 200;
+
     public static void Poll<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
         if (play.Clavier is not { } keyboard) return;
+        if (keyboard.Text.Length > MaxLength)
+        {
+            // never half a character
+            int cut = char.IsHighSurrogate(keyboard.Text[MaxLength - 1]) ? MaxLength - 1 : MaxLength;
+            keyboard.Text = keyboard.Text[..cut];
+        }
         if (keyboard.Status == KeyboardStatus.Done)
         {
             DisplayPanel.Show(play.PanneauDAffichage);

@@ -23,5 +23,6 @@ public static class SlotSelection
             play.NumberOfCardForFind--;
         }
         board.Badge(n)?.SetActive(false);
+        play.Changed();
     }
 }

@@ -1,29 +1,34 @@
-using System.Text.Json;
 using Enquete.Game.Play;
 
 namespace Enquete.Game.Saving;
 
 /// <summary>
-/// Keeps the game in progress saved: after anything the players did or found (any text of the play
-/// screen changed but the clocks') and at least every few seconds of play. A game asked to resume is
-/// put back before its first frame; a finished game clears its save and saves no more.
+/// Keeps the game in progress saved: within half a second of anything the players did or found (the
+/// play core counts it where it happens) and at least every few seconds of play; a frame where nothing
+/// happened costs two comparisons. A save that cannot be written is said on the play screen at once and
+/// tried again. A game asked to resume is put back before its first frame; a finished game clears its
+/// save and saves no more.
 /// </summary>
 public sealed class Autosave : SceneScript
 {
     /// <summary>However quiet the game, a save at least this often (real seconds).</summary>
     public const double Every = 5;
     /// <summary>Changes that come in a burst are saved together, at most this often.</summary>
-    const double Coalesce = 0.5;
+    public const double Coalesce = 0.5;
+    /// <summary>After a save that failed, the next try.</summary>
+    public const double Retry = 1;
+    /// <summary>How long the line that says a save was refused stays on the play screen.</summary>
+    const double Said = 8;
 
     readonly SaveStore store;
     readonly IPlayScript script;
     readonly Notebook notebook;
-    readonly List<Label> labels = new();
-    readonly SceneLookup timer = new("Timer");
-    Label? phoneClock;
-    long seenChanges = -1;
-    double lastSave;
-    bool finished;
+    SceneState? built;
+    (string Name, object Holder, System.Reflection.FieldInfo Field)[] fields = [];
+    Label? line;
+    int seenChanges = -1;
+    double lastSave, lineUntil = double.MaxValue;
+    bool finished, failing;
 
     public Autosave(SaveStore store, IPlayScript script, Notebook notebook)
     {
@@ -32,33 +37,39 @@ public sealed class Autosave : SceneScript
         this.notebook = notebook;
     }
 
+    /// <summary>The play screen's line for what went wrong with the save.</summary>
+    public void Bind(Label problemLine) => line = problemLine;
+
+    /// <summary>Saves this game handed to the store, for the tests and the benchmarks.</summary>
+    public int Saves { get; private set; }
+
     /// <summary>After every script's Awake, before any play frame: the game asked for is put back.</summary>
     protected override void Start()
     {
         var scene = Owner.Scene!;
+        built = new SceneState(scene);
+        fields = PlayRecorder.Fields(script);
         lastSave = Context.Time.RealTimeSinceStartup;
-        phoneClock = PlayFields.Find(script, "TimerPhone") is var (holder, field) ? field.GetValue(holder) as Label : null;
+        seenChanges = script.Play.Changes;
         if (store.ResumeNext != scene.Name) return;
         store.ResumeNext = null;
         var save = store.Read(scene.Name);
-        if (save == null) return;
-        bool restored;
-        try
+        if (save == null)
         {
-            restored = PlayRecorder.Restore(save, script, scene, Context.Clock.Steady, notebook.Entries);
+            // said here, where the game was expected, rather than later on the menu
+            store.TakeProblem(out var unread);
+            Say(unread);
+            return;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or InvalidCastException
-                                       or NullReferenceException or OverflowException or ArgumentException)
+        if (PlayRecorder.Restore(save, script, built, Context.Clock.Steady, notebook.Entries) is { } problem)
         {
-            restored = false;
-        }
-        if (!restored)
-        {
-            store.RefuseMismatch(scene.Name);
+            store.Refuse(scene.Name, problem);
+            store.TakeProblem(out _);
+            Say(problem);
             return;
         }
         script.Case.Resumed();
-        seenChanges = Changes();
+        seenChanges = script.Play.Changes;
     }
 
     protected override void Update()
@@ -73,32 +84,44 @@ public sealed class Autosave : SceneScript
             return;
         }
         double now = Context.Time.RealTimeSinceStartup;
-        long changes = Changes();
-        bool changed = changes != seenChanges;
-        if (changed && now - lastSave >= Coalesce || now - lastSave >= Every) Save(changes, now);
-    }
-
-    public void Save() => Save(Changes(), Context.Time.RealTimeSinceStartup);
-
-    void Save(long changes, double now)
-    {
-        seenChanges = changes;
-        lastSave = now;
-        store.Write(Owner.Scene!.Name, PlayRecorder.Capture(script, Owner.Scene!, Context.Clock.Steady, notebook.Entries));
-    }
-
-    /// <summary>A count that moves whenever a text of the play screen changes, the countdowns apart.</summary>
-    long Changes()
-    {
-        Owner.Scene!.CollectElements(labels);
-        var clock = timer.Find(Context)?.Label;
-        long sum = 0;
-        for (int i = 0; i < labels.Count; i++)
+        if (now >= lineUntil) Say(null);
+        // the writing thread's outcome, said at once
+        if (store.Failing != failing)
         {
-            var label = labels[i];
-            if (ReferenceEquals(label, clock) || ReferenceEquals(label, phoneClock)) continue;
-            sum += label.Version;
+            failing = !failing;
+            Say(failing ? SaveTexts.Retrying : null, until: double.MaxValue);
         }
-        return sum;
+        double since = now - lastSave;
+        bool due = failing ? since >= Retry : play.Changes != seenChanges && since >= Coalesce || since >= Every;
+        // while the disk is still taking the last save, the next waits: it is made once, when it can be written
+        if (due && store.Ready) Save(now);
+    }
+
+    /// <summary>Saves now, and waits until the save is on the disk.</summary>
+    public void Save()
+    {
+        Save(Context.Time.RealTimeSinceStartup);
+        store.Drain();
+    }
+
+    /// <summary>The game as it would be saved now.</summary>
+    public SavedGame Capture() => PlayRecorder.Capture(script, fields, built!, Owner.Scene!, Context.Clock.Steady, notebook.Entries);
+
+    void Save(double now)
+    {
+        seenChanges = script.Play.Changes;
+        lastSave = now;
+        store.Write(Capture());
+        Saves++;
+    }
+
+    /// <summary>One line on the play screen, or none.</summary>
+    void Say(string? text, double? until = null)
+    {
+        lineUntil = text == null ? double.MaxValue : until ?? Context.Time.RealTimeSinceStartup + Said;
+        if (line == null) return;
+        line.Text = text ?? "";
+        // the line sits on its band
+        (line.Owner.Parent ?? line.Owner).SetActive(text != null);
     }
 }

@@ -1,178 +1,98 @@
-using System.Globalization;
-using System.Reflection;
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Enquete.Game.Play;
-using Enquete.Platform.Physics;
+using Enquete.Platform.Timing;
 
 namespace Enquete.Game.Saving;
 
 /// <summary>
-/// A play scene's whole state as a save, and back: the play script's fields (wherever it keeps them),
-/// every object's active flag, label, tint, fill, collider, scroll, slider and placement, and the case notebook. The
-/// save holds game state only: numbers, flags, texts. Date-times are kept as time from the moment of
-/// saving, so the countdown resumes with the time it had left however long the game stayed closed.
+/// A play scene's game as a save, and back: the play script's fields by name (numbers, flags, texts,
+/// times kept as time from the moment of saving, so that the countdown resumes with the time it had
+/// left however long the game stayed closed), the objects play changed by name, and the notebook.
+/// The options sheet and the quit prompt are never saved open: a resumed game starts in play.
 /// </summary>
 public static class PlayRecorder
 {
-    public static JsonObject Capture(IPlayScript script, Scene scene, DateTime now, IReadOnlyList<NoteEntry> notebook)
+    /// <summary>The script's fields as the save reads them, looked up once for all its saves.</summary>
+    public static (string Name, object Holder, System.Reflection.FieldInfo Field)[] Fields(IPlayScript script) => [.. PlayFields.All(script)];
+
+    public static SavedGame Capture(IPlayScript script, SceneState scene, Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
+        => Capture(script, Fields(script), scene, owner, now, notebook);
+
+    public static SavedGame Capture(IPlayScript script, (string Name, object Holder, System.Reflection.FieldInfo Field)[] order, SceneState scene,
+        Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
     {
         var play = script.Play;
-        var fields = new JsonObject();
-        foreach (var (name, holder, field) in PlayFields.All(script))
-            if (Write(field.FieldType, field.GetValue(holder), now) is { } value) fields[name] = value;
-
-        var objects = new JsonArray();
-        foreach (var o in scene.AllObjects()) objects.Add(Capture(o));
-
-        var notes = new JsonArray();
-        foreach (var entry in notebook) notes.Add(new JsonObject { ["time"] = entry.TimeLeft, ["text"] = entry.Text });
-
-        return new JsonObject
+        // time spent in the options is given back: a save made there keeps the time left as the sheet opened
+        var paused = play.SecurityPauseOption ? now - play.PauseTimeBegin : TimeSpan.Zero;
+        var fields = new Dictionary<string, object?>(StringComparer.Ordinal);
+        foreach (var (name, holder, field) in order)
         {
-            ["version"] = SaveStore.Version,
-            ["scene"] = scene.Name,
-            ["buildIndex"] = scene.BuildIndex,
-            ["savedAt"] = DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture),
-            ["secondsLeft"] = Math.Max(0, (play.TimerEnd - now).TotalSeconds),
-            ["cardsFound"] = play.progressionHelp,
-            ["cards"] = play.Board.Length - 1,
-            ["fields"] = fields,
-            ["objects"] = objects,
-            ["notebook"] = notes,
+            var value = field.GetValue(holder);
+            if (play.SecurityPauseOption)
+                value = name switch
+                {
+                    nameof(PlayState.SecurityPauseOption) => false,
+                    nameof(PlayState.TimerEnd) => ClockRange.Add(play.TimerEnd, paused),
+                    nameof(PlayState.PauseTimeBegin) or nameof(PlayState.PauseTimeEnd) => default(DateTime),
+                    _ => value,
+                };
+            if (Saved(field.FieldType, value, now, out var saved)) fields[name] = saved;
+        }
+        var timerEnd = ClockRange.Add(play.TimerEnd, paused);
+        return new SavedGame
+        {
+            Scene = owner.Name,
+            BuildIndex = owner.BuildIndex,
+            SavedAt = DateTime.UtcNow,
+            SecondsLeft = Math.Clamp((timerEnd - now).TotalSeconds, 0, SaveLimits.MaxSecondsLeft),
+            CardsFound = Math.Clamp(play.progressionHelp, 0, play.Board.Length - 1),
+            Cards = play.Board.Length - 1,
+            Fields = fields,
+            Objects = scene.Changes(play.MenuOptions, play.YouWantContinue),
+            Notebook = [.. notebook],
         };
+    }
+
+    /// <summary>A field's value as the save keeps it; false for what is not game state (scene references, the keyboard).</summary>
+    static bool Saved(Type type, object? value, DateTime now, out object? saved)
+    {
+        saved = value switch
+        {
+            bool b => b,
+            int i => (double)i,
+            float f => float.IsFinite(f) ? f : 0.0,
+            double d => double.IsFinite(d) ? d : 0.0,
+            string s => s,
+            DateTime d => d == default ? null : Math.Clamp((d - now).TotalSeconds, -SaveLimits.DefaultBound, SaveLimits.DefaultBound),
+            bool[] flags => flags.ToArray(),
+            _ => null,
+        };
+        return value is bool or int or float or double or string or DateTime or bool[] || value == null && type == typeof(string);
     }
 
     /// <summary>
-    /// Puts a save back into a freshly built scene. False, with nothing changed, when the save does not
-    /// match the scene (another tree, another board): the game then starts afresh.
+    /// Puts a save back into a freshly built scene; null when done, else the line that says why the save
+    /// does not fit this game, with nothing changed. Objects and fields this build no longer has are
+    /// passed over, so that a save outlives a change of layout.
     /// </summary>
-    public static bool Restore(JsonObject save, IPlayScript script, Scene scene, DateTime now, List<NoteEntry> notebook)
+    public static string? Restore(SavedGame save, IPlayScript script, SceneState scene, DateTime now, List<NoteEntry> notebook)
     {
-        var all = scene.AllObjects();
-        if (save["objects"] is not JsonArray objects || objects.Count != all.Count || save["fields"] is not JsonObject fields)
-            return false;
-        for (int i = 0; i < all.Count; i++)
-            if (objects[i] is not JsonObject o || (string?)o["p"] != all[i].Path) return false;
-        // every value is read before anything is written, so a bad value leaves the scene as it was
-        var values = new List<(object Holder, FieldInfo Field, object? Value)>();
+        if (SaveShape.Of(script).Check(save) is { } problem) return problem;
         foreach (var (name, holder, field) in PlayFields.All(script))
-            if (fields[name] is { } node) values.Add((holder, field, Read(field.FieldType, node, now, field.GetValue(holder))));
-        var notes = new List<NoteEntry>();
-        if (save["notebook"] is JsonArray saved)
-            foreach (var entry in saved)
-                notes.Add(new NoteEntry((string?)entry?["time"] ?? "", (string?)entry?["text"] ?? ""));
-
-        var placed = new List<Action>(all.Count);
-        for (int i = 0; i < all.Count; i++) placed.Add(Restore(all[i], (JsonObject)objects[i]!));
-
-        foreach (var (holder, field, value) in values)
-            if (value is Action fill) fill();
-            else field.SetValue(holder, value);
-        foreach (var place in placed) place();
+        {
+            if (!save.Fields.TryGetValue(name, out var saved)) continue;
+            var type = field.FieldType;
+            // the board keeps the very arrays it was built with: the saved flags go into them
+            if (saved is bool[] flags) flags.CopyTo((bool[])field.GetValue(holder)!, 0);
+            else if (type == typeof(int)) field.SetValue(holder, (int)(double)saved!);
+            else if (type == typeof(float)) field.SetValue(holder, (float)(double)saved!);
+            else if (type == typeof(DateTime))
+                field.SetValue(holder, saved is double seconds ? ClockRange.AddSeconds(now, seconds) : default(DateTime));
+            else field.SetValue(holder, saved);
+        }
+        foreach (var (key, state) in save.Objects)
+            if (scene.Find(key) is { } o) state.ApplyTo(o);
         notebook.Clear();
-        notebook.AddRange(notes);
-        return true;
-    }
-
-    static JsonObject Capture(SceneObject o)
-    {
-        var state = new JsonObject { ["p"] = o.Path, ["a"] = o.ActiveSelf };
-        if (o.Get<Label>() is { } label) state["l"] = label.Text;
-        if (o.Get<Image>() is { } image)
-        {
-            var t = image.Tint;
-            state["t"] = new JsonArray(t.R, t.G, t.B, t.A);
-            state["f"] = image.FillAmount;
-        }
-        if (o.Get<Collider>() is { } collider) state["c"] = collider.Enabled;
-        if (o.Get<Scrollbar>() is { } bar) state["s"] = bar.Value;
-        if (o.Get<Slider>() is { } slider) state["v"] = slider.Value;
-        var p = o.LocalPosition;
-        var r = o.LocalRotation;
-        state["x"] = new JsonArray(p.X, p.Y, p.Z);
-        state["r"] = new JsonArray(r.X, r.Y, r.Z, r.W);
-        return state;
-    }
-
-    /// <summary>Reads an object's saved state into what puts it back, so that a bad value is found before anything changes.</summary>
-    static Action Restore(SceneObject o, JsonObject state)
-    {
-        bool active = (bool?)state["a"] ?? o.ActiveSelf;
-        var label = o.Get<Label>();
-        string? text = label != null && state["l"] is { } l ? (string?)l ?? "" : null;
-        var image = o.Get<Image>();
-        Color32? tint = image != null && state["t"] is JsonArray t && t.Count == 4
-            ? new Color32(Byte(t[0]), Byte(t[1]), Byte(t[2]), Byte(t[3])) : null;
-        float? fill = image != null && state["f"] is { } f ? Math.Clamp(Finite(f), 0, 1) : null;
-        var collider = o.Get<Collider>();
-        bool? enabled = collider != null && state["c"] is { } c ? (bool)c : null;
-        var bar = o.Get<Scrollbar>();
-        float? scrolled = bar != null && state["s"] is { } sv ? Math.Clamp(Finite(sv), 0, 1) : null;
-        var slider = o.Get<Slider>();
-        float? slid = slider != null && state["v"] is { } vv ? Math.Clamp(Finite(vv), 0, 1) : null;
-        Vector3? position = state["x"] is JsonArray x && x.Count == 3 ? new Vector3(Finite(x[0]), Finite(x[1]), Finite(x[2])) : null;
-        Quaternion? rotation = null;
-        if (state["r"] is JsonArray r && r.Count == 4)
-        {
-            var q = new Quaternion(Finite(r[0]), Finite(r[1]), Finite(r[2]), Finite(r[3]));
-            if (q.LengthSquared() > 0.5f) rotation = Quaternion.Normalize(q);
-        }
-        return () =>
-        {
-            o.SetActive(active);
-            if (text != null) label!.Text = text;
-            if (tint is { } tt) image!.Tint = tt;
-            if (fill is { } ff) image!.FillAmount = ff;
-            if (enabled is { } e) collider!.Enabled = e;
-            if (scrolled is { } v) bar!.Value = v;
-            if (slid is { } w) slider!.Value = w;
-            if (position is { } p) o.LocalPosition = p;
-            if (rotation is { } q) o.LocalRotation = q;
-        };
-    }
-
-    static byte Byte(JsonNode? node) => (byte)Math.Clamp((int)node!, 0, 255);
-
-    static float Finite(JsonNode? node)
-    {
-        float v = (float)node!;
-        return float.IsFinite(v) ? v : 0;
-    }
-
-    /// <summary>A field's value as the save keeps it; null for what is not game state (scene references, the keyboard).</summary>
-    static JsonNode? Write(Type type, object? value, DateTime now) => value switch
-    {
-        _ when type == typeof(bool) || type == typeof(int) || type == typeof(float) || type == typeof(double) => JsonValue.Create(value),
-        string s => s,
-        null when type == typeof(string) => new JsonObject { ["null"] = true },
-        DateTime d => d == default ? new JsonObject { ["unset"] = true } : (d - now).TotalSeconds,
-        bool[] flags => new JsonArray(flags.Select(f => (JsonNode?)f).ToArray()),
-        _ => null,
-    };
-
-    static object? Read(Type type, JsonNode node, DateTime now, object? current)
-    {
-        if (type == typeof(bool)) return (bool)node;
-        if (type == typeof(int)) return (int)node;
-        if (type == typeof(float)) return (float)node;
-        if (type == typeof(double)) return (double)node;
-        if (type == typeof(string)) return node is JsonObject ? null : (string?)node;
-        if (type == typeof(DateTime)) return node is JsonObject ? default(DateTime) : Shifted(now, (double)node);
-        // the board keeps the very array it was built with: the saved flags go into it
-        if (type == typeof(bool[]) && node is JsonArray array && current is bool[] flags && array.Count == flags.Length)
-        {
-            var saved = array.Select(f => (bool)f!).ToArray();
-            return (Action)(() => saved.CopyTo(flags, 0));
-        }
-        throw new JsonException("a value of the save does not fit its field");
-    }
-
-    /// <summary>Now plus the time that was left, kept within the calendar.</summary>
-    static DateTime Shifted(DateTime now, double seconds)
-    {
-        if (!double.IsFinite(seconds)) throw new JsonException("a time of the save is not a number");
-        double max = (DateTime.MaxValue - now).TotalSeconds, min = (DateTime.MinValue - now).TotalSeconds;
-        return now.AddSeconds(Math.Clamp(seconds, min, max));
+        notebook.AddRange(save.Notebook);
+        return null;
     }
 }

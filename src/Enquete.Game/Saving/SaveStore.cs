@@ -1,129 +1,177 @@
-using System.Text;
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Buffers;
 
 namespace Enquete.Game.Saving;
 
 /// <summary>
-/// The games in progress, one file a play scene in the user's data folder. A save is written whole
-/// to a temporary file and then renamed over the old one, so a save cut short never replaces a good
-/// one. A save that cannot be read (cut short, damaged, of another version, of a scene that no longer
-/// matches) is put aside under another name, never deleted, and said in one French line.
+/// The games in progress, one file a play scene in the user's data folder, which one program at a time
+/// may use (a lock file beside the saves). A save is serialized in the frame and put on the disk by the
+/// <see cref="SaveWriter"/>, so a save cut short never replaces a good one and the frame never waits for
+/// the disk; every other use of the folder waits for the write in progress, so it sees the latest save.
+/// Only a regular
+/// file within the size cap is read; a save that cannot be trusted is put aside under another name, never
+/// deleted and never offered again, and said in one French line.
 /// </summary>
-public sealed class SaveStore
+public sealed class SaveStore : IDisposable
 {
-    public const int Version = 1;
-    /// <summary>No save of ours comes anywhere near this; a bigger file is not read.</summary>
-    const long MaxBytes = 16 * 1024 * 1024;
+    public const int Version = SaveJson.Version;
+    /// <summary>The data folder holds partie-SCENE.json (with .tmp while one is written, .refusee-STAMP once put aside) and this lock.</summary>
+    public const string LockName = "parties.lock";
     const string Prefix = "partie-", Extension = ".json";
 
     readonly string folder;
-    bool writeFailed;
+    readonly ArrayBufferWriter<byte> buffer = new(64 * 1024);
+    readonly object gate = new();
+    readonly SaveWriter writer;
+    string? problem;
+    readonly Dictionary<string, Lazy<SaveShape>> shapes = new(StringComparer.Ordinal);
+    FileStream? lockFile;
 
-    public SaveStore(string folder) => this.folder = folder;
+    public SaveStore(string folder)
+    {
+        this.folder = folder;
+        writer = new SaveWriter(folder, () => Problem = SaveTexts.CannotWrite);
+    }
+
+    /// <summary>
+    /// The store of that folder, locked for this program; null when another program holds it. A folder
+    /// that cannot even be made is not refused here: its first save says so.
+    /// </summary>
+    public static SaveStore? Open(string folder)
+    {
+        var store = new SaveStore(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            // FileShare.None takes an exclusive lock the system drops when the program ends, however it ends
+            store.lockFile = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(Path.Combine(folder, LockName)))
+        {
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // not writable: the game is played all the same and says so at its first save
+        }
+        return store;
+    }
 
     public string Folder => folder;
+
+    /// <summary>What the play script of that scene takes from a save, so that a save it would refuse is refused on reading.</summary>
+    public void Know(string scene, Func<SaveShape> shape) => shapes[scene] = new Lazy<SaveShape>(shape);
 
     /// <summary>The scene to resume when it next loads, asked for by the menu.</summary>
     public string? ResumeNext { get; set; }
 
     /// <summary>What went wrong with the last save that was refused or could not be written, for the menu to say once.</summary>
-    public string? Problem { get; private set; }
+    public string? Problem
+    {
+        get
+        {
+            lock (gate) return problem;
+        }
+        private set
+        {
+            lock (gate) problem = value;
+        }
+    }
+
+    /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
+    public bool Failing => writer.Failing;
+
+    /// <summary>Whether the disk has taken the last save: until it has, a new one would only replace it unwritten.</summary>
+    public bool Ready => writer.Idle;
 
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
-    public bool Exists(string scene) => File.Exists(PathOf(scene));
-
-    public void TakeProblem(out string? problem)
+    public bool Exists(string scene)
     {
-        problem = Problem;
-        Problem = null;
+        Drain();
+        return File.Exists(PathOf(scene));
     }
 
-    /// <summary>Writes the save atomically; a folder that cannot be written is said once, and the game goes on.</summary>
-    public bool Write(string scene, JsonObject save)
+    public void TakeProblem(out string? taken)
     {
-        var path = PathOf(scene);
-        var temporary = path + ".tmp";
-        try
+        lock (gate)
         {
-            Directory.CreateDirectory(folder);
-            var bytes = Encoding.UTF8.GetBytes(save.ToJsonString());
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-            writeFailed = false;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            if (!writeFailed) Problem = SaveTexts.CannotWrite;
-            writeFailed = true;
-            TryDelete(temporary);
-            return false;
+            taken = problem;
+            problem = null;
         }
     }
 
-    /// <summary>The save of that scene, or null: none, or refused (then put aside and said).</summary>
-    public JsonObject? Read(string scene)
+    /// <summary>
+    /// Hands the save to the writing thread; whether it could be written shows in <see cref="Failing"/>
+    /// (and once in <see cref="Problem"/> as <see cref="SaveTexts.CannotWrite"/>).
+    /// </summary>
+    public void Write(SavedGame save)
     {
+        buffer.ResetWrittenCount();
+        SaveJson.Write(save, buffer);
+        writer.Write(PathOf(save.Scene), buffer.WrittenSpan.ToArray());
+    }
+
+    /// <summary>Waits until every save handed over has been written (or has failed).</summary>
+    public void Drain() => writer.Drain();
+
+    /// <summary>The save of that scene, checked whole, or null: none, or refused (then put aside and said).</summary>
+    public SavedGame? Read(string scene)
+    {
+        Drain();
         var path = PathOf(scene);
-        if (!File.Exists(path))
+        var info = new FileInfo(path);
+        if (!info.Exists)
         {
-            // a folder or something else in the save's place is not a save
-            if (Directory.Exists(path)) Refuse(path, SaveTexts.Damaged);
+            // a folder or a dangling link in the save's place is not a save
+            if (Directory.Exists(path) || info.LinkTarget != null) PutAside(path, SaveTexts.Damaged);
             return null;
         }
+        // the game writes regular files only: a link (to a device, to anything) is not read, nor is a file that is
+        // empty as far as the system knows (a pipe, a device) or bigger than any save
+        if (info.LinkTarget != null || info.Length == 0 || info.Length > SaveLimits.MaxBytes) return PutAside(path, SaveTexts.Damaged);
+        byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (info.Length > MaxBytes) return Refuse(path, SaveTexts.Damaged);
-            var node = JsonNode.Parse(File.ReadAllText(path, Encoding.UTF8));
-            if (node is not JsonObject save) return Refuse(path, SaveTexts.Damaged);
-            if (save["version"]?.GetValueKind() != JsonValueKind.Number || (int)save["version"]! != Version)
-                return Refuse(path, SaveTexts.OtherVersion);
-            if ((string?)save["scene"] != scene) return Refuse(path, SaveTexts.Damaged);
-            return save;
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            bytes = new byte[info.Length];
+            int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+            // a file that grew or shrank while it was read is not the file that was checked
+            if (read != bytes.Length || stream.ReadByte() != -1) return PutAside(path, SaveTexts.Damaged);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Refuse(path, SaveTexts.Damaged);
+            return PutAside(path, SaveTexts.Damaged);
         }
+        var save = SaveReader.Read(bytes, scene, out var problem);
+        if (save != null && shapes.TryGetValue(scene, out var shape)) problem = shape.Value.Check(save);
+        return problem == null ? save : PutAside(path, problem);
     }
 
     /// <summary>What the menu shows of the save of that scene, or null when there is none that reads.</summary>
-    public SaveSummary? Summary(string scene)
+    public SaveSummary? Summary(string scene) => Read(scene)?.Summary;
+
+    /// <summary>A save that does not fit the scene it was made in any more, put aside with its line.</summary>
+    public void Refuse(string scene, string problem)
     {
-        var save = Read(scene);
-        if (save == null) return null;
-        try
-        {
-            return new SaveSummary(scene, (int)save["buildIndex"]!, (double)save["secondsLeft"]!, (int)save["cardsFound"]!,
-                (int)save["cards"]!);
-        }
-        catch (Exception e) when (e is InvalidOperationException or FormatException or NullReferenceException)
-        {
-            Refuse(PathOf(scene), SaveTexts.Damaged);
-            return null;
-        }
+        Drain();
+        PutAside(PathOf(scene), problem);
     }
 
-    /// <summary>A save that does not match the scene it was made in any more (the game changed).</summary>
-    public void RefuseMismatch(string scene) => Refuse(PathOf(scene), SaveTexts.NoLongerMatches);
-
-    /// <summary>A finished game, or one the players chose to replace, leaves no save behind.</summary>
-    public void Delete(string scene) => TryDelete(PathOf(scene));
-
-    JsonObject? Refuse(string path, string problem)
+    /// <summary>A finished game, or one the players chose to replace, leaves no save behind (nor one still to be written).</summary>
+    public void Delete(string scene)
     {
-        Problem = problem;
+        writer.Cancel(PathOf(scene));
+        Drain();
+        TryDelete(PathOf(scene));
+    }
+
+    SavedGame? PutAside(string path, string why)
+    {
+        Problem = why;
         var aside = path + ".refusee-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", System.Globalization.CultureInfo.InvariantCulture);
         try
         {
-            if (Directory.Exists(path)) Directory.Move(path, aside);
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Move(path, aside);
             else File.Move(path, aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -133,7 +181,7 @@ public sealed class SaveStore
         return null;
     }
 
-    static void TryDelete(string path)
+    internal static void TryDelete(string path)
     {
         try
         {
@@ -142,5 +190,13 @@ public sealed class SaveStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
+    }
+
+    /// <summary>The last save is written before the folder is let go.</summary>
+    public void Dispose()
+    {
+        writer.Dispose();
+        lockFile?.Dispose();
+        lockFile = null;
     }
 }

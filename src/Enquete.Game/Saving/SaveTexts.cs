@@ -8,6 +8,7 @@ public static class SaveTexts
     public const string OtherVersion = "La partie enregistrée vient d’une autre version du jeu\u00A0: elle a été mise de côté.";
     public const string NoLongerMatches = "La partie enregistrée ne correspond plus à ce scénario\u00A0: elle a été mise de côté.";
     public const string CannotWrite = "Impossible d’enregistrer la partie dans le dossier des données\u00A0; le jeu continue sans sauvegarde.";
+    public const string Retrying = "La partie n’a pas pu être enregistrée dans le dossier des données\u00A0: nouvel essai dans un instant.";
     public const string ReplaceTitle = "Une partie est en cours";
     public const string ReplaceQuestion = "Commencer une nouvelle partie effacera celle qui est enregistrée. Continuer\u00A0?";
     public const string Replace = "Nouvelle partie";

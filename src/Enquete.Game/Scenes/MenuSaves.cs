@@ -25,6 +25,20 @@ public static class MenuSaves
         resume.Add(buildIndex, scene, o, block, detail, action, newGameAction);
     }
 
+    /// <summary>
+    /// The play screen's line that says a save failed or was refused: a dark band on the bottom row, between
+    /// the help and the evidence buttons, where no panel reaches; hidden while all is well.
+    /// </summary>
+    public static Label PlayLine(SceneObject canvas)
+    {
+        var band = Ui.Panel(canvas, "BandeauSauvegarde", 110, 50, 530, 68, Palette.Ink.WithAlpha(235), anchor: Ui.Bottom);
+        band.Get<Image>()!.Outline = Palette.Brass;
+        var line = Ui.Text(band, "MessageSauvegarde", "", 0, 0, 500, 60, 18, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        line.Owner.SetActive(true);
+        band.SetActive(false);
+        return line;
+    }
+
     public static void Prompt(SceneObject canvas, SceneObject home, MenuResume resume)
     {
         var layer = MenuModal.Build(canvas, "RemplacerPartie", W, H, out var sheet);

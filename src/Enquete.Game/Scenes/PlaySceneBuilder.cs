@@ -33,7 +33,7 @@ public static class PlaySceneBuilder
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
         notebook.Bind(layout.Carnet, layout.PageCarnet, layout.OngletCarnet);
-        if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook));
+        if (saves != null) game.Add(new Autosave(saves, (IPlayScript)script, notebook)).Bind(MenuSaves.PlayLine(layout.Canvas));
         yield return 0.9f;
 
         var shell = game.Add(new ScriptScene
@@ -52,12 +52,15 @@ public static class PlaySceneBuilder
         yield return 1f;
     }
 
-    static SceneScript AddPlayScript(SceneObject game, PlaySceneKind kind) => kind switch
+    static SceneScript AddPlayScript(SceneObject game, PlaySceneKind kind) => game.Add(NewScript(kind));
+
+    /// <summary>The play script of that kind of scene, not yet in a scene.</summary>
+    public static SceneScript NewScript(PlaySceneKind kind) => kind switch
     {
-        PlaySceneKind.Enquete1 => game.Add(new ScriptEnquete1()),
-        PlaySceneKind.Enquete1NoAR => game.Add(new ScriptEnquete1NoAR()),
-        PlaySceneKind.Tutorial => game.Add(new ScriptTutorial()),
-        _ => game.Add(new ScriptTutorialNoAR()),
+        PlaySceneKind.Enquete1 => new ScriptEnquete1(),
+        PlaySceneKind.Enquete1NoAR => new ScriptEnquete1NoAR(),
+        PlaySceneKind.Tutorial => new ScriptTutorial(),
+        _ => new ScriptTutorialNoAR(),
     };
 
     /// <summary>With the camera the detector sits on the tracking origin and anchors the set; without, a finger turns the set.</summary>

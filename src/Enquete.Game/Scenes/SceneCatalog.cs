@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Saving;
 using Enquete.Platform.Loading;
 
@@ -19,6 +20,22 @@ public static class SceneCatalog
     static readonly string[] Names =
         ["ScenePrincipal", "ScenePrincipalNoAR", "SceneEnquete1", "SceneEnquete1NoAR", "SceneTutorial", "SceneTutorialNoAR", "SceneShowcase"];
 
+    /// <summary>Whether that build index is one of the four play scenes (the ones a game is saved in).</summary>
+    public static bool IsPlay(int buildIndex) => buildIndex is >= SceneEnquete1 and <= SceneTutorialNoAR;
+
+    /// <summary>The same scenario in the other mode (with the camera, without): a game saved in either is offered on both menus.</summary>
+    public static int OtherMode(int playScene) => playScene switch
+    {
+        SceneEnquete1 => SceneEnquete1NoAR,
+        SceneEnquete1NoAR => SceneEnquete1,
+        SceneTutorial => SceneTutorialNoAR,
+        SceneTutorialNoAR => SceneTutorial,
+        _ => playScene,
+    };
+
+    /// <summary>Whether the scene of that build index plays with the camera.</summary>
+    public static bool WithCamera(int playScene) => playScene is SceneEnquete1 or SceneTutorial;
+
     /// <summary>The name of the scene of that build index.</summary>
     public static string NameOf(int buildIndex) => Names[buildIndex];
 
@@ -26,10 +43,17 @@ public static class SceneCatalog
     {
         loader.Register(new SceneDefinition(ScenePrincipal, NameOf(ScenePrincipal), s => MenuSceneBuilder.Build(s, camera: true, saves)));
         loader.Register(new SceneDefinition(ScenePrincipalNoAR, NameOf(ScenePrincipalNoAR), s => MenuSceneBuilder.Build(s, camera: false, saves)));
-        loader.Register(new SceneDefinition(SceneEnquete1, NameOf(SceneEnquete1), s => PlaySceneBuilder.Build(s, PlaySceneKind.Enquete1, saves)));
-        loader.Register(new SceneDefinition(SceneEnquete1NoAR, NameOf(SceneEnquete1NoAR), s => PlaySceneBuilder.Build(s, PlaySceneKind.Enquete1NoAR, saves)));
-        loader.Register(new SceneDefinition(SceneTutorial, NameOf(SceneTutorial), s => PlaySceneBuilder.Build(s, PlaySceneKind.Tutorial, saves)));
-        loader.Register(new SceneDefinition(SceneTutorialNoAR, NameOf(SceneTutorialNoAR), s => PlaySceneBuilder.Build(s, PlaySceneKind.TutorialNoAR, saves)));
+        Play(loader, saves, SceneEnquete1, PlaySceneKind.Enquete1);
+        Play(loader, saves, SceneEnquete1NoAR, PlaySceneKind.Enquete1NoAR);
+        Play(loader, saves, SceneTutorial, PlaySceneKind.Tutorial);
+        Play(loader, saves, SceneTutorialNoAR, PlaySceneKind.TutorialNoAR);
         loader.Register(new SceneDefinition(SceneShowcase, NameOf(SceneShowcase), ShowcaseScene.Build));
+    }
+
+    /// <summary>A play scene, and what its play script takes from a save.</summary>
+    static void Play(SceneLoader loader, SaveStore? saves, int buildIndex, PlaySceneKind kind)
+    {
+        loader.Register(new SceneDefinition(buildIndex, NameOf(buildIndex), s => PlaySceneBuilder.Build(s, kind, saves)));
+        saves?.Know(NameOf(buildIndex), () => SaveShape.Of((IPlayScript)PlaySceneBuilder.NewScript(kind)));
     }
 }

@@ -1,11 +1,12 @@
 using Enquete.Game.Saving;
+using Enquete.Game.Scenes;
 
 namespace Enquete.Game.Shell;
 
 /// <summary>
-/// The menu's side of saved games: each scenario card offers to resume its game in progress (with the
-/// time it had left and the cards found), starting a new game over a saved one asks first, and a save
-/// that had to be refused is said in one line.
+/// The menu's side of saved games: each scenario card offers to resume its game in progress, in this
+/// mode or the other (with the mode, the time it had left and the cards found), starting a new game
+/// over a saved one asks first, and a save that had to be refused is said in one line.
 /// </summary>
 public sealed class MenuResume : SceneScript
 {
@@ -17,7 +18,11 @@ public sealed class MenuResume : SceneScript
     Entry? pending;
 
     sealed record Entry(int BuildIndex, string Scene, SceneObject Card, SceneObject Block, Label Detail,
-        Label Action, string NewGameAction);
+        Label Action, string NewGameAction)
+    {
+        /// <summary>The scene whose save the card offers: its own, else the same scenario's in the other mode.</summary>
+        public int Resumes { get; set; } = BuildIndex;
+    }
 
     public MenuResume(SaveStore store, ScriptScene shell)
     {
@@ -47,11 +52,16 @@ public sealed class MenuResume : SceneScript
 
     void Show(Entry entry)
     {
+        int other = SceneCatalog.OtherMode(entry.BuildIndex);
         var save = store.Summary(entry.Scene);
+        entry.Resumes = entry.BuildIndex;
+        if (save == null && (save = store.Summary(SceneCatalog.NameOf(other))) != null) entry.Resumes = other;
         entry.Block.SetActive(save != null);
         entry.Card.FindChild("Resume")?.SetActive(save == null);
-        entry.Action.Text = save == null ? entry.NewGameAction : "<b>" + SaveTexts.NewGame + "</b>";
-        if (save != null) entry.Detail.Text = SaveTexts.Describe(save, Camera);
+        // a new game in this mode replaces only this mode's save
+        bool own = save != null && entry.Resumes == entry.BuildIndex;
+        entry.Action.Text = own ? "<b>" + SaveTexts.NewGame + "</b>" : entry.NewGameAction;
+        if (save != null) entry.Detail.Text = SaveTexts.Describe(save, SceneCatalog.WithCamera(entry.Resumes));
     }
 
     /// <summary>A scenario card: a new game, after asking when one is saved.</summary>
@@ -71,8 +81,8 @@ public sealed class MenuResume : SceneScript
     {
         var entry = entries.Find(e => e.BuildIndex == buildIndex);
         if (entry == null) return;
-        store.ResumeNext = entry.Scene;
-        shell.BtnChangementScene(buildIndex);
+        store.ResumeNext = SceneCatalog.NameOf(entry.Resumes);
+        shell.BtnChangementScene(entry.Resumes);
     }
 
     /// <summary>The answer to "a game is in progress": yes clears it and starts afresh.</summary>

@@ -58,6 +58,10 @@ public class CommandLineTests
     [InlineData("--camera webcam --device -1", "--device takes a camera number from 0 up, or a file, not \"-1\"")]
     [InlineData("print-cards", "print-cards needs --out FILE.pdf or --out DIR")]
     [InlineData("print-cards --out a.pdf --script s.txt", "print-cards takes only --out")]
+    [InlineData("print-cards --out ", "print-cards needs --out FILE.pdf or --out DIR")]
+    [InlineData("--script s.txt --out ", "--out needs a folder")]
+    [InlineData("--data ", "--data needs a folder")]
+    [InlineData("--data", "--data needs a folder")]
     [InlineData("--fullscreen print-cards", "unknown option print-cards (see --help)")]
     [InlineData("--size 1280", "--size takes WxH in pixels (for example 1280x720), not \"1280\"")]
     [InlineData("--size 10x10", "--size takes WxH in pixels (for example 1280x720), not \"10x10\"")]
@@ -81,5 +85,19 @@ public class CommandLineTests
         var o = CommandLine.Parse(args.Split(' '), out var error);
         Assert.Null(o);
         Assert.Equal(expected, error);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1920, 1080, true)]
+    [InlineData(960, 540, 1920, 1080, true)]
+    [InlineData(1921, 1080, 1920, 1080, false)]
+    [InlineData(16000, 16000, 3840, 2160, false)]
+    [InlineData(1600, 1200, 1920, 1080, false)]
+    public void A_window_size_the_screen_cannot_show_is_refused_in_one_line(int width, int height, int screenWidth, int screenHeight, bool fits)
+    {
+        var problem = WindowSize.TooBig(width, height, screenWidth, screenHeight);
+        Assert.Equal(fits, problem == null);
+        if (problem != null)
+            Assert.Equal($"enquete: --size {width}x{height} is bigger than the screen ({screenWidth}x{screenHeight}); use --fullscreen for the whole screen", problem);
     }
 }

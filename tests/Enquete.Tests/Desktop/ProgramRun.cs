@@ -7,8 +7,11 @@ public static class ProgramRun
 {
     public sealed record Result(int ExitCode, string Stdout, string Stderr);
 
-    /// <summary>Where the program run by the tests keeps its games: never the players' own data folder.</summary>
-    static readonly string DataHome = Directory.CreateTempSubdirectory("enquete-data-").FullName;
+    /// <summary>
+    /// Where a program run by the tests keeps its games: never the players' own data folder, and one of
+    /// its own for each run, since one program at a time may use a data folder.
+    /// </summary>
+    static string DataHome => Directory.CreateTempSubdirectory("enquete-data-").FullName;
 
     /// <param name="closedStdout">the program starts with its standard output closed (through the shell)</param>
     public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,

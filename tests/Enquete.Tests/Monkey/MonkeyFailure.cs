@@ -23,7 +23,7 @@ public sealed class MonkeyFailure : Exception
         sb.Append($"random play from scene {startScene} with seed {seed} broke at frame {frame}, script line {script.Count}: ");
         sb.AppendLine(cause is InvariantBroken ? cause.Message : cause.ToString());
         sb.AppendLine($"the same game as a script ({script.Count} lines, saved as {path}):");
-        sb.AppendLine($"  dotnet run --project src/Enquete.Desktop -- --headless --script {path}");
+        sb.AppendLine($"  dotnet run --project src/Enquete.Desktop -- --headless --script {path} --data $(mktemp -d)");
         foreach (var line in script.Count <= 400 ? script : script.Skip(script.Count - 400))
             sb.AppendLine(line.Length <= 200 ? line : line[..200] + $"… ({line.Length} characters)");
         return sb.ToString();

@@ -8,8 +8,9 @@ namespace Enquete.Tests.Monkey;
 
 /// <summary>
 /// One seeded game of random play from a start scene, through the scripted-session layer, until a
-/// number of frames has run. Every line played is kept, so a failure hands back the script that
-/// plays the same game again.
+/// number of frames has run, with a save store as the launcher gives one (so the menus offer to resume,
+/// and whatever is saved must read back). Every line played is kept, so a failure hands back the
+/// script that plays the same game again.
 /// </summary>
 public static partial class MonkeyPlay
 {
@@ -23,7 +24,8 @@ public static partial class MonkeyPlay
         ScriptScene.NoRepeatPresentation = false;
         var invariants = new PlayInvariants();
         var driver = new MonkeyDriver(invariants);
-        var host = new GameHost(new SimulatedWallClock());
+        using var saves = new MonkeySaves();
+        var host = new GameHost(new SimulatedWallClock(), saves.Store);
         var session = new LiveSession(host, driver);
         var moves = new MonkeyMoves(new Random(seed));
         var script = new List<string>();
@@ -49,6 +51,7 @@ public static partial class MonkeyPlay
                 }
                 if (panel is { } shown) invariants.AfterSlotTouch(slot, shown);
             }
+            saves.CheckReadable();
             return (driver.Frames, string.Join("\n", script) + "\n");
         }
         catch (Exception e) when (e is not MonkeyFailure)

@@ -67,7 +67,8 @@ public class MonkeyTests
         var driver = new MonkeyDriver(invariants);
         var error = new StringWriter();
         Enquete.Game.Shell.ScriptScene.NoRepeatPresentation = false;
-        int code = SessionRunner.Run(new StringReader(script), null, driver, TextWriter.Null, error);
+        using var saves = new MonkeySaves();
+        int code = SessionRunner.Run(new StringReader(script), null, driver, TextWriter.Null, error, clock => new GameHost(clock, saves.Store));
         Assert.True(code == 0, error.ToString());
         Assert.Equal(frames, driver.Frames);
         Assert.True(invariants.Checks > 0);

@@ -67,6 +67,27 @@ public class MenuResumeTests
     }
 
     [Fact]
+    public void A_game_saved_without_the_camera_is_offered_on_the_camera_menu_the_program_opens_on()
+    {
+        using var rig = new SaveRig();
+        SavedGame(rig);
+        rig.Launch(SceneCatalog.ScenePrincipal);
+        Assert.Equal(SceneCatalog.NameOf(SceneCatalog.ScenePrincipal), rig.Scene.Name);
+
+        var card = rig.Scene.FindAny("BoutonEnquete1")!;
+        Assert.True(card.FindChild("Reprise")!.ActiveInHierarchy);
+        Assert.Equal("Sans caméra · il reste 59:59 · 1/56 cartes trouvées", card.FindDescendant("RepriseDetail")!.Label!.Text);
+        // a new game with the camera does not replace the game saved without it: no question asked
+        Assert.DoesNotContain("Nouvelle partie", card.FindChild("Action")!.Label!.Text);
+
+        Click(rig, "BoutonReprendreSceneEnquete1");
+        RunUntil(rig, Scene);
+        rig.Frames(1);
+        Assert.Equal("28", rig.Play.Board.LabelOf(28));
+        Assert.Equal(30, rig.Play.Play.Malus);
+    }
+
+    [Fact]
     public void A_new_game_over_a_saved_one_asks_first_and_keeps_it_when_told_to()
     {
         using var rig = new SaveRig();

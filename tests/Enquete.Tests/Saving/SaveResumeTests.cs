@@ -4,6 +4,9 @@ using Enquete.Game.Saving;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Timing;
 using Enquete.Tests.Shell;
+using System.Numerics;
+using Enquete.Platform.SceneGraph;
+using Enquete.Platform.Elements;
 
 namespace Enquete.Tests.Saving;
 
@@ -124,5 +127,111 @@ public class SaveResumeTests
         }
         Assert.Contains(-0.8f, seen);
         Assert.Contains(1.3f, seen);
+    }
+
+    [Fact]
+    public void A_save_written_by_a_build_with_another_play_screen_resumes()
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        PlayTo(rig, 2);
+        rig.Autosave.Save();
+        var before = rig.Dump();
+
+        // the next version moved the help button, added a panel and dropped the notebook's button
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR, resume: true, built: scene =>
+        {
+            var help = scene.FindAny("BoutonAide")!;
+            help.LocalPosition += new Vector3(40, -25, 0);
+            var canvas = help.Parent!;
+            canvas.AddChild(new SceneObject("NouveauPanneau"));
+            scene.FindAny("BoutonCarnet")!.Name = "BoutonCarnetRenomme";
+        });
+
+        Assert.Null(rig.SaveLine);
+        var play = rig.Play;
+        Assert.Equal(before["scripts"]!.ToJsonString(), rig.Dump()["scripts"]!.ToJsonString());
+        Assert.Equal("5", play.Board.LabelOf(5));
+        Assert.Equal(PlayColors.Discarded, play.Board.ImageOf(1)!.Tint);
+        Assert.Equal(30, play.Play.Malus);
+        Assert.True(play.Play.MenuAide!.ActiveInHierarchy);
+        Assert.NotEmpty(rig.Notebook.Entries);
+        // the moved button stays where this version put it
+        Assert.NotEqual(rig.Scene.FindAny("BoutonAide")!.LocalPosition, Vector3.Zero);
+    }
+
+    [Fact]
+    public void The_options_and_the_quit_prompt_are_never_saved_open_and_the_time_in_the_options_is_given_back()
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        rig.Clock.Advance(100);
+        rig.Frames(1);
+        int left = rig.Play.Play.Score;
+        rig.Scene.FindScript<Enquete.Game.Shell.ScriptScene>()!.BtnOption();
+        rig.Play.Play.YouWantContinue!.SetActive(true);
+        // the table leaves the options open for half a minute, and the periodic save catches them open
+        for (int i = 0; i < 30 * 60; i++) rig.Frames(1);
+        Assert.True(rig.Play.Play.MenuOptions!.ActiveInHierarchy);
+        rig.Autosave.Save();
+
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR, SimulatedWallClock.DefaultStart.AddHours(3), resume: true);
+        var play = rig.Play.Play;
+        Assert.False(play.MenuOptions!.ActiveInHierarchy);
+        Assert.False(play.YouWantContinue!.ActiveInHierarchy);
+        Assert.False(play.SecurityPauseOption);
+        Assert.InRange(play.Score, left - 1, left);
+        // clicks reach the game: the help button works
+        rig.Scene.FindAny("BoutonAide")!.Get<Button>()!.Click();
+        rig.Frames(1);
+        Assert.Equal(30, play.Malus);
+    }
+
+    /// <summary>What the players do, each counted by the play core where it happens.</summary>
+    public static TheoryData<string> Changes => ["a card found", "a card discarded", "a hint", "a phone key", "an answer", "a card selected", "a message"];
+
+    static void Change(SaveRig rig, string what)
+    {
+        var play = rig.Play;
+        switch (what)
+        {
+            case "a card found": play.Board.Reveal(7); break;
+            case "a card discarded": play.Board.Discard(7); break;
+            case "a hint": ((IPlayButtons)play).HowWin(); break;
+            case "a phone key": ((IPhoneButtons)play).BtnTelephone(4); break;
+            case "an answer": ((IPhoneButtons)play).ButtonAnswer(2); break;
+            case "a card selected": ((IPlayButtons)play).BtnHelpCardTuto(7); break;
+            case "a message": play.Play.Write("Un mot de plus."); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void What_the_players_do_is_saved_within_half_a_second_and_a_quiet_game_every_five_seconds(string what)
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        // a card in hand, to be selected
+        if (what == "a card selected") rig.Play.Board.Reveal(7);
+        rig.Frames(60);
+        int saves = rig.Autosave.Saves;
+        Change(rig, what);
+        int frames = 0;
+        while (rig.Autosave.Saves == saves && frames < 600)
+        {
+            rig.Frames(1);
+            frames++;
+        }
+        Assert.Equal(saves + 1, rig.Autosave.Saves);
+        Assert.InRange(frames, 1, (int)(Autosave.Coalesce * 60) + 1);
+        var saved = rig.Store.Read("SceneEnquete1NoAR")!;
+        Assert.Equal(rig.Autosave.Capture().Fields.Count, saved.Fields.Count);
+
+        // then nothing: one save every five seconds, and none in between
+        saves = rig.Autosave.Saves;
+        rig.Frames((int)(Autosave.Every * 60) - 2);
+        Assert.Equal(saves, rig.Autosave.Saves);
+        rig.Frames(4);
+        Assert.Equal(saves + 1, rig.Autosave.Saves);
     }
 }

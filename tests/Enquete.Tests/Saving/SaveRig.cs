@@ -8,13 +8,13 @@ using Enquete.Platform.Timing;
 
 namespace Enquete.Tests.Saving;
 
-/// <summary>A run of the game that keeps its saves in a folder of its own, deleted with the rig.</summary>
+/// <summary>A run of the game that keeps its saves as the launcher does (a locked store), in a folder of its own deleted with the rig.</summary>
 public sealed class SaveRig : IDisposable
 {
     public SaveRig(string? folder = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "enquete-saves-" + Guid.NewGuid().ToString("N"));
-        Store = new SaveStore(Folder);
+        Store = SaveStore.Open(Folder) ?? throw new InvalidOperationException("the save folder is locked");
     }
 
     public string Folder { get; }
@@ -34,15 +34,29 @@ public sealed class SaveRig : IDisposable
     }
 
     /// <summary>Launches the program afresh (a new process, a clock that may have moved on) in that scene.</summary>
-    public void Launch(int buildIndex, DateTime? at = null, bool resume = false)
+    /// <param name="built">Runs on the scene as built, before its first frame: a later version's other layout.</param>
+    public void Launch(int buildIndex, DateTime? at = null, bool resume = false, Action<Scene>? built = null)
     {
         ScriptScene.NoRepeatPresentation = false;
         Clock = new SimulatedWallClock(at ?? SimulatedWallClock.DefaultStart);
         Host = new GameHost(Clock, Store);
         if (resume) Store.ResumeNext = Game.Scenes.SceneCatalog.NameOf(buildIndex);
         Host.Start(buildIndex);
+        built?.Invoke(Host.Scene!);
         Frames(1);
     }
+
+    /// <summary>The same game without a save store, to measure what the store costs.</summary>
+    public void LaunchWithoutSaves(int buildIndex)
+    {
+        Clock = new SimulatedWallClock(SimulatedWallClock.DefaultStart);
+        Host = new GameHost(Clock);
+        Host.Start(buildIndex);
+        Frames(1);
+    }
+
+    /// <summary>What the play screen says of the save, or null while it says nothing.</summary>
+    public string? SaveLine => Scene.FindAny("MessageSauvegarde") is { ActiveInHierarchy: true } line ? line.Label!.Text : null;
 
     public void Frames(int count, float dt = 1f / 60f)
     {
@@ -50,6 +64,8 @@ public sealed class SaveRig : IDisposable
         {
             Clock.Advance(dt);
             Host.Frame(dt, Host.Context.Time.RealTimeSinceStartup + dt);
+            // the save handed over in the frame is on the disk before the test looks
+            Store.Drain();
         }
     }
 
@@ -70,6 +86,7 @@ public sealed class SaveRig : IDisposable
 
     public void Dispose()
     {
+        Store.Dispose();
         try
         {
             if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);

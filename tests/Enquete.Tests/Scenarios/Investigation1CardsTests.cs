@@ -71,7 +71,9 @@ public class Investigation1CardsTests
         Array.Clear(rig.Flags);
         foreach (var n in cards) rig.Flags[n] = true;
         rig.Script.BtnScanDown();
-        rig.Frames(52);
+        // held until the scan completes (the button lets go by itself), however long a frame is
+        for (int i = 0; i < 600 && rig.Script.Play.ActifButtonEnquete; i++) rig.Frame();
+        Assert.False(rig.Script.Play.ActifButtonEnquete, "the scan never completed");
         Array.Clear(rig.Flags);
         rig.Frame();
     }

@@ -27,7 +27,8 @@ public abstract class PlaySession
     {
         Camera = camera;
         this.deck = deck;
-        Host = new GameHost(new SimulatedWallClock());
+        // as the launcher builds it: with a save store, so the autosave runs through every case played
+        Host = new GameHost(new SimulatedWallClock(), Saving.ShippedSaves.New());
         Session = new Session(Host, new HeadlessDriver(), null, TextWriter.Null);
         Session.SetStartScene(scene);
         Session.EnsureStarted();

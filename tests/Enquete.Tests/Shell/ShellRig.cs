@@ -12,7 +12,8 @@ public sealed class ShellRig
     public ShellRig(int buildIndex = 0, ArSupportState ar = ArSupportState.Supported, Vector2? screen = null)
     {
         ScriptScene.NoRepeatPresentation = false;
-        Host = new GameHost(new SimulatedWallClock());
+        // as the launcher builds it: with a save store, so the menus hold their resume bands
+        Host = new GameHost(new SimulatedWallClock(), Saving.ShippedSaves.New());
         Host.Context.Device.ArSupport = ar;
         if (screen is { } size) Host.Context.Display.Size = size;
         Host.Start(buildIndex);

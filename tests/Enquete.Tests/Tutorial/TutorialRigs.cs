@@ -32,7 +32,9 @@ public static class TutorialRigs
         Array.Clear(rig.Flags);
         foreach (var k in cards) rig.Flags[k] = true;
         rig.Script.BtnScanDown();
-        rig.Frames(55);
+        // held until the scan completes (the button lets go by itself), however long a frame is
+        for (int i = 0; i < 600 && rig.Script.Play.ActifButtonEnquete; i++) rig.Frame();
+        Assert.False(rig.Script.Play.ActifButtonEnquete, "the scan never completed");
         Array.Clear(rig.Flags);
         rig.Frame();
     }

@@ -11,12 +11,21 @@ public sealed class WebcamPlayTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    JsonElement PlayInvestigation(string device, out ProgramRun.Result run)
+    /// <summary>Snapshots taken while the game plays, the first once its first frames have run.</summary>
+    const int Snapshots = 12, FramesBetween = 20;
+
+    /// <summary>
+    /// The investigation played with that camera, a snapshot every few frames: the camera's first picture
+    /// comes when the device is open, which takes longer on a loaded machine, so the test looks until then.
+    /// </summary>
+    List<JsonElement> PlayInvestigation(string device, out ProgramRun.Result run)
     {
-        File.WriteAllText(Path.Combine(folder, "play.txt"), "start 2\nframes 40\ndump\n");
+        var script = "start 2\nframes 40\ndump\n" + string.Concat(Enumerable.Repeat($"frames {FramesBetween}\ndump\n", Snapshots - 1));
+        File.WriteAllText(Path.Combine(folder, "play.txt"), script);
         run = ProgramRun.Start(["--camera", "webcam", "--device", device, "--script", "play.txt", "--out", "out"], folder);
         Assert.True(run.ExitCode == 0, run.Stderr);
-        return JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "out", "dump-1.json"))).RootElement;
+        return Enumerable.Range(1, Snapshots)
+            .Select(n => JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "out", $"dump-{n}.json"))).RootElement).ToList();
     }
 
     static bool BaseCardSeen(JsonElement dump) =>
@@ -37,19 +46,21 @@ public sealed class WebcamPlayTests : IDisposable
             Cv2.ImWrite(Path.Combine(folder, "camera", $"{i:000}.png"), frame);
         }
 
-        var dump = PlayInvestigation(Path.Combine("camera", "%03d.png"), out var run);
+        var dumps = PlayInvestigation(Path.Combine("camera", "%03d.png"), out var run);
 
-        Assert.True(BaseCardSeen(dump), run.Stdout);
-        Assert.True(SetShown(dump));
+        // once the base card is seen, the set stands on it
+        var seen = dumps.SkipWhile(d => !BaseCardSeen(d)).ToList();
+        Assert.True(seen.Count > 0, run.Stdout);
+        Assert.Contains(seen, SetShown);
     }
 
     [WindowFact]
     public void Without_the_camera_the_game_says_why_in_one_line_and_plays_on_the_card_table()
     {
-        var dump = PlayInvestigation("missing.avi", out var run);
+        var dumps = PlayInvestigation("missing.avi", out var run);
 
         Assert.Contains(WebcamMessages.NoFile("missing.avi") + Environment.NewLine, run.Stdout);
         Assert.DoesNotContain("Exception", run.Stderr);
-        Assert.False(BaseCardSeen(dump));
+        Assert.DoesNotContain(dumps, BaseCardSeen);
     }
 }

@@ -44,6 +44,7 @@ public sealed class Investigation1Case : IPlayCase
     {
         DisplayPanel.Open(Play.MenuAskForGoodEnd, Investigation1Endings.VerdictPrompt);
         GoodEnd = goodEnd;
+        Play.Changed();
     }
 
     /// <summary>
@@ -58,6 +59,7 @@ public sealed class Investigation1Case : IPlayCase
         box.Enabled = true;
         Play.Script.StartRoutine(Vibration());
         Play.Progression -= 10;
+        Play.Changed();
     }
 
     /// <summary>The plank lifted: the phone's light goes out, the hiding place shows and the plank stops shaking for good.</summary>
@@ -67,6 +69,7 @@ public sealed class Investigation1Case : IPlayCase
         Cachette?.SetActive(true);
         Play.Script.StopAllRoutines();
         Planche?.SetActive(false);
+        Play.Changed();
     }
 
     /// <summary>A game saved while the hidden phone rang rings again.</summary>

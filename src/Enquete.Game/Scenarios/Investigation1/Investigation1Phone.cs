@@ -37,6 +37,7 @@ public static class Investigation1Phone
         for (int d = 0; d <= 9; d++) Tint(c, d, Rest);
         if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text = "";
         c.PasswordText = "";
+        c.Play.Changed();
     }
 
     /// <summary>A key: it turns blue, its digit is added to the code and a star to the code line.</summary>
@@ -45,6 +46,7 @@ public static class Investigation1Phone
         if ((uint)digit <= 9) Tint(c, digit, Pressed);
         c.PasswordText += TextCulture.Decimal(digit);
         if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text += Star;
+        c.Play.Changed();
     }
 
     /// <summary>OK: the right code unlocks the phone (card 3 found, card 4 discarded); any code clears the keypad.</summary>

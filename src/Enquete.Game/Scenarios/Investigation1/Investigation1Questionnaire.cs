@@ -75,6 +75,7 @@ public static class Investigation1Questionnaire
         int n = c.QuestionNumber;
         if (answer is >= 1 and <= 3 && n >= 0 && n < Questions.Length && answer != Questions[n].Right) c.ErrorQuestion++;
         c.QuestionNumber = n + 1;
+        c.Play.Changed();
         if (c.QuestionNumber < Questions.Length) return;
         c.QuestionMenu?.SetActive(false);
         DisplayPanel.Show(c.Play.PanneauDAffichage);

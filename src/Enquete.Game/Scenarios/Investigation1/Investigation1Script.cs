@@ -58,6 +58,7 @@ public abstract class Investigation1Script : PlayScript<Investigation1Case>, IPh
             if (!Case.NoRepeatBonusEnd) Case.QuestionMenu?.SetActive(true);
             Case.NoRepeatBonusEnd = true;
         }
+        Play.Changed();
         Play.PanneauDAffichage?.SetActive(false);
         Play.MenuAskForGoodEnd?.SetActive(false);
     }

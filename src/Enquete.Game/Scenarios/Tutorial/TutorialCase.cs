@@ -27,14 +27,23 @@ public sealed class TutorialCase : IPlayCase
         Gift?.SetActive(false);
         if (!Play.Camera) AvancementButtonSearchTuto?.SetActive(false);
         Play.GameOver = false;
+        Play.Changed();
     }
 
     /// <summary>What each try of the yellow wire costs.</summary>
     public const int WrongWire = 30;
 
     /// <summary>The pliers on the yellow wire: the game goes on, at a cost.</summary>
-    public void DoubtTheWire() => Play.Malus += WrongWire;
+    public void DoubtTheWire()
+    {
+        Play.Malus += WrongWire;
+        Play.Changed();
+    }
 
     /// <summary>The wire cut is asked before it is done: the prompt's yes ends the game.</summary>
-    public void AskWireCut(string question) => DisplayPanel.Open(Play.MenuAskForGoodEnd, question);
+    public void AskWireCut(string question)
+    {
+        DisplayPanel.Open(Play.MenuAskForGoodEnd, question);
+        Play.Changed();
+    }
 }
