@@ -36,7 +36,7 @@ public static class Investigation1Catalogue
     // Cards 10 and 11 are the two halves of the morning paper and read as one card; declared before
     // the table, which is built from it.
     static readonly string Newspaper = EvidenceText("<b><size=36>  EVIDENCE N°10 et 11</size>\n\nNOM: </b>Journal du jour", NoNote,
-        "L’édition du matin, que la concierge monte chaque jour à la victime. La une célèbre le sauvetage d’une fillette, retrouvée saine et sauve au cœur de la nuit.",
+        "L’édition du matin, que la concierge monte chaque jour à la victime. La une célèbre le sauvetage d’une adolescente, retrouvée saine et sauve au cœur de la nuit.",
         "Une belle histoire, qui fait du bien à lire. Mais l’article le plus intéressant n’est pas forcément celui qui s’étale en première page.");
 
     public static readonly CardDescription[] Table =
