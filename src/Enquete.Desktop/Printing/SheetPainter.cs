@@ -34,14 +34,15 @@ public sealed class SheetPainter : IDisposable
 
     void Header(ref Image image, int sheet, int sheets)
     {
-        Centred(ref image, $"Enquête — les cartes à imprimer, feuille {sheet}\u00A0sur\u00A0{sheets}", 44, true, SheetLayout.PageWidth / 2f, 40);
-        Centred(ref image, "Imprimez à 100\u00A0% (sans ajustement à la page), puis découpez le long des traits.", 32, false, SheetLayout.PageWidth / 2f, 88);
+        // nothing within 5 mm of the paper's edge, where most printers cannot print
+        Centred(ref image, $"Enquête — les cartes à imprimer, feuille {sheet}\u00A0sur\u00A0{sheets}", 40, true, SheetLayout.PageWidth / 2f, 84);
+        Centred(ref image, "Imprimez à 100\u00A0% (sans ajustement à la page), puis découpez le long des traits.", 28, false, SheetLayout.PageWidth / 2f, 114);
     }
 
     // marks in the margins, in line with every edge between and around the cards
     static void CutMarks(ref Image image)
     {
-        int length = SheetLayout.Dots(5), gap = SheetLayout.Dots(2);
+        int length = SheetLayout.Dots(3.4f), gap = SheetLayout.Dots(2);
         int right = SheetLayout.Left + SheetLayout.Columns * SheetLayout.CardWidth;
         int bottom = SheetLayout.Top + SheetLayout.Rows * SheetLayout.CardHeight;
         for (int c = 0; c <= SheetLayout.Columns; c++)

@@ -31,6 +31,23 @@ public class PrintedSheetTests
         Assert.Equal(68, found.Count);
     }
 
+    [Fact]
+    public void Nothing_is_printed_within_5_mm_of_the_paper_s_edge_where_printers_cannot_print()
+    {
+        int band = SheetLayout.Dots(5);
+        for (int k = 0; k < Sheets.Value.Count; k++)
+        {
+            var dots = Sheets.Value[k];
+            for (int y = 0; y < SheetLayout.PageHeight; y++)
+                for (int x = 0; x < SheetLayout.PageWidth; x++)
+                {
+                    if (x >= band && x < SheetLayout.PageWidth - band && y >= band && y < SheetLayout.PageHeight - band) continue;
+                    int at = (y * SheetLayout.PageWidth + x) * 3;
+                    Assert.True(dots[at] > 250 && dots[at + 1] > 250 && dots[at + 2] > 250, $"sheet {k + 1}: ink at ({x}, {y})");
+                }
+        }
+    }
+
     [Theory]
     [InlineData(0, "Mission0", "Base", "Scène du crime")]
     [InlineData(0, "Mission4", "4", "Téléphone")]
