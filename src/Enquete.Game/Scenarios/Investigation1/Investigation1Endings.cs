@@ -22,7 +22,12 @@ public static class Investigation1Endings
     const string LooseEnds = "\n\n" +
         "La trace de pas dans le sang était celle de Davis, laissée en installant le corps. Quant à la photo de l’enlèvement, " +
         "Irman l’avait prise lui-même en filant la camionnette, et se l’était envoyée depuis sa ligne du bureau, " +
-        "le 555-2188, pour qu’elle ne se perde pas s’il lui arrivait malheur.";
+        "le 555-2188, pour qu’elle ne se perde pas s’il lui arrivait malheur.\n\n" +
+        "La gourmette qu’Irman portait au cou était celle de son fils Joseph, la première victime de Davis, en 1974\u00A0: " +
+        "le code de son téléphone, la date de naissance de l’enfant, dit assez qu’il n’avait jamais cessé de chercher. " +
+        "Quant au vrai Sandman, c’était un rôdeur retrouvé mort dans sa caravane quelques mois après le procès, au milieu " +
+        "des affaires de ses victimes. Plutôt que d’avouer son erreur, la police a classé le dossier sans bruit\u00A0: " +
+        "c’est la fiche marquée CLASSÉ que vous avez trouvée.";
 
     public const string Won = Title + "\n<size=22>" +
         "Vous remettez toutes vos preuves à la police et désignez Phil Davis comme le meurtrier de David Irman… et comme " +
