@@ -6,8 +6,8 @@ namespace Enquete.Game.Scenarios.Investigation1;
 public static class Investigation1Objects
 {
     static readonly Message O1 = new("<size=42><b>         MEDAILLE</b></size>\n\n<size=25>\n\n",
-        "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, un médaillon en or, "
-        + "usé par les années. Des mots y sont gravés, presque effacés à force d’avoir été caressés du pouce.",
+        "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, une gourmette d’enfant en or, "
+        + "usée par les années. Un prénom et une date y sont gravés, presque effacés à force d’avoir été caressés du pouce.",
         "\n\n\n\n</size><size=32><i><b>    Prenez la carte n° </b></i></size><size=42><b>6</b></size>");
 
     static readonly Message O2 = new("<size=42><b>   PORTE CRAVATE</b></size>\n\n<size=25>\n\n",
