@@ -10,6 +10,7 @@ namespace Enquete.Game.Play;
 public sealed class TouchExamination
 {
     Camera? camera;
+    readonly Shell.OpenPanels panels = new();
 
     static void Up(PlayState play)
     {
@@ -25,7 +26,7 @@ public sealed class TouchExamination
 
     /// <summary>
     /// One frame of examination; the end screen, the board, the options or the scenario's own blocking
-    /// menu (the questionnaire) open freezes it as it is.
+    /// menu (the questionnaire) open freezes it as it is, and so does a finger on an open panel.
     /// </summary>
     public void Examine<T>(PlayState play, T subject, RuleBook<T> rules, SceneObject? alsoBlocking) where T : IPlayCase
     {
@@ -39,6 +40,8 @@ public sealed class TouchExamination
         if (Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)) return;
 
         var at = input.GetTouch(0).Position;
+        // a finger held on an open panel (the message, the notebook) holds the panel, not the scene behind it
+        if (panels.Cover(context, at)) return;
         if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
         if (eye != null && context.Physics.Raycast(eye.ScreenPointToRay(at, context.Display.Size), out var hit))

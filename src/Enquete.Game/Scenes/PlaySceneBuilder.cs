@@ -42,6 +42,11 @@ public static class PlaySceneBuilder
         BindButtons(layout, script, shell);
         layout.Button("BoutonCarnet").AddClickListener(() => notebook.BtnCarnet(true));
         layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
+        // bottom to top as the canvas draws them; the shell puts the options and the quit prompt above
+        var play = (IPlayButtons)script;
+        shell.Panels.Add(layout.MenuAide, () => play.BtnIndiceMenu(false), "BoutonPreuves")
+            .Add(layout.PanneauDAffichage, () => play.BtnPanneauAffichage(false), "OuvrirPanneau")
+            .Add(layout.Carnet, () => notebook.BtnCarnet(false), "BoutonCarnet");
         yield return 1f;
     }
 
