@@ -86,9 +86,9 @@ public sealed class CardTableView : IDisposable
     void TypeNumber()
     {
         for (int d = 0; d <= 9; d++)
-            if (Raylib.IsKeyPressed(KeyboardKey.Zero + d) || Raylib.IsKeyPressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) model!.Erase();
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) model!.Confirm();
+            if (KeyTaps.Pressed(KeyboardKey.Zero + d) || KeyTaps.Pressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
+        if (KeyTaps.Pressed(KeyboardKey.Backspace)) model!.Erase();
+        if (KeyTaps.Pressed(KeyboardKey.Enter) || KeyTaps.Pressed(KeyboardKey.KpEnter)) model!.Confirm();
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public static class ShortcutKeys
         if (scene == null || typing) return;
         foreach (var (name, key) in PlayShortcuts.Keys)
         {
-            if (!Raylib.IsKeyPressed(KeyboardKey.A + (key - 'A'))) continue;
+            if (!KeyTaps.Pressed(KeyboardKey.A + (key - 'A'))) continue;
             var o = scene.Find(name);
             var button = o?.Get<Button>();
             if (o == null || button == null || !button.Interactable || o.FindChild(PlayShortcuts.CapName) == null) continue;

@@ -74,6 +74,7 @@ public sealed class DesktopFrame : IDisposable
         Attach(game);
         this.people = people;
         var context = game.Context;
+        KeyTaps.Gather();
         GameWindow.Sync(context.Display, readKeys: people && !context.Keyboard.Visible);
         if (webcam != null && cardTable.AppliesTo(game.Scene)) webcam.Update(game, Raylib.GetTime());
         if (people) ReadInput(game);
@@ -152,7 +153,7 @@ public sealed class DesktopFrame : IDisposable
         if (table) cardTable.Update(game, pointer.Began);
         pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
-        if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
+        if (!escapeTaken && KeyTaps.Pressed(KeyboardKey.Escape)) context.Input.PressBack();
         // the card table holds the scan button itself while it is shown
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
         // the key that closed the keyboard strip is no shortcut
