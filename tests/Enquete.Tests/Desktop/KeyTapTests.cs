@@ -14,9 +14,14 @@ public sealed class KeyTapTests : IDisposable
         var info = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) info.ArgumentList.Add(a);
         using var p = Process.Start(info)!;
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit(30_000);
-        return output.Trim();
+        var output = p.StandardOutput.ReadToEndAsync();
+        _ = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(30_000))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{name} did not finish in 30 s");
+        }
+        return output.Result.Trim();
     }
 
     static bool Installed(string name) =>
@@ -35,23 +40,36 @@ public sealed class KeyTapTests : IDisposable
         try
         {
             var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--name", "Enquête").Split('\n')[0];
+            // no window manager under Xvfb: the window is put where the screen is read
+            Tool("xdotool", "windowmove", window, "0", "0");
             Tool("xdotool", "windowfocus", "--sync", window);
-            Thread.Sleep(2000);
-            for (int tap = 0; tap < 5; tap++)
+            var shot = Path.Combine(folder, "window.png");
+            PngProbe Look()
             {
-                // down and up in one request: both reach the window before its next frame
-                Tool("xdotool", "keydown", "--window", window, "r", "keyup", "--window", window, "r");
-                Thread.Sleep(400);
-                var shot = Path.Combine(folder, $"tap{tap}.png");
-                Tool("import", "-window", window, shot);
-                var png = new PngProbe(shot);
+                Tool("import", "-window", "root", "-crop", "960x540+0+0", "PNG24:" + shot);
+                return new PngProbe(shot);
+            }
+            bool SearchOpen()
+            {
+                var png = Look();
                 int field = 0;
                 for (int y = png.Height * 3 / 4; y < png.Height; y++)
                     for (int x = 0; x < png.Width / 2; x++)
                         if (png.Pixel(x, y) == (232, 220, 190)) field++;
-                Assert.True(field > 2000, $"tap {tap + 1}: the search bar did not open");
+                return field > 2000;
+            }
+            // a busy machine may take a while to show the scene; the taps wait for it
+            for (int i = 0; i < 60 && Look().Colours() < 100; i++) Thread.Sleep(500);
+            Thread.Sleep(500);
+            for (int tap = 0; tap < 5; tap++)
+            {
+                // down and up in one request: both reach the window before its next frame
+                Tool("xdotool", "keydown", "--window", window, "r", "keyup", "--window", window, "r");
+                bool open = false;
+                for (int i = 0; i < 10 && !(open = SearchOpen()); i++) Thread.Sleep(300);
+                Assert.True(open, $"tap {tap + 1}: the search bar did not open");
                 Tool("xdotool", "key", "--window", window, "Escape");
-                Thread.Sleep(400);
+                for (int i = 0; i < 10 && SearchOpen(); i++) Thread.Sleep(300);
             }
         }
         finally
