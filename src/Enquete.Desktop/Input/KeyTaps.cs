@@ -20,6 +20,9 @@ public static class KeyTaps
             taps.Add(key);
     }
 
+    /// <summary>Whether any key went down since the last frame.</summary>
+    public static bool Any => taps.Count > 0;
+
     /// <summary>Whether <paramref name="key"/> went down since the last frame, even if it is already up again.</summary>
     public static bool Pressed(KeyboardKey key) => taps.Contains(key) || Raylib.IsKeyPressed(key);
 }

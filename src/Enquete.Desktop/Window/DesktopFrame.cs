@@ -33,6 +33,7 @@ public sealed class DesktopFrame : IDisposable
     readonly PointerInput pointer = new();
     readonly ScanKey scanKey = new();
     readonly ViewShake shake = new();
+    readonly RestPacer pacer = new();
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
     readonly CardTableView cardTable;
@@ -98,7 +99,15 @@ public sealed class DesktopFrame : IDisposable
         Raylib.EndDrawing();
         // after the picture: the first frame is not kept waiting by the music being written
         audio.Update(musicSwitch.Update(game.Scene));
+        if (!people) return;
+        double rest = pacer.After(world.Steady && ui.Steady && !context.Keyboard.Visible, PeopleActed());
+        if (rest > 0) Raylib.WaitTime(rest);
     }
+
+    // anything the mouse or the keys did since the last frame
+    static bool PeopleActed() =>
+        KeyTaps.Any || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0
+        || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
 
     /// <summary>Draws the current state again and saves it as a PNG at an absolute path.</summary>
     public void SaveShot(GameHost? game, string path)
