@@ -3,8 +3,12 @@ using System.Diagnostics;
 namespace Enquete.Tests.Desktop;
 
 /// <summary>Keys pressed in the real window by the X server, as quickly as a keyboard can.</summary>
+// alone on the display: another test's window would take the keyboard's focus
+[Collection(Alone)]
 public sealed class KeyTapTests : IDisposable
 {
+    public const string Alone = "Alone on the display";
+
     readonly string folder = Directory.CreateTempSubdirectory("enquete-keys-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -63,6 +67,7 @@ public sealed class KeyTapTests : IDisposable
             Thread.Sleep(500);
             for (int tap = 0; tap < 5; tap++)
             {
+                Tool("xdotool", "windowfocus", "--sync", window);
                 // down and up in one request: both reach the window before its next frame
                 Tool("xdotool", "keydown", "--window", window, "r", "keyup", "--window", window, "r");
                 bool open = false;
