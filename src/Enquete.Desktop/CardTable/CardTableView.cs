@@ -22,12 +22,13 @@ namespace Enquete.Desktop.CardTable;
 public sealed class CardTableView : IDisposable
 {
     const float DragDegreesPerPixel = 0.3f;
-    const float KeyDegreesPerSecond = 45f;
 
     readonly CardFonts fonts = new();
     readonly CardFaces faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
+    // how long the arrow keys have been held: a tap aims finely, a hold faster
+    float aimHeld;
     readonly UiLayer trayLayer = new();
     Scene? scene;
     CardHand? hand;
@@ -192,9 +193,10 @@ public sealed class CardTableView : IDisposable
 
         if (!context.Keyboard.Visible)
         {
-            float step = KeyDegreesPerSecond * Raylib.GetFrameTime();
             float h = (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0);
             float v = (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0);
+            aimHeld = h != 0 || v != 0 ? aimHeld + Raylib.GetFrameTime() : 0;
+            float step = PhoneOrbit.AimSpeed(aimHeld) * Raylib.GetFrameTime();
             if (h != 0 || v != 0)
             {
                 p.Aim(h * step, v * step);
