@@ -13,6 +13,8 @@ public sealed unsafe class AudioOutput : IDisposable
 {
     const int SampleRate = 22050;
     const float MusicVolume = 0.55f;
+    // a third of a second of music in each half of the stream's buffer, longer than a frame at rest
+    const int RestBufferFrames = SampleRate / 3;
 
     readonly bool ready;
     Task<byte[]>? rendering;
@@ -69,6 +71,8 @@ public sealed unsafe class AudioOutput : IDisposable
         var wav = rendering.Result;
         musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(musicData, wav.Length));
+        // a program at rest draws a few frames a second: the stream holds enough between two of them
+        Raylib.SetAudioStreamBufferSizeDefault(RestBufferFrames);
         fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, wav.Length);
         music.Looping = true;
         Raylib.SetMusicVolume(music, MusicVolume);

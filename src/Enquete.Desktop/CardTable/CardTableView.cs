@@ -24,11 +24,12 @@ namespace Enquete.Desktop.CardTable;
 public sealed class CardTableView : IDisposable
 {
     const float DragDegreesPerPixel = 0.3f;
-    const float KeyDegreesPerSecond = 45f;
 
     readonly FaceTextures faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
+    // how long the arrow keys have been held: a tap aims finely, a hold faster
+    float aimHeld;
     readonly UiLayer trayLayer = new();
     Scene? scene;
     CardHand? hand;
@@ -115,9 +116,9 @@ public sealed class CardTableView : IDisposable
     void TypeNumber()
     {
         for (int d = 0; d <= 9; d++)
-            if (Raylib.IsKeyPressed(KeyboardKey.Zero + d) || Raylib.IsKeyPressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) model!.Erase();
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) model!.Confirm();
+            if (KeyTaps.Pressed(KeyboardKey.Zero + d) || KeyTaps.Pressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
+        if (KeyTaps.Pressed(KeyboardKey.Backspace)) model!.Erase();
+        if (KeyTaps.Pressed(KeyboardKey.Enter) || KeyTaps.Pressed(KeyboardKey.KpEnter)) model!.Confirm();
     }
 
     /// <summary>
@@ -223,9 +224,10 @@ public sealed class CardTableView : IDisposable
 
         if (!context.Keyboard.Visible)
         {
-            float step = KeyDegreesPerSecond * Raylib.GetFrameTime();
             float h = (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0);
             float v = (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0);
+            aimHeld = h != 0 || v != 0 ? aimHeld + Raylib.GetFrameTime() : 0;
+            float step = PhoneOrbit.AimSpeed(aimHeld) * Raylib.GetFrameTime();
             if (h != 0 || v != 0)
             {
                 p.Aim(h * step, v * step);

@@ -44,6 +44,16 @@ public sealed class PhoneOrbit
     public void Zoom(float notches) =>
         distance = Math.Clamp(distance * MathF.Pow(0.88f, notches), minDistance, maxDistance);
 
+    /// <summary>
+    /// Degrees a second an arrow key turns the phone after it has been held that long: a tap nudges
+    /// the aim by a degree or so, a key held on turns it ever faster up to a steady pace.
+    /// </summary>
+    public static float AimSpeed(float heldSeconds) =>
+        SlowAim + (FastAim - SlowAim) * Math.Clamp((heldSeconds - AimRampStart) / AimRampLength, 0f, 1f);
+
+    public const float SlowAim = 10f, FastAim = 45f;
+    const float AimRampStart = 0.2f, AimRampLength = 0.6f;
+
     /// <summary>Turning the phone on the spot, to aim at another object of the set.</summary>
     public void Aim(float dHeading, float dPitch)
     {

@@ -54,11 +54,11 @@ public static class KeyboardStrip
             if (open && Rune.IsValid(c) && !Rune.IsControl(new Rune(c))) handle!.Text += new Rune(c).ToString();
         if (!open) return false;
 
-        if ((Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) && handle!.Text.Length > 0)
+        if ((KeyTaps.Pressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) && handle!.Text.Length > 0)
             handle.Text = WithoutLast(handle.Text);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+        if (KeyTaps.Pressed(KeyboardKey.Enter) || KeyTaps.Pressed(KeyboardKey.KpEnter))
             handle!.Status = KeyboardStatus.Done;
-        else if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        else if (KeyTaps.Pressed(KeyboardKey.Escape))
         {
             handle!.Status = KeyboardStatus.Canceled;
             return true;

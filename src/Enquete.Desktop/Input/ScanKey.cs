@@ -12,7 +12,7 @@ public sealed class ScanKey
     public void Read(Scene? scene, bool typing)
     {
         if (held != null && (!Raylib.IsKeyDown(KeyboardKey.Space) || held.Owner.Scene != scene)) Release();
-        if (typing || held != null || !Raylib.IsKeyPressed(KeyboardKey.Space)) return;
+        if (typing || held != null || !KeyTaps.Pressed(KeyboardKey.Space)) return;
         held = scene?.Find("BoutonScan")?.Get<Button>();
         held?.PointerDown();
     }

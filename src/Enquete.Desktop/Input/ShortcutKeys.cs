@@ -1,4 +1,5 @@
 using Enquete.Game.Scenes;
+using Enquete.Game.Shell;
 using Enquete.Platform.Elements;
 using Enquete.Platform.Input;
 using Enquete.Platform.SceneGraph;
@@ -8,7 +9,8 @@ namespace Enquete.Desktop.Input;
 
 /// <summary>
 /// A play scene's shortcut keys (<see cref="PlayShortcuts"/>): a key presses its button as a click
-/// would, when the button shows its key cap and no panel lies over it. Nothing while typing.
+/// would, when the button shows its key cap and no panel lies over it; over the panel it opened,
+/// it closes that panel. Nothing while typing.
 /// </summary>
 public static class ShortcutKeys
 {
@@ -17,10 +19,12 @@ public static class ShortcutKeys
         if (scene == null || typing) return;
         foreach (var (name, key) in PlayShortcuts.Keys)
         {
-            if (!Raylib.IsKeyPressed(KeyboardKey.A + (key - 'A'))) continue;
+            if (!KeyTaps.Pressed(KeyboardKey.A + (key - 'A'))) continue;
             var o = scene.Find(name);
             var button = o?.Get<Button>();
             if (o == null || button == null || !button.Interactable || o.FindChild(PlayShortcuts.CapName) == null) continue;
+            // the key of the panel open on top closes it
+            if (scene.FindScript<ScriptScene>()?.Panels.CloseOpenedBy(name) == true) continue;
             var r = UiEventSystem.ScreenRect(o);
             // a panel opened over the button takes its key too
             if (!ReferenceEquals(ui.HitTest(scene, new System.Numerics.Vector2((r.MinX + r.MaxX) * 0.5f, (r.MinY + r.MaxY) * 0.5f)), o)) continue;

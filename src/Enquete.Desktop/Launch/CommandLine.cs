@@ -99,7 +99,7 @@ public static class CommandLine
                     var size = Value();
                     if (!TryParseSize(size, out int w, out int h))
                         return Fail(out error, $"--size takes WxH in pixels (for example 1280x720), not {Shown(size)}");
-                    o = o with { Width = w, Height = h };
+                    o = o with { Width = w, Height = h, SizeGiven = true };
                     break;
                 case "--script":
                     var script = Value();

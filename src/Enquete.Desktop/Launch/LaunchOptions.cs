@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     public bool Fullscreen { get; init; }
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
+    /// <summary>The size was given on the command line: it wins over the size the players left the window at.</summary>
+    public bool SizeGiven { get; init; }
     public bool Headless { get; init; }
     public string? Script { get; init; }
     public string? Out { get; init; }

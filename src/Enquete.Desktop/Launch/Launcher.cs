@@ -68,10 +68,12 @@ public static class Launcher
     static ArSupportState ArSupport(LaunchOptions options) =>
         options.Camera == CameraMode.None ? ArSupportState.Unsupported : ArSupportState.Supported;
 
-    static Func<IWallClock, GameHost> HostFactory(LaunchOptions options, SaveStore? saves) => clock =>
+    static Func<IWallClock, GameHost> HostFactory(LaunchOptions options, SaveStore? saves, SettingsKeeper? settings = null) => clock =>
     {
         var host = new GameHost(clock, saves);
         host.Context.Device.ArSupport = ArSupport(options);
+        // before the first frame: the first menu already plays the music as it was left
+        settings?.Apply(host.Context.Display);
         return host;
     };
 
@@ -93,7 +95,10 @@ public static class Launcher
         // while the display is checked and the window opens, the game gets ready on worker threads
         int scene = options.Scene ?? SceneCatalog.ScenePrincipal;
         ResumeAsked(saves, scene);
-        var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options, saves) : null, scene);
+        // a run for people starts as the players left the last one; a script or a bench as it is told
+        var settings = options.Script == null && options.BenchFrames == 0 ? new SettingsKeeper(options.Data ?? DataFolder.Default(), stdout) : null;
+        if (settings != null) options = settings.Apply(options);
+        var early = EarlyStart.Begin(options, stdout, options.Script == null ? HostFactory(options, saves, settings) : null, scene);
         if (DisplayCheck.Problem(out var display) is { } problem)
         {
             stderr.WriteLine(problem);
@@ -106,7 +111,7 @@ public static class Launcher
         }
         try
         {
-            return Windowed(options, saves, early, scene, display, stdout, stderr);
+            return Windowed(options, saves, early, scene, display, stdout, stderr, settings);
         }
         catch (WindowNotOpenedException e)
         {
@@ -115,7 +120,8 @@ public static class Launcher
         }
     }
 
-    static int Windowed(LaunchOptions options, SaveStore? saves, EarlyStart early, int scene, IntPtr display, TextWriter stdout, TextWriter stderr)
+    static int Windowed(LaunchOptions options, SaveStore? saves, EarlyStart early, int scene, IntPtr display, TextWriter stdout, TextWriter stderr,
+        SettingsKeeper? settings)
     {
         using var window = new GameWindow(options);
         var (fonts, host) = early.Join(stdout);
@@ -140,7 +146,10 @@ public static class Launcher
             return FrameBench.Run(frame, host, options.BenchFrames, options.BenchTurn, stdout);
         }
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
+        {
             frame.Run(host, people: true, 1f / 60f);
+            settings?.Watch(host.Context.Display);
+        }
         return 0;
     }
 }

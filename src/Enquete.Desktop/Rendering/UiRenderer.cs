@@ -61,6 +61,9 @@ public sealed class UiRenderer : IDisposable
         this.faces = faces;
     }
 
+    /// <summary>Whether the last frame drew the same UI as the one before.</summary>
+    public bool Steady { get; private set; }
+
     public void Draw(Scene scene, Display display, in ScreenSpace screen)
     {
         space = screen;
@@ -74,6 +77,7 @@ public sealed class UiRenderer : IDisposable
         walked.Clear();
         Walk(drawing: false);
         bool steady = stamp.Value == lastStamp;
+        Steady = steady;
         lastStamp = stamp.Value;
         var screenNow = (width, height, textScale);
         // a few objects changed on a layer otherwise standing (a countdown ticking, a button lit):

@@ -45,6 +45,9 @@ public sealed class WorldRenderer : IDisposable
         material = Raylib.LoadMaterialDefault();
     }
 
+    /// <summary>Whether the last frame drew the same 3D image as the one before (no camera: nothing moves).</summary>
+    public bool Steady { get; private set; }
+
     /// <summary>The next frames make the kept image whole at once, not a band a frame (a screenshot).</summary>
     public bool Whole { get; set; }
 
@@ -72,6 +75,7 @@ public sealed class WorldRenderer : IDisposable
         var background = (camera?.Background ?? NoCameraBackground).ToRaylib();
         if (camera == null)
         {
+            Steady = picture == null;
             Raylib.ClearBackground(background);
             picture?.Invoke();
             return;
@@ -92,6 +96,7 @@ public sealed class WorldRenderer : IDisposable
         // it is drawn again, supersampled, into the layer, a band a frame (straight onto the screen
         // meanwhile), and kept; a live picture behind the set changes every frame: nothing can be kept
         bool steady = stamp.Value == lastStamp && picture == null;
+        Steady = steady;
         lastStamp = stamp.Value;
         if (steady && !layer.Shows(width, height, stamp.Value))
         {

@@ -7,14 +7,17 @@ namespace Enquete.Desktop.Typography;
 /// Lays styled text out in a box: lines break at spaces when the next word would pass the box's
 /// width (a word wider than the box is cut where it overflows), '\n' always breaks, no-break
 /// spaces never do. Lines of mixed sizes share one baseline; each line advances by its largest
-/// size times the line spacing. The instance keeps its buffers, so laying out again allocates nothing.
+/// size times the line spacing. A paragraph wholly in bold that begins with spaces is a title the
+/// text centres by eye: it is centred on its ink, its spaces left out, every line of it. The
+/// instance keeps its buffers, so laying out again allocates nothing.
 /// </summary>
 public sealed class TextLayout
 {
     /// <summary>Where the baseline sits in a line box, as a share of the font size (DejaVu's ascent).</summary>
     public const float BaselineRatio = 0.8f;
 
-    readonly record struct Line(int Start, int End, float Width, float Size);
+    // Lead: the spaces before the line's first letter
+    readonly record struct Line(int Start, int End, float Width, float Size, bool Wrapped, int Lead);
 
     readonly List<Line> lines = new();
     List<PlacedGlyph> glyphs = null!;
@@ -22,6 +25,7 @@ public sealed class TextLayout
     float penX;        // where the next glyph goes, spaces included
     float inkEnd;      // end of the last word on the line: the line's width
     float lastSize;    // size of the latest span, for the height of blank lines
+    int lead;          // spaces before the current line's first letter
 
     public LayoutResult Build(IReadOnlyList<StyledSpan> spans, in LayoutRequest request, IGlyphMetrics metrics, List<PlacedGlyph> into)
     {
@@ -29,6 +33,7 @@ public sealed class TextLayout
         into.Clear();
         lines.Clear();
         lineStart = 0;
+        lead = 0;
         penX = inkEnd = 0;
         lastSize = spans.Count > 0 ? spans[0].PixelSize : 0;
         bool inWord = false;
@@ -46,13 +51,14 @@ public sealed class TextLayout
                 if (cp == '\r') continue;
                 if (cp == '\n')
                 {
-                    EndLine(into.Count, inkEnd);
+                    EndLine(into.Count, inkEnd, wrapped: false);
                     inWord = false;
                     continue;
                 }
                 float advance = metrics.Advance(cp, span.PixelSize, request.Face, span.Style);
                 if (cp is ' ' or '\t')
                 {
+                    if (into.Count == lineStart) lead++;
                     inWord = false;
                     penX += advance;
                     continue;
@@ -70,7 +76,7 @@ public sealed class TextLayout
                     {
                         // the whole word moves down to a line of its own
                         float carried = penX - wordStartX;
-                        EndLine(wordStart, inkBeforeWord);
+                        EndLine(wordStart, inkBeforeWord, wrapped: true);
                         for (int i = wordStart; i < into.Count; i++)
                             into[i] = into[i] with { X = into[i].X - wordStartX };
                         penX = inkEnd = carried;
@@ -78,7 +84,7 @@ public sealed class TextLayout
                     else
                     {
                         // a word wider than the box is cut where it overflows
-                        EndLine(into.Count, inkEnd);
+                        EndLine(into.Count, inkEnd, wrapped: true);
                     }
                     wordStart = lineStart;
                     wordStartX = 0;
@@ -89,16 +95,18 @@ public sealed class TextLayout
                 if (!PlacedGlyph.BlankCodepoint(cp)) inkEnd = penX;
             }
         }
-        if (into.Count > lineStart || lines.Count > 0) EndLine(into.Count, inkEnd);
+        if (into.Count > lineStart || lines.Count > 0) EndLine(into.Count, inkEnd, wrapped: false);
         return Place(request);
     }
 
-    void EndLine(int end, float width)
+    // wrapped: the line ends where a word did not fit, and its paragraph goes on below
+    void EndLine(int end, float width, bool wrapped)
     {
         float size = 0;
         for (int i = lineStart; i < end; i++) size = MathF.Max(size, glyphs[i].Size);
         if (size == 0) size = lastSize;
-        lines.Add(new Line(lineStart, end, width, size));
+        lines.Add(new Line(lineStart, end, width, size, wrapped, lead));
+        lead = 0;
         lineStart = end;
         penX = inkEnd = 0;
     }
@@ -117,10 +125,14 @@ public sealed class TextLayout
             VerticalAlign.Bottom => request.Height - height,
             _ => 0,
         };
+        bool title = false;
         for (int l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
-            float left = request.Align switch
+            if (l == 0 || !lines[l - 1].Wrapped) title = IsTitle(l);
+            // a title's first line starts after its spaces
+            float ink = line.End > line.Start ? glyphs[line.Start].X : 0;
+            float left = title ? (request.Width - (line.Width - ink)) * 0.5f - ink : request.Align switch
             {
                 TextAlign.Center => (request.Width - line.Width) * 0.5f,
                 TextAlign.Right => request.Width - line.Width,
@@ -137,5 +149,19 @@ public sealed class TextLayout
             top += line.Size * request.LineSpacing;
         }
         return new LayoutResult(lines.Count, widest, height);
+    }
+
+    // the paragraph starting at line l: all in bold, with two spaces or more before its first letter
+    bool IsTitle(int l)
+    {
+        var first = lines[l];
+        if (first.End == first.Start || first.Lead < 2) return false;
+        for (int k = l; k < lines.Count; k++)
+        {
+            for (int i = lines[k].Start; i < lines[k].End; i++)
+                if ((glyphs[i].Style & TextStyle.Bold) == 0) return false;
+            if (!lines[k].Wrapped) break;
+        }
+        return true;
     }
 }

@@ -35,6 +35,7 @@ public sealed class DesktopFrame : IDisposable
     readonly PointerInput pointer = new();
     readonly ScanKey scanKey = new();
     readonly ViewShake shake = new();
+    readonly RestPacer pacer = new();
     readonly MusicSwitch musicSwitch = new();
     readonly AudioOutput audio;
     readonly CardTableView cardTable;
@@ -76,6 +77,7 @@ public sealed class DesktopFrame : IDisposable
         Attach(game);
         this.people = people;
         var context = game.Context;
+        KeyTaps.Gather();
         GameWindow.Sync(context.Display, readKeys: people && !context.Keyboard.Visible);
         if (webcam != null && cardTable.AppliesTo(game.Scene)) webcam.Update(game, Raylib.GetTime());
         if (people) ReadInput(game);
@@ -99,7 +101,15 @@ public sealed class DesktopFrame : IDisposable
         Raylib.EndDrawing();
         // after the picture: the first frame is not kept waiting by the music being written
         audio.Update(musicSwitch.Update(game.Scene));
+        if (!people) return;
+        double rest = pacer.After(world.Steady && ui.Steady && !context.Keyboard.Visible, PeopleActed());
+        if (rest > 0) Raylib.WaitTime(rest);
     }
+
+    // anything the mouse or the keys did since the last frame
+    static bool PeopleActed() =>
+        KeyTaps.Any || Raylib.GetMouseDelta() != Vector2.Zero || Raylib.GetMouseWheelMove() != 0
+        || Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonDown(MouseButton.Right);
 
     /// <summary>Draws the current state again and saves it as a PNG at an absolute path.</summary>
     public void SaveShot(GameHost? game, string path)
@@ -154,7 +164,7 @@ public sealed class DesktopFrame : IDisposable
         if (table) cardTable.Update(game, pointer.Began);
         pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
-        if (!escapeTaken && Raylib.IsKeyPressed(KeyboardKey.Escape)) context.Input.PressBack();
+        if (!escapeTaken && KeyTaps.Pressed(KeyboardKey.Escape)) context.Input.PressBack();
         // the card table holds the scan button itself while it is shown
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
         // the key that closed the keyboard strip is no shortcut

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Desktop.Input;
 using Enquete.Desktop.Launch;
 using Enquete.Desktop.Packaging;
 using Enquete.Platform.Devices;
@@ -39,7 +40,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Brings the window and the game's display into agreement: size, and fullscreen either way.</summary>
     public static void Sync(Display display, bool readKeys)
     {
-        if (readKeys && Raylib.IsKeyPressed(KeyboardKey.F11)) display.Fullscreen = !display.Fullscreen;
+        if (readKeys && KeyTaps.Pressed(KeyboardKey.F11)) display.Fullscreen = !display.Fullscreen;
         if (display.Fullscreen != Fullscreen) Raylib.ToggleBorderlessWindowed();
         var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (size.X > 0 && size.Y > 0 && size != display.Size) display.Size = size;

@@ -17,6 +17,7 @@ public sealed class TouchExamination
     int idle;
     // a completed examination waits for the finger to lift, so that its message is read before the next one
     bool spent;
+    readonly Shell.OpenPanels panels = new();
 
     static void Up(PlayState play)
     {
@@ -32,7 +33,7 @@ public sealed class TouchExamination
 
     /// <summary>
     /// One frame of examination; the end screen, the board, the options or the scenario's own blocking
-    /// menu (the questionnaire) open freezes it as it is.
+    /// menu (the questionnaire) open freezes it as it is, and so does a finger on an open panel.
     /// </summary>
     public void Examine<T>(PlayState play, T subject, RuleBook<T> rules, SceneObject? alsoBlocking) where T : IPlayCase
     {
@@ -57,6 +58,8 @@ public sealed class TouchExamination
 
         if (finger.Phase == TouchPhase.Moved && finger.DeltaPosition.LengthSquared() > 4) moved = true;
         var at = finger.Position;
+        // a finger held on an open panel (the message, the notebook) holds the panel, not the scene behind it
+        if (panels.Cover(context, at)) return;
         if (play.ScanBegin is { } reticle) reticle.Position = new Vector3(at.X, at.Y, 0);
         var eye = MainCamera(context);
         if (eye != null && context.Physics.Raycast(eye.ScreenPointToRay(at, context.Display.Size), out var hit))

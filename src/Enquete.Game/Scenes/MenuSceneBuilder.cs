@@ -15,7 +15,8 @@ public static class MenuSceneBuilder
     {
         var holder = scene.AddRoot(new SceneObject("ScriptScene"));
         var script = holder.Add(new ScriptScene());
-        var options = holder.Add(new OptionsPanel());
+        // the menu plays the music as the players left it, like the games
+        var options = holder.Add(new OptionsPanel { FollowsRun = true });
         // the music is no UI: the front end plays it while this object is active
         var music = scene.AddRoot(new SceneObject("SoundMusic"));
         script.SoundMusic = music;

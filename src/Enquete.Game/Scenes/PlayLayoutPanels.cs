@@ -11,7 +11,9 @@ public static class PlayLayoutPanels
 
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
+        var veil = PlayLayoutVeil.Lay(canvas, "VoilePanneau");
         var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
+        canvas.Add(new PlayLayoutVeil(panel, veil));
         // the message is the first label under the panel
         PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 44, 606, MessageWidth,
             MessageViewHeight, T.FirstMessage, 25);

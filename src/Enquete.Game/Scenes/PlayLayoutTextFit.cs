@@ -5,7 +5,10 @@ namespace Enquete.Game.Scenes;
 /// <summary>
 /// Keeps the display panel's scrolled page as tall as its message: each new message gets a page
 /// sized to an estimate of its wrapped height (generous, so nothing is ever cut off) and is shown
-/// from the top. The scroll bar only shows when there is more than one view of text to scroll through.
+/// from the top. A message a little too long for the view is written smaller, down to
+/// <see cref="SmallestScale"/>, so that it shows whole: its last lines, the cards to take and to
+/// discard, are never left below the edge. Only a text longer still scrolls, and the scroll bar
+/// only shows then.
 /// </summary>
 public sealed class PlayLayoutTextFit : SceneScript
 {
@@ -13,18 +16,21 @@ public sealed class PlayLayoutTextFit : SceneScript
     const float GlyphWidth = 0.5f;
     const float Padding = 24;
 
+    /// <summary>How much smaller than the normal text size a message may be written to show whole (its body stays above 16 px at 720 lines; the height estimate errs tall, so most are larger).</summary>
+    public const float SmallestScale = 0.66f;
+
     readonly Label label;
     readonly RectSize page;
     readonly Scrollbar bar;
     readonly float viewHeight;
     readonly IReadOnlyList<string> known;
-    readonly Dictionary<string, float> heights = new();
-    float heightsScale = float.NaN;
+    readonly Dictionary<string, (float Scale, float Height)> fits = new();
+    float fitsScale = float.NaN;
     int version = -1;
     float textScale;
 
-    /// <param name="known">Texts the page shows again and again (the cards' descriptions): their heights are
-    /// estimated once, on the first frame and whenever the text size changes, so showing one allocates nothing.</param>
+    /// <param name="known">Texts the page shows again and again (the cards' descriptions): their fits are
+    /// worked out once, on the first frame and whenever the text size changes, so showing one allocates nothing.</param>
     public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight, IReadOnlyList<string>? known = null)
     {
         this.label = label;
@@ -41,22 +47,48 @@ public sealed class PlayLayoutTextFit : SceneScript
         if (label.Version == version && k == textScale) return;
         version = label.Version;
         textScale = k;
-        page.Height = MathF.Max(viewHeight, Height(label.Text, k) * k + Padding);
+        var (scale, height) = Measure(label.Text, k);
+        page.Height = height;
+        // the text is laid on a page 1/scale as wide and tall, shrunk by scale: it covers the page
+        // exactly, with more words to a line
+        var rect = label.Owner.Get<RectSize>()!;
+        rect.Stretch = false;
+        rect.Width = page.Width / scale;
+        rect.Height = height / scale;
+        label.Owner.LocalScale = new Vector3(scale, scale, 1);
         bar.Value = 1;
         bar.Owner.SetActive(page.Height > viewHeight);
     }
 
-    float Height(string text, float k)
+    (float Scale, float Height) Measure(string text, float k)
     {
-        if (known.Count == 0) return EstimateHeight(text, page.Width / k, label.FontSize, label.LineSpacing);
-        if (k != heightsScale)
+        if (known.Count == 0) return Fit(text, page.Width, viewHeight, label.FontSize, label.LineSpacing, k);
+        if (k != fitsScale)
         {
-            heightsScale = k;
-            heights.Clear();
+            fitsScale = k;
+            fits.Clear();
             for (int i = 0; i < known.Count; i++)
-                heights[known[i]] = EstimateHeight(known[i], page.Width / k, label.FontSize, label.LineSpacing);
+                fits[known[i]] = Fit(known[i], page.Width, viewHeight, label.FontSize, label.LineSpacing, k);
         }
-        return heights.TryGetValue(text, out var h) ? h : EstimateHeight(text, page.Width / k, label.FontSize, label.LineSpacing);
+        return fits.TryGetValue(text, out var f) ? f : Fit(text, page.Width, viewHeight, label.FontSize, label.LineSpacing, k);
+    }
+
+    /// <summary>
+    /// The scale a text is written at on a page <paramref name="width"/> wide (1, or less to show it
+    /// whole in <paramref name="viewHeight"/>), and the height of the page it then takes.
+    /// </summary>
+    public static (float Scale, float Height) Fit(string text, float width, float viewHeight, float fontSize, float lineSpacing, float textScale)
+    {
+        float Height(float s) => EstimateHeight(text, width / (textScale * s), fontSize, lineSpacing) * textScale * s + Padding;
+        // with the large text, a long message may come back down to the smallest size of the normal one
+        float smallest = SmallestScale / MathF.Max(1f, textScale);
+        float scale = 1f, height = Height(1f);
+        while (height > viewHeight && scale > smallest)
+        {
+            scale = MathF.Max(smallest, scale * 0.97f);
+            height = Height(scale);
+        }
+        return (scale, MathF.Max(viewHeight, height));
     }
 
     /// <summary>The height a rich text takes once wrapped at <paramref name="width"/>, erring on the tall side.</summary>

@@ -49,6 +49,11 @@ public static class PlaySceneBuilder
         layout.Button("OngletCarnet").AddClickListener(notebook.BtnTab);
         // a new game opens on its case file; a resumed one puts back whether it was closed
         scene.FindAny(Briefing.Layer)?.SetActive(true);
+        // bottom to top as the canvas draws them; the shell puts the options and the quit prompt above
+        var play = (IPlayButtons)script;
+        shell.Panels.Add(layout.MenuAide, () => play.BtnIndiceMenu(false), "BoutonPreuves")
+            .Add(layout.PanneauDAffichage, () => play.BtnPanneauAffichage(false), "OuvrirPanneau")
+            .Add(layout.Carnet, () => notebook.BtnCarnet(false), "BoutonCarnet");
         yield return 1f;
     }
 

@@ -16,7 +16,7 @@ public sealed class OptionsPanel : SceneScript
     public const string TextLarge = "Taille du texte\u00A0: grande";
 
     public SceneObject? SoundMusic;
-    /// <summary>A play scene's music switch starts as the players left it; a menu's starts on.</summary>
+    /// <summary>The music switch starts as the players left it (in the last scene, or the last run); otherwise on.</summary>
     public bool FollowsRun;
     public Label? MusicLabel;
     public Label? FullscreenLabel;
@@ -41,7 +41,10 @@ public sealed class OptionsPanel : SceneScript
 
     protected override void Start()
     {
-        if (FollowsRun) SoundMusic?.SetActive(Context.Display.Music);
+        if (!FollowsRun) return;
+        SoundMusic?.SetActive(Context.Display.Music);
+        // the menu's own sound button says the same
+        if (Context.Find("ButtonSound")?.Label is { } sound) sound.Text = Context.Display.Music ? ScriptScene.SoundOn : ScriptScene.SoundOff;
     }
 
     protected override void Update()

@@ -23,6 +23,9 @@ public sealed class ScriptScene : SceneScript
     public SceneObject? SoundMusic;
     public SceneObject? YouWantContinue;
 
+    /// <summary>What the back key closes before it asks to quit; the options and the quit prompt sit on top.</summary>
+    public PanelStack Panels { get; } = new();
+
     /// <summary>
     /// False until the first menu of the run has shown the welcome (the no-camera menu, when the
     /// camera menu hands over to it at once), or until any other first scene start; never reset by the game.
@@ -31,6 +34,8 @@ public sealed class ScriptScene : SceneScript
 
     protected override void Start()
     {
+        // the quit prompt is answered by its own buttons: over it the back key does nothing more
+        Panels.Add(Option, BtnOption, "BoutonOptions").Add(YouWantContinue, () => { });
         Context.Device.Vibrate();
         Context.Device.SleepTimeout = Device.SleepNever;
         bool unsupported = Context.Device.ArSupport == ArSupportState.Unsupported;
@@ -50,8 +55,8 @@ public sealed class ScriptScene : SceneScript
 
     protected override void Update()
     {
-        // the prompt only opens here: its own buttons close it
-        if (Context.Input.BackKeyDown) YouWantContinue?.SetActive(true);
+        // the back key closes the panel on top first; with none open it asks to quit
+        if (Context.Input.BackKeyDown && !Panels.CloseTop()) YouWantContinue?.SetActive(true);
     }
 
     public void BtnSound()

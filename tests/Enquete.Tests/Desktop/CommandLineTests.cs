@@ -11,7 +11,7 @@ public class CommandLineTests
         Assert.Null(error);
         Assert.Equal(new LaunchOptions
         {
-            Camera = CameraMode.None, Fullscreen = true, Width = 960, Height = 540, Headless = true, Script = "a.txt", Out = "shots",
+            Camera = CameraMode.None, Fullscreen = true, Width = 960, Height = 540, SizeGiven = true, Headless = true, Script = "a.txt", Out = "shots",
         }, o);
     }
 

@@ -38,7 +38,7 @@ public sealed class ProgramTests : IDisposable
     {
         // the tutorial's card 10 comes once the parts are scanned; held up, it lies on the table
         var scan = string.Concat("Gift Dynamite Detonateur TrousseAOutils Message".Split(' ').Select(p => $"aim {p}\ndown BoutonScan\nframes 55\n"));
-        File.WriteAllText(Path.Combine(folder, "faces.txt"), $"start 4\nframes 3\nclick FermerDossier\nframes 2\ntray Base\nframes 2\nshot base\n{scan}tray Base\nframes 30\nshot before\ntray 10\nframes 30\nshot ten\n");
+        File.WriteAllText(Path.Combine(folder, "faces.txt"), $"start 4\nframes 3\nclick FermerDossier\nframes 2\ntray Base\nframes 2\nshot base\n{scan}click FermerPanneau\nframes 5\ntray Base\nframes 30\nshot before\ntray 10\nframes 30\nshot ten\n");
         var run = ProgramRun.Start(["--script", "faces.txt", "--out", "out"], folder);
         Assert.True(run.ExitCode == 0, run.Stderr);
 

@@ -201,9 +201,10 @@ public class CardViewTests
 
         Assert.True(viewer.Open(longest));
         game.Frames(1);
-        Assert.True(game.Shown("BarreCarte"));
+        // a long description is written a little smaller to show whole; only one longer still scrolls, from its top
+        bool scrolls = game.Scene.FindAny("ContenuCarte")!.Get<RectSize>()!.Height > PlayLayoutCardView.ViewHeight;
+        Assert.Equal(scrolls, game.Shown("BarreCarte"));
         Assert.Equal(1, game.Scene.FindAny("BarreCarte")!.Get<Scrollbar>()!.Value);
-        Assert.True(game.Scene.FindAny("ContenuCarte")!.Get<RectSize>()!.Height > PlayLayoutCardView.ViewHeight);
 
         game.Scene.FindAny("BarreCarte")!.Get<Scrollbar>()!.Value = 0;
         Assert.True(viewer.Open(0));

@@ -158,7 +158,7 @@ public class PlayLayoutTests
         var bar = layout.Scene.FindAny("BarreDefilement")!.Get<Scrollbar>()!;
         var message = layout.PanneauDAffichage.Label!;
 
-        message.Text = "<size=42><b>  TITRE\n</b></size>\n\n<size=25>" + string.Concat(Enumerable.Repeat("Une ligne de récit assez longue pour passer à la ligne suivante. ", 30)) + "</size>";
+        message.Text = "<size=42><b>  TITRE\n</b></size>\n\n<size=25>" + string.Concat(Enumerable.Repeat("Une ligne de récit assez longue pour passer à la ligne suivante. ", 60)) + "</size>";
         bar.Value = 0;
         engine.Frame(1 / 60f);
         Assert.True(page.Height > 2 * PlayLayoutPanels.MessageViewHeight);

@@ -62,9 +62,11 @@ public class TutorialSessionTests
             dump
             touch Gift 60
             dump
+            click FermerPanneau
             touch Dynamite 60
             dump
-            {string.Concat(Parts.Split(' ').Skip(1).Select(p => $"touch {p} 60\n"))}
+            click FermerPanneau
+            {string.Concat(Parts.Split(' ').Skip(1).Select(p => $"touch {p} 60\nclick FermerPanneau\n"))}
             touch Dynamite 60
             dump
             {Associate(10)}

@@ -1,0 +1,18 @@
+namespace Enquete.Game.Shell;
+
+/// <summary>
+/// Whether a touch lands on an open panel of the current scene's <see cref="PanelStack"/>, for
+/// what lies under the panels (the 3D scene): the scene's shell is looked up once per scene.
+/// </summary>
+public sealed class OpenPanels
+{
+    ScriptScene? shell;
+
+    public bool Cover(PlatformContext context, Vector2 point)
+    {
+        var scene = context.CurrentScene;
+        if (scene == null) return false;
+        if (shell == null || shell.Owner.Scene != scene) shell = scene.FindScript<ScriptScene>();
+        return shell != null && shell.Panels.AnyOpen && shell.Panels.Covers(context.Ui.HitTest(scene, point));
+    }
+}

@@ -1,0 +1,125 @@
+using Enquete.Game.Shell;
+using Enquete.Platform.Physics;
+
+namespace Enquete.Tests.Shell;
+
+/// <summary>The panels of a play scene own the back key, their own shortcut and the touches laid on them.</summary>
+[Collection(ShellCollection.Name)]
+public class PanelStackTests
+{
+    const int InvestigationNoCamera = 3, TutorialNoCamera = 5, InvestigationCamera = 2;
+
+    static ShellRig Play(int scene)
+    {
+        var rig = new ShellRig(scene);
+        rig.Frames(5);
+        return rig;
+    }
+
+    static PanelStack Stack(ShellRig rig) => rig.Scene.FindScript<ScriptScene>()!.Panels;
+
+    [Theory]
+    [InlineData(InvestigationNoCamera, "BoutonPreuves", "MenuAide")]
+    [InlineData(InvestigationNoCamera, "OuvrirPanneau", "PanneauDAffichage")]
+    [InlineData(InvestigationNoCamera, "BoutonCarnet", "Carnet")]
+    [InlineData(InvestigationNoCamera, "BoutonOptions", "MenuOptions")]
+    [InlineData(TutorialNoCamera, "OuvrirPanneau", "PanneauDAffichage")]
+    [InlineData(InvestigationCamera, "BoutonCarnet", "Carnet")]
+    [InlineData(InvestigationCamera, "BoutonPreuves", "MenuAide")]
+    public void The_back_key_closes_the_open_panel_before_it_asks_to_quit(int scene, string opener, string panel)
+    {
+        var rig = Play(scene);
+        rig.Click(opener);
+        var open = Stack(rig).Top;
+        Assert.NotNull(open);
+        Assert.StartsWith(panel, open!.Name);
+
+        rig.Back();
+        Assert.False(open.ActiveInHierarchy);
+        Assert.False(rig.Shown("YouWantContinue"));
+
+        rig.Back();
+        Assert.True(rig.Shown("YouWantContinue"));
+    }
+
+    [Fact]
+    public void Panels_close_from_the_top_and_the_quit_prompt_waits_for_its_answer()
+    {
+        var rig = Play(InvestigationNoCamera);
+        rig.Click("BoutonCarnet");
+        var notebook = Stack(rig).Top!;
+        rig.Click("BoutonOptions");
+        var options = Stack(rig).Top!;
+        Assert.NotSame(notebook, options);
+
+        rig.Back();
+        Assert.False(options.ActiveInHierarchy);
+        Assert.True(notebook.ActiveInHierarchy);
+
+        rig.Back();
+        Assert.False(notebook.ActiveInHierarchy);
+        Assert.False(rig.Shown("YouWantContinue"));
+
+        rig.Back();
+        Assert.True(rig.Shown("YouWantContinue"));
+        // the prompt is answered with its buttons only
+        rig.Back();
+        Assert.True(rig.Shown("YouWantContinue"));
+        rig.Click("BoutonContinuer");
+        Assert.False(rig.Shown("YouWantContinue"));
+    }
+
+    [Fact]
+    public void A_shortcut_closes_only_the_panel_it_opened_when_that_panel_is_on_top()
+    {
+        var rig = Play(InvestigationNoCamera);
+        var stack = Stack(rig);
+        Assert.False(stack.CloseOpenedBy("BoutonCarnet"));
+
+        rig.Click("BoutonCarnet");
+        var notebook = stack.Top!;
+        Assert.False(stack.CloseOpenedBy("BoutonPreuves"));
+        Assert.True(notebook.ActiveInHierarchy);
+        Assert.True(stack.CloseOpenedBy("BoutonCarnet"));
+        Assert.False(notebook.ActiveInHierarchy);
+
+        rig.Click("OuvrirPanneau");
+        rig.Click("BoutonCarnet");
+        // the message lies under the notebook: its key waits until the notebook is closed
+        Assert.False(stack.CloseOpenedBy("OuvrirPanneau"));
+        Assert.True(rig.Shown("PanneauDAffichage"));
+    }
+
+    [Theory]
+    [InlineData("OuvrirPanneau")]
+    [InlineData("BoutonCarnet")]
+    public void A_finger_held_on_an_open_panel_examines_nothing_behind_it(string opener)
+    {
+        var rig = Play(TutorialNoCamera);
+        var gift = rig.Object("Gift");
+        var camera = rig.Scene.MainCamera!;
+        var p = camera.WorldToScreenPoint(gift.Get<Collider>()!.WorldCenter, rig.Host.Context.Display.Size);
+        var at = new Vector2(p.X, p.Y);
+        // the case file, open over a new game, is closed first
+        rig.Click("FermerDossier");
+        rig.Click(opener);
+        var panel = Stack(rig).Top!;
+        Assert.True(Stack(rig).Covers(rig.Host.Context.Ui.HitTest(rig.Scene, at)));
+
+        rig.Host.Context.Input.SetPointer(true, at);
+        rig.Frames(180);
+        rig.Host.Context.Input.SetPointer(false, at);
+        rig.Frames(2);
+        Assert.True(rig.Shown("Gift"));
+        Assert.False(rig.Shown("Bombe"));
+
+        // closed, the same hold opens the gift
+        Stack(rig).CloseTop();
+        Assert.False(panel.ActiveInHierarchy);
+        rig.Host.Context.Input.SetPointer(true, at);
+        rig.Frames(180);
+        rig.Host.Context.Input.SetPointer(false, at);
+        rig.Frames(2);
+        Assert.True(rig.Shown("Bombe"));
+    }
+}
