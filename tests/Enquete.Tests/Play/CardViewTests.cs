@@ -227,7 +227,9 @@ public class CardViewTests
                     data.Add(scenario + " " + id, message.Text, (reveals ?? []).Select(n => CardNames.Printed(n, lettersFrom)).ToArray());
             }
             foreach (var r in rules.Objects) Row(r.Id, r.Message, r.Reveals);
-            foreach (var r in rules.Cards.Concat(rules.Associations)) Row(r.Id, r.Message, r.Reveals);
+            // the camera's card rules and the board's rows may share an id and a message: each table is named
+            foreach (var r in rules.Cards) Row("camera " + r.Id, r.Message, r.Reveals);
+            foreach (var r in rules.Associations) Row("board " + r.Id, r.Message, r.Reveals);
             foreach (var r in rules.Keywords) Row(r.Id, r.Message, r.Reveals);
         }
         Add("investigation", Investigation1Scenario.Rules, Investigation1Scenario.FirstLetterSlot);
