@@ -30,6 +30,7 @@ public static class PlaySceneBuilder
         // after the play script (its board built, the slots get their magnifiers) and before the save, which
         // puts back what it built; before the shell, so that the back key closes an open card first
         game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
+        game.Add(new BriefingBackKey(scene.FindAny(Briefing.Layer)));
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
         notebook.Bind(layout.Carnet, layout.PageCarnet, layout.OngletCarnet);

@@ -56,13 +56,27 @@ public class CardViewTests
     [InlineData(SceneCatalog.SceneTutorialNoAR)]
     public void The_back_key_closes_the_view_first_and_only_then_asks_to_quit(int scene)
     {
-        var (code, error, dumps) = Run($"start {scene}\nframes 10\nview Base\nback\ndump\nback\ndump\n");
+        var (code, error, dumps) = Run($"start {scene}\nframes 10\nclick FermerDossier\nview Base\nback\ndump\nback\ndump\n");
 
         Assert.True(code == 0, error);
         Assert.Equal(JsonValueKind.Null, View(dumps[0]).ValueKind);
         Assert.False(Active(dumps[0], "VueCarte"));
         Assert.False(Active(dumps[0], "YouWantContinue"));
         Assert.True(Active(dumps[1], "YouWantContinue"));
+    }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR)]
+    [InlineData(SceneCatalog.SceneTutorial)]
+    public void The_back_key_puts_the_case_file_away_before_it_asks_to_quit(int scene)
+    {
+        var (code, error, dumps) = Run($"start {scene}\nframes 10\ndump\nback\ndump\nback\ndump\n");
+
+        Assert.True(code == 0, error);
+        Assert.True(Active(dumps[0], "DossierAffaire"));
+        Assert.False(Active(dumps[1], "DossierAffaire"));
+        Assert.False(Active(dumps[1], "YouWantContinue"));
+        Assert.True(Active(dumps[2], "YouWantContinue"));
     }
 
     [Theory]

@@ -13,6 +13,9 @@ public class PanelStackTests
     {
         var rig = new ShellRig(scene);
         rig.Frames(5);
+        // the case file a new game opens on is put away first, as the players do
+        rig.Click("FermerDossier");
+        rig.Frames(1);
         return rig;
     }
 
@@ -100,8 +103,6 @@ public class PanelStackTests
         var camera = rig.Scene.MainCamera!;
         var p = camera.WorldToScreenPoint(gift.Get<Collider>()!.WorldCenter, rig.Host.Context.Display.Size);
         var at = new Vector2(p.X, p.Y);
-        // the case file, open over a new game, is closed first
-        rig.Click("FermerDossier");
         rig.Click(opener);
         var panel = Stack(rig).Top!;
         Assert.True(Stack(rig).Covers(rig.Host.Context.Ui.HitTest(rig.Scene, at)));
