@@ -5,7 +5,7 @@ using Enquete.Game.Scenarios.Investigation1;
 
 namespace Enquete.Tests.Scenarios;
 
-/// <summary>The suspects' record cards say what the police file found by the search bar says.</summary>
+/// <summary>The suspects' record cards say what a search for their name answers.</summary>
 public class SuspectFacesTests
 {
     static CardFace Face(string letter) => ScenarioFaces.Find(Investigation1Faces.Deck, letter)!;
@@ -13,20 +13,20 @@ public class SuspectFacesTests
     static string Plain(string rich) => Regex.Replace(rich, "<[^>]*>", "");
 
     [Theory]
-    [InlineData("A", "S12")]
-    [InlineData("B", "S13")]
-    [InlineData("C", "S14")]
-    [InlineData("D", "S15")]
-    [InlineData("E", "S16")]
-    [InlineData("F", "S17")]
-    [InlineData("G", "S18")]
-    [InlineData("H", "S19")]
-    [InlineData("I", "S20")]
-    [InlineData("J", "S21")]
-    [InlineData("K", "S22")]
-    public void A_record_card_carries_the_name_age_and_record_that_the_search_gives(string letter, string rule)
+    [InlineData("A", "david irman")]
+    [InlineData("B", "josette irman")]
+    [InlineData("C", "joseph irman")]
+    [InlineData("D", "phil davis")]
+    [InlineData("E", "richard davis")]
+    [InlineData("F", "lily perez")]
+    [InlineData("G", "alyson mayers")]
+    [InlineData("H", "noemie mayers")]
+    [InlineData("I", "john finnigan")]
+    [InlineData("J", "julie finnigan")]
+    [InlineData("K", "arnold smith")]
+    public void A_record_card_carries_the_name_age_and_record_that_the_search_gives(string letter, string name)
     {
-        var search = Investigation1Keywords.Table.Single(r => r.Id == rule);
+        var search = Investigation1Keywords.Table.Single(r => r.Forms.Contains(name));
         var record = Plain(search.Message.Body);
         string age = Regex.Match(record, @"AGE:\s*(\d+ ans)").Groups[1].Value;
         string casier = Regex.Match(record, @"CASIER JUDICIAIRE:\s*([^\n]+)").Groups[1].Value.Trim();

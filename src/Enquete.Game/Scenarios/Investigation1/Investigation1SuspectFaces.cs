@@ -4,8 +4,8 @@ using Enquete.Game.Faces.Drawing;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>
-/// The suspects A to M, as printed: record cards with a photo, the identity the police file gives
-/// (the same as the search bar's records), and what is known of each. L and M, the two killers
+/// The suspects A to M, as printed: record cards with a photo, the sex, age and criminal record a
+/// search for their name answers, and what is known of each. L and M, the two killers
 /// nobody has seen, have no face.
 /// </summary>
 public static class Investigation1SuspectFaces

@@ -4,9 +4,9 @@ using Enquete.Game.Faces.Drawing;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>
-/// One suspect's record card (fiche signalétique) as the police file keeps it: the photo, the
-/// identity typed beside it, the clerk's stamp, then the observations. A killer nobody has seen has
-/// a shadow for a photo and no identity (<see cref="Portrait"/> and <see cref="Age"/> null).
+/// One suspect's record card (fiche signalétique) as the police keep it: the photo, the sex, age
+/// and criminal record typed beside it, the clerk's stamp, then the observations. A killer nobody has
+/// seen has a shadow for a photo and nothing typed (<see cref="Portrait"/> and <see cref="Age"/> null).
 /// </summary>
 /// <param name="Stamp">What the clerk stamped over the photo (« DÉCÉDÉ »), or null.</param>
 /// <param name="Notes">The observations, under the photo.</param>
