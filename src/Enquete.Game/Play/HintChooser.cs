@@ -8,14 +8,15 @@ namespace Enquete.Game.Play;
 /// </summary>
 public static class HintChooser
 {
-    /// <summary>What any number of hints costs: the malus is set, not added to.</summary>
+    /// <summary>What any number of hints costs, paid with the first one.</summary>
     public const int Cost = 30;
 
     public static void Ask<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
-        // the malus is set to the cost, so once it is reached a hint changes nothing to the score
-        bool paid = play.Malus >= Cost;
-        play.Malus = Cost;
+        // the help is paid once, on top of whatever else the players were charged (the tutorial's wrong wires)
+        bool paid = play.HintPaid;
+        if (!paid) play.Malus += Cost;
+        play.HintPaid = true;
         play.Changed();
         DisplayPanel.Show(play.PanneauDAffichage);
         int last = Chosen(subject, rules);

@@ -9,7 +9,7 @@ namespace Enquete.Game.Play;
 public static class PlayFields
 {
     public static readonly string[] Clock =
-        ["SecurityPauseOption", "TimerEnd", "PauseTimeBegin", "PauseTimeEnd", "minuts", "ScoreMenu", "TextScore", "GameOver", "ScoreFinal", "Score", "Malus", "TimeUp"];
+        ["SecurityPauseOption", "TimerEnd", "PauseTimeBegin", "PauseTimeEnd", "minuts", "ScoreMenu", "TextScore", "GameOver", "ScoreFinal", "Score", "Malus", "TimeUp", "HintPaid"];
     public static readonly string[] Board =
         ["MenuAide", "TextProgressionHelpTutorial", "HideHandleSliderHelp", "NotificationButton", "Contenant", "PrefabTutorial"];
     public static readonly string[] Slots = ["BtnTutoHelp", "SelectCardHelp", "NotificationTutorial", "NoRepeatHelp", "progressionHelp"];

@@ -131,10 +131,17 @@ public class GameClockTests
     }
 
     [Theory]
+    // a won line takes the rank of the score it shows, not of the seconds that were left
     [InlineData(true, 1200, 300, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 1470     RANG: Sherlock Holmes")]
-    [InlineData(true, 20, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: -10     RANG: Amateur")]
+    [InlineData(true, 180, 300, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 450     RANG: Inspecteur")]
+    [InlineData(true, 320, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 290     RANG: C'est bien mais pas top")]
+    [InlineData(true, 131, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 101     RANG: Va falloir s'entrainer")]
+    [InlineData(true, 130, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 100     RANG: Amateur")]
+    [InlineData(true, 30, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
+    [InlineData(true, 20, 0, 30, "<size=80><b>BRAVO</b></size>\nSCORE: -10     RANG: T'es mauvais Jack!")]
     // a lost verdict shows 0 and the rank of 0, however much time was left
     [InlineData(false, 1200, 300, 0, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
+    [InlineData(false, 450, 0, 30, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     public void The_investigation_end_line_follows_the_verdict(bool goodEnd, int left, int bonus, int malus, string line)
     {
         var rig = Rigs.Enquete1NoAR();
@@ -152,7 +159,11 @@ public class GameClockTests
     [InlineData(60, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     [InlineData(30, 60, "<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!")]
     [InlineData(450, 0, "<size=80><b>BRAVO</b></size>\nSCORE: 450     RANG: Inspecteur")]
-    public void The_tutorial_end_line_shows_the_seconds_left_and_wins_above_the_malus(int left, int malus, string line)
+    // the malus comes off the score shown, and the rank is that score's
+    [InlineData(520, 30, "<size=80><b>BRAVO</b></size>\nSCORE: 490     RANG: Inspecteur")]
+    [InlineData(230, 60, "<size=80><b>BRAVO</b></size>\nSCORE: 170     RANG: Va falloir s'entrainer")]
+    [InlineData(61, 60, "<size=80><b>BRAVO</b></size>\nSCORE: 1     RANG: Amateur")]
+    public void The_tutorial_end_line_shows_the_seconds_left_less_the_malus_and_wins_above_it(int left, int malus, string line)
     {
         var rig = Rigs.TutorialNoAR();
         rig.Set("Score", left);

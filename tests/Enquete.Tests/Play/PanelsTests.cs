@@ -87,12 +87,13 @@ public class PanelsTests
         });
         rig.Set("Malus", 90);
         rig.Script.HowWin();
-        // a malus already past the cost: the hint costs nothing more, and says so
-        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        // a malus the help did not charge: the first hint still costs its 30 on top, never less
+        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTail, 120), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
         Assert.True(rig.Active("PanneauDAffichage"));
         rig.Board.Reveal(28);
         rig.Script.HowWin();
-        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        // the help once paid, a later hint costs nothing more, and says so
+        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTailPaid, 120), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class TutorialCardTests
     }
 
     [Fact]
-    public void Three_yellow_wire_tries_cost_90_and_a_hint_brings_the_malus_back_to_30_with_the_camera()
+    public void Three_yellow_wire_tries_cost_90_and_a_hint_adds_its_30_with_the_camera()
     {
         var rig = Camera();
         for (int i = 0; i < 3; i++) Scan(rig, 2, 3);
@@ -76,11 +76,11 @@ public class TutorialCardTests
         Assert.Equal(TutorialCards.AreYouSure.Text, Panel(rig));
         Assert.False(rig.Active("MenuAskForGoodEnd"));
         rig.Script.HowWin();
-        Assert.Equal(30, rig.Field<int>("Malus"));
+        Assert.Equal(120, rig.Field<int>("Malus"));
     }
 
     [Fact]
-    public void Three_yellow_wire_associations_cost_90_and_open_the_panel_and_a_hint_brings_the_malus_back_to_30()
+    public void Three_yellow_wire_associations_cost_90_and_open_the_panel_and_a_hint_adds_its_30()
     {
         var rig = NoCamera();
         Found(rig, 2, 3);
@@ -94,7 +94,7 @@ public class TutorialCardTests
         Assert.Equal(90, rig.Field<int>("Malus"));
         Assert.Equal(TutorialCards.AreYouSure.Text, Panel(rig));
         rig.Script.HowWin();
-        Assert.Equal(30, rig.Field<int>("Malus"));
+        Assert.Equal(120, rig.Field<int>("Malus"));
     }
 
     [Fact]

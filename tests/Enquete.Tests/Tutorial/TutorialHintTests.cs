@@ -58,6 +58,34 @@ public class TutorialHintTests
         Assert.Equal(30, rig.Field<int>("Malus"));
     }
 
+    /// <summary>Wrong wires (W) and hints (H) in the order played, and the malus they leave.</summary>
+    [Theory]
+    [InlineData("H", 30)]
+    [InlineData("WWH", 90)]
+    [InlineData("HWW", 90)]
+    [InlineData("WHWH", 90)]
+    [InlineData("WWWHHH", 120)]
+    public void A_hint_is_paid_once_and_never_wipes_out_the_wrong_wires(string moves, int malus)
+    {
+        var rig = NoCamera();
+        Found(rig, 2, 3);
+        bool asked = false;
+        foreach (var move in moves)
+        {
+            rig.Script.BtnPanneauAffichage(false);
+            if (move == 'W')
+            {
+                Associate(rig, 2, 3);
+                continue;
+            }
+            rig.Script.HowWin();
+            // the first hint says what it costs, every later one that it costs nothing more
+            Assert.EndsWith(asked ? PlayTexts.HintTailPaid : PlayTexts.HintTail, Panel(rig));
+            asked = true;
+        }
+        Assert.Equal(malus, rig.Field<int>("Malus"));
+    }
+
     static void Ask(IPlayRig rig)
     {
         if (rig is PlayRig<ScriptTutorial> camera) camera.Script.HowWin();
