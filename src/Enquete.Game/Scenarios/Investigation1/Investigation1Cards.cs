@@ -15,7 +15,7 @@ public static class Investigation1Cards
     public static readonly Message C2 = new("<size=42><b>  JOURNAL INTIME\n</b>\n</size><size=25>",
         "\nCe carnet n’a rien d’un journal intime\u00A0: c’est un dossier, tenu avec la rigueur d’un policier. "
         + "Entre ses pages, vous trouvez des articles de presse soigneusement découpés,\n(<b>EVIDENCE 33 et 37</b>)\n"
-        + "une alliance glissée dans la reliure,\n(<b>EVIDENCE 43</b>)\n"
+        + "une alliance glissée entre les pages,\n(<b>EVIDENCE 43</b>)\n"
         + "et la dernière page, écrite d’une main fébrile.\n(<b>EVIDENCE 36</b>)",
         "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33, 36, 37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
 
@@ -48,7 +48,7 @@ public static class Investigation1Cards
 
     public static readonly Message C9 = new("<size=42><b>    ARNOLD SMITH</b></size><size=24>\n",
         "\n«\u00A0J’ai entendu un cri dans l’escalier. En montant, j’ai trouvé Lily Perez à côté du corps, "
-        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble\u00A0; plus tard, j’ai été inspecteur, "
+        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble, puis équipe dans la police\u00A0; "
         + "et les journaux parlaient de moi. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
         "</size>");
 

@@ -56,7 +56,7 @@ public static class Investigation1ObjectFaces
             .Ellipse(37.5f, 31f, 11f, 11f, Gold, GoldDark, 0.4f)
             .Polygon(GoldDark, new(43f, 32.5f), new(46.5f, 39.5f), new(39.5f, 39.5f))
             .Text(36f, 44.6f, 22f, 4f, "Viêt Nam 1965", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
-            .Caption("Une vieille médaille militaire, montée en pince à cravate.")),
+            .Caption("Une vieille médaille militaire, montée en porte-cravate.")),
         Evidence("6", k => k
             .Line(8f, 17f, 16f, 34f, 0.7f, GoldDark).Line(55f, 17f, 47f, 34f, 0.7f, GoldDark)
             .Line(8.5f, 17f, 16.5f, 34f, 0.3f, Gold).Line(54.5f, 17f, 46.5f, 34f, 0.3f, Gold)
@@ -70,7 +70,7 @@ public static class Investigation1ObjectFaces
             .Sheet(5f, 17f, 31f, 44f, Paper)
             .Text(6.5f, 18.2f, 28.5f, 12f, "Dr M. Kowalski\nOrdonnance pour\nM. David Irman", 2.6f, FaceFont.Serif)
             .Line(6.5f, 30.4f, 34f, 30.4f, 0.15f, FaceKit.InkSoft)
-            .Text(6.5f, 31.4f, 28.5f, 28f, "Sertraline 50\u00A0mg\n1 le matin\n\nHépatolyne\n3 par jour", 2.8f, FaceFont.Hand, color: BlueInk)
+            .Text(6.5f, 31.4f, 28.5f, 28f, "Imipramine 25\u00A0mg\n1 le matin\n\nHépatolyne\n3 par jour", 2.8f, FaceFont.Hand, color: BlueInk)
             .Box(38f, 24f, 19f, 15f, Paper, FaceKit.Ink, 0.3f)
             .Box(38f, 24f, 19f, 3.4f, FaceKit.Red)
             .Text(38f, 28.2f, 19f, 10f, "SERTRALINE\n50\u00A0mg", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre)

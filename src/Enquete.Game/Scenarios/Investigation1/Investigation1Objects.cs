@@ -32,7 +32,7 @@ public static class Investigation1Objects
 
     static readonly Message O6 = new("<size=42><b>      MAIN DROITE</b></size>\n\n<size=25>\n",
         "Sous la lampe à ultraviolets, la main droite se met à parler. Des traces de poudre sur les doigts, "
-        + "la marque pâle d’une bague qui n’est plus là et, au poignet, de vieilles cicatrices mal refermées.",
+        + "la marque pâle d’une bague qui n’est plus là et, au poignet, de vieilles cicatrices blanchies par le temps.",
         "\n\n\n\n</size><size=32><i><b>     Prenez les cartes \n     n° </b></i></size><size=42><b>16, 17 et 18</b></size>");
 
     static readonly Message O7 = new("<size=42><b>     MAIN GAUCHE</b></size>\n\n<size=25>\n\n",

@@ -27,7 +27,7 @@ public static class Investigation1Phone
     static readonly int[] UnlockedTakes = [3];
 
     public static readonly Message Unlocked = new("<size=42><b> DEVERROUILLAGE\n</b></size>\n<size=25>\n",
-        "Le code était bien trop simple\u00A0: la date d’anniversaire de son fils. Le téléphone ne contient qu’un " +
+        "Le code était bien trop simple\u00A0: la date de naissance de son fils. Le téléphone ne contient qu’un " +
         "SMS, sans un mot, envoyé depuis le 555-2188. Une photo y est jointe.",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>3</b></size>\n\n<size=26><i>   Défaussez la carte 4</i></size>");
 

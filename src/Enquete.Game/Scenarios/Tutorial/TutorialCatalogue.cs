@@ -25,7 +25,7 @@ public static class TutorialCatalogue
             "À associer avec une autre carte. Attention, c’est la dernière étape."),
         Card(4, "Dynamite", "Un explosif à manipuler avec la plus grande précaution.", Component, Parts),
         Card(5, "Alimentation", "Elle alimente le détonateur et lui permet d’envoyer le signal de mise à feu.", Component, Parts),
-        Card(6, "Solénoïde", "Un petit dispositif qui fait sauter la bombe si tous les fils sont débranchés en même temps.", Component, Parts),
+        Card(6, "Solénoïde", "Un petit dispositif de sécurité\u00A0: coupez le fil qui lui est relié, et la bombe saute.", Component, Parts),
         Card(7, "Déduction", "Une intuition qui vous souffle quel fil couper.",
             "Elle vous dicte la décision à prendre. Si vous vous trompez, plus personne ne pourra rien pour vous.", "   Cartes défaussées: 4+5+6"),
         Card(8, "Tournevis", "Un tournevis, tout ce qu’il y a de plus ordinaire.",

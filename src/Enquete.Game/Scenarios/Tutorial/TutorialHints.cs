@@ -27,7 +27,7 @@ public static class TutorialHints
         new("3", c => AllFound(c) && !Reads(c, 3),
             "Scannez la boîte à outils (n°10)\u00A0: elle devrait renfermer un petit trésor."),
         new("4", c => AllFound(c) && Reads(c, 3) && !Reads(c, 9),
-            "Ouvrez la RECHERCHE et tapez-y le modèle de la bombe."),
+            "Ouvrez la RECHERCHE et tapez-y le modèle du détonateur (n°11)."),
         // the model searched, the intuition not had yet
         new("5", c => AllFound(c) && Reads(c, 9) && !Reads(c, 7),
             "Si ce n’est pas déjà fait, dévissez le détonateur avec le tournevis\u00A0: associez les cartes n°8 et n°9.\n" +
