@@ -44,6 +44,21 @@ public class TutorialHintTests
     }
 
     [Fact]
+    public void Once_the_gift_is_open_no_hint_sends_the_players_back_to_it()
+    {
+        foreach (var camera in new[] { true, false })
+        {
+            IPlayRig rig = camera ? Camera() : NoCamera();
+            Ask(rig);
+            Assert.Equal(TutorialHints.Table.Single(h => h.Id == "1").Text(camera), Panel(rig));
+            (rig is PlayRig<ScriptTutorial> c ? c.Script.Case : ((PlayRig<ScriptTutorialNoAR>)rig).Script.Case).OpenGift();
+            rig.Frame();
+            Ask(rig);
+            Assert.Equal(TutorialHints.Table.Single(h => h.Id == "2").Text(camera, paid: true), Panel(rig));
+        }
+    }
+
+    [Fact]
     public void The_first_two_hints_tell_each_mode_how_to_examine_and_the_others_are_shared()
     {
         foreach (var hint in TutorialHints.Table)

@@ -10,7 +10,7 @@ public static class Investigation1Cards
         + "une carte de visite à son nom,\n(<b>EVIDENCE 29</b>)\n"
         + "une carte bancaire,\n(<b>EVIDENCE 30</b>)\n"
         + "et une poignée de tickets de caisse.\n(<b>EVIDENCE 31</b>)",
-        "\n\n\n</size><size=28><i><b>            Prenez les cartes \n          n° </b></i></size><size=36><b>29,30 et 31</b></size>\n\n<size=26><i>     Défaussez la carte 28</i></size>");
+        "\n\n\n</size><size=28><i><b>            Prenez les cartes \n          n° </b></i></size><size=36><b>29, 30 et 31</b></size>\n\n<size=26><i>     Défaussez la carte 28</i></size>");
 
     public static readonly Message C2 = new("<size=42><b>  JOURNAL INTIME\n</b>\n</size><size=25>",
         "\nCe carnet n’a rien d’un journal intime\u00A0: c’est un dossier, tenu avec la rigueur d’un policier. "
@@ -79,7 +79,7 @@ public static class Investigation1Cards
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>40</b></size>\n\n<size=26><i>   Défaussez la carte 31</i></size>");
 
     public static readonly Message C15 = new("<size=42><b>        DEDUCTION\n</b></size><size=25><b>            EVIDENCE N°17+19+20</b>\n\n\n",
-        "La bosse d’écriture sur son majeur gauche ne trompe pas\u00A0: le détective était gaucher. "
+        "La boule d’écriture sur son majeur gauche ne trompe pas\u00A0: le détective était gaucher. "
         + "Alors pourquoi aurait-il écrit sa lettre d’adieu de la main droite\u00A0?",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>21</b></size>\n\n<size=26><i>   Défaussez les cartes 17 et 19</i></size>");
 
@@ -93,7 +93,7 @@ public static class Investigation1Cards
         "Tout s’emboîte. Un homme malade mais sobre, noyé avant de recevoir une balle tirée de la mauvaise main, "
         + "une lettre écrite par un droitier, un whisky qui n’est pas le sien et une trace de pas qui n’est pas "
         + "la sienne. Ce n’est pas un suicide, c’est un <b>homicide!</b>",
-        "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>41</b></size>\n\n<size=26><i>   Défaussez la carte \n7, 8, 13, 14, 15, 21, 24, 40</i></size>");
+        "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>41</b></size>\n\n<size=26><i>   Défaussez les cartes \n7, 8, 13, 14, 15, 21, 24, 40</i></size>");
 
     static int Suspect(char letter) => Investigation1Case.Suspect(letter);
 

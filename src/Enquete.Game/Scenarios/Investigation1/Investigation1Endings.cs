@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 public static class Investigation1Endings
 {
     public const string VerdictPrompt =
-        "<b><size=55>ATTENTION !</size></b><size=15>\n\n</size>Êtes vous sûr d'avoir \ntrouvé le bon tueur?<size=15>\n\n</size><i><size=30>votre suggestion entrainera\nla fin du jeu</size></i>";
+        "<b><size=55>ATTENTION !</size></b><size=15>\n\n</size>Êtes-vous sûr d'avoir \ntrouvé le bon tueur?<size=15>\n\n</size><i><size=30>votre suggestion entrainera\nla fin du jeu</size></i>";
 
     const string Title = "<size=40><b>      EXPLICATIONS</b></size>";
 

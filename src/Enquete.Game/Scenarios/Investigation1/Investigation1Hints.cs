@@ -42,7 +42,7 @@ public static class Investigation1Hints
         new("8", c => Open(c, 40) && Found(c, 21) && Deductions(c) && Examined(c) && Wallet(c),
             "Rapprochez la flasque de whisky (n°26), les tickets de caisse (n°31) et l’analyse de la bouche (n°7)."),
         new("9", c => Open(c, 41) && Found(c, 40) && Found(c, 21) && Deductions(c) && Examined(c) && Wallet(c),
-            "Rapprochez les cinq cartes rouges de déduction (n°13, 14, 15, 21, 40) et la trace de pas (n°24)."),
+            "Rapprochez les six cartes rouges de déduction (n°13, 14, 15, 21, 24 et 40)."),
         new("10", c => Open(c, 35) && Found(c, 41) && Examined(c),
             "Regardez de plus près la carte de visite (n°29)\u00A0: quelque chose vous a échappé. " +
             "Une carte a deux faces\u00A0: tapez «\u00A0verso\u00A0» dans la RECHERCHE."),

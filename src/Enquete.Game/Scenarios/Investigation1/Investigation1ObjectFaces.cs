@@ -73,7 +73,7 @@ public static class Investigation1ObjectFaces
             .Text(6.5f, 31.4f, 28.5f, 28f, "Imipramine 25\u00A0mg\n1 le matin\n\nHépatolyne\n3 par jour", 2.8f, FaceFont.Hand, color: BlueInk)
             .Box(38f, 24f, 19f, 15f, Paper, FaceKit.Ink, 0.3f)
             .Box(38f, 24f, 19f, 3.4f, FaceKit.Red)
-            .Text(38f, 28.2f, 19f, 10f, "SERTRALINE\n50\u00A0mg", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre)
+            .Text(38f, 28.2f, 19f, 10f, "IMIPRAMINE\n25\u00A0mg", 2.6f, FaceFont.Sans, bold: true, align: FaceAlign.Centre)
             .Box(38f, 44f, 19f, 15f, Glass, FaceKit.InkSoft, 0.2f, 1f)
             .Ellipse(39.5f, 45.5f, 4f, 4f, Pill).Ellipse(45f, 45.5f, 4f, 4f, default, FaceKit.InkSoft, 0.2f).Ellipse(50.5f, 45.5f, 4f, 4f, default, FaceKit.InkSoft, 0.2f)
             .Ellipse(39.5f, 52.5f, 4f, 4f, Pill).Ellipse(45f, 52.5f, 4f, 4f, Pill).Ellipse(50.5f, 52.5f, 4f, 4f, default, FaceKit.InkSoft, 0.2f)

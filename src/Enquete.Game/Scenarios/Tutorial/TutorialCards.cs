@@ -6,7 +6,7 @@ namespace Enquete.Game.Scenarios.Tutorial;
 public static class TutorialCards
 {
     /// <summary>The pliers on the red wire: asked before it is done.</summary>
-    public const string WireCut = "Êtes vous sûr de couper le bon câble?\n\nvotre suggestion entrainera la fin du jeu";
+    public const string WireCut = "Êtes-vous sûr de couper le bon câble?\n\nvotre suggestion entrainera la fin du jeu";
 
     /// <summary>An item found, as the toolbox and the detonator list them.</summary>
     static string Item(string name, string number) => ">" + name + " \n               (<b>EVIDENCE " + number + "</b>)\n";
@@ -18,7 +18,7 @@ public static class TutorialCards
         "</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>3 et 8</b></size>\n\n<size=26><i>     Défaussez la carte 10</i></size>");
 
     public static readonly Message AreYouSure = new(
-        "<size=42><b>      ÊTES VOUS SUR?\n</b></size><size=25><b>                     EVIDENCE N°2+3</b></size>\n\n<size=25>\n",
+        "<size=42><b>      ÊTES-VOUS SUR?\n</b></size><size=25><b>                     EVIDENCE N°2+3</b></size>\n\n<size=25>\n",
         "Je pense que vous devriez continuer votre enquête.",
         "\n\n\n\n</size>");
 
