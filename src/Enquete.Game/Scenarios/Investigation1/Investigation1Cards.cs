@@ -49,7 +49,7 @@ public static class Investigation1Cards
     public static readonly Message C9 = new("<size=42><b>    ARNOLD SMITH</b></size><size=24>\n",
         "\n«\u00A0J’ai entendu un cri dans l’escalier. En montant, j’ai trouvé Lily Perez à côté du corps, "
         + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble, puis équipe dans la police\u00A0; "
-        + "et les journaux parlaient de moi. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
+        + "à l’époque, les journaux parlaient de nous. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
         "</size>");
 
     public static readonly Message C10 = new("<size=42><b>       ALCOOLIQUE\n</b></size><size=25><b>             EVIDENCE N°26+39</b></size>\n\n<size=25>",
