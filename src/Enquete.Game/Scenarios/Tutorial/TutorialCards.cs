@@ -31,7 +31,7 @@ public static class TutorialCards
         "</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>7</b></size>\n\n<size=26><i>   Défaussez les cartes 4+5+6</i></size>");
 
     public static readonly Message UnscrewingText = new(
-        "<size=42><b>    DEVISSAGE\n</b></size><size=25><b>                     EVIDENCE N°8+9</b></size>\n\n",
+        "<size=42><b>    DEVISSAGE\n</b></size><size=25><b>                     EVIDENCE N°1+2</b></size>\n\n",
         "<size=25>Vous dévissez le boîtier du détonateur avec d’infinies précautions. À l’intérieur, vous découvrez\u00A0:\n\n" +
         Item("Des câbles d’alimentation", "1 et 2") + Item("Une pile d’alimentation", "5") + Item("Un solénoïde", "6") + "\n",
         "</size><size=32><i><b>Prenez les cartes n°\n</b></i></size><size=42><b>1, 2, 5 et 6</b></size>\n\n<size=26><i>   Défaussez les cartes 8+9</i></size>");

@@ -13,7 +13,7 @@ public static class TutorialKeywords
     public const string NoMatchCamera = PlayTexts.NoSearchMatch;
 
     static readonly Message Model = new(
-        "<size=42><b>          AMX-567\n</b></size><size=25><b>                EVIDENCE N°11</b></size>\n",
+        "<size=42><b>          AMX-567\n</b></size><size=25><b>                EVIDENCE N°12</b></size>\n",
         "<size=25>\nCe modèle, vous le connaissez bien\u00A0: un contact fait sauter la charge dès qu’on ouvre le boîtier. " +
         "D’une main sûre, vous débranchez son fil. Le détonateur ne vous réserve plus de mauvaise surprise.\n\n\n",
         "</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>9</b></size>\n\n<size=26><i>     Défaussez la carte 11</i></size>");
