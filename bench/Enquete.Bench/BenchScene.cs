@@ -1,3 +1,4 @@
+using Enquete.Game.Look;
 using System.Numerics;
 using Enquete.Game.Scenes;
 using Enquete.Platform;

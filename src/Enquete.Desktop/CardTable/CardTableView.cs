@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+using Enquete.Game.Table;
 using System.Numerics;
 using Enquete.Desktop.Faces;
 using Enquete.Desktop.Input;

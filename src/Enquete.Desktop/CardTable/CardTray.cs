@@ -1,8 +1,8 @@
+using Enquete.Game.Table;
 using System.Numerics;
 using Enquete.Desktop.Faces;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
-using Enquete.Game.Recognition;
 using Enquete.Platform.Elements;
 using Enquete.Platform.Tracking;
 using Raylib_cs;

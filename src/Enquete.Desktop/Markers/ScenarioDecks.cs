@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Enquete.Game.Play;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Automation;

@@ -1,5 +1,3 @@
-using Enquete.Game.Scenes;
-
 namespace Enquete.Game.Faces;
 
 /// <summary>

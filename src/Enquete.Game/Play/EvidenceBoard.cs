@@ -1,4 +1,3 @@
-using Enquete.Game.Recognition;
 using Enquete.Platform.Text;
 
 namespace Enquete.Game.Play;

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Input;
 
 namespace Enquete.Game.Play;
@@ -17,7 +16,7 @@ public sealed class TouchExamination
     int idle;
     // a completed examination waits for the finger to lift, so that its message is read before the next one
     bool spent;
-    readonly Shell.OpenPanels panels = new();
+    readonly OpenPanels panels = new();
 
     static void Up(PlayState play)
     {

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Input;
 
 namespace Enquete.Game.Recognition;
@@ -8,7 +9,7 @@ public sealed class Move3DObject : SceneScript
     Touch touch;
     Quaternion rotationY;
     float rotateSpeedModifier = 0.1f;
-    readonly Shell.OpenPanels panels = new();
+    readonly OpenPanels panels = new();
 
     protected override void Update()
     {

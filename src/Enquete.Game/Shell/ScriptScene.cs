@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Devices;
 
 namespace Enquete.Game.Shell;
@@ -8,7 +9,7 @@ namespace Enquete.Game.Shell;
 /// screen, and quitting. Menu scenes hold one; play scenes hold one for the prompt, the options
 /// and the way back to a menu.
 /// </summary>
-public sealed class ScriptScene : SceneScript
+public sealed class ScriptScene : SceneScript, IPanelHost
 {
     public const string MenuCamera = "ScenePrincipal";
     public const string MenuNoCamera = "ScenePrincipalNoAR";

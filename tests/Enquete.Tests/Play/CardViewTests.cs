@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Enquete.Game.Automation;
 using Enquete.Game.Play;
-using Enquete.Game.Recognition;
 using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
@@ -233,9 +232,9 @@ public class CardViewTests
     public static TheoryData<string, string, string[]> Takes()
     {
         var data = new TheoryData<string, string, string[]>();
-        void Add<TCase>(string scenario, Enquete.Game.Play.Rules.RuleBook<TCase> rules, int lettersFrom) where TCase : Enquete.Game.Play.Rules.IPlayCase
+        void Add<TCase>(string scenario, Enquete.Game.Play.RuleBook<TCase> rules, int lettersFrom) where TCase : Enquete.Game.Play.IPlayCase
         {
-            void Row(string id, Enquete.Game.Play.Rules.Message? message, int[]? reveals)
+            void Row(string id, Enquete.Game.Play.Message? message, int[]? reveals)
             {
                 if (message != null && (reveals is { Length: > 0 } || message.Text.Contains("Prenez")))
                     data.Add(scenario + " " + id, message.Text, (reveals ?? []).Select(n => CardNames.Printed(n, lettersFrom)).ToArray());

@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;

@@ -1,5 +1,5 @@
 using Enquete.Game.Faces;
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Text;

@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 
 namespace Enquete.Tests.Scenarios;

@@ -1,3 +1,4 @@
+using Enquete.Game.Look;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 using Enquete.Platform.Physics;
 

@@ -1,5 +1,4 @@
 using Enquete.Desktop.Webcam;
-using Enquete.Game.Recognition;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Tests.Scenarios;
 

@@ -1,6 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 

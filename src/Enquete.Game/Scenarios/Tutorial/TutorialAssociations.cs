@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using static Enquete.Game.Scenarios.Tutorial.TutorialCards;
 
 namespace Enquete.Game.Scenarios.Tutorial;

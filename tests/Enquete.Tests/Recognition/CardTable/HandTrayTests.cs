@@ -1,3 +1,4 @@
+using Enquete.Game.Table;
 using System.Text.Json;
 using Enquete.Game;
 using Enquete.Game.Automation;

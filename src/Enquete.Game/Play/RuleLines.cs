@@ -1,7 +1,7 @@
 using System.Text;
 using Enquete.Platform.Text;
 
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// One plain line per rule, so that a table can be listed and read at a glance: its id, what it
