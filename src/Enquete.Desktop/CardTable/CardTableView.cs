@@ -1,11 +1,11 @@
-using Enquete.Game.Play;
-using Enquete.Game.Table;
 using System.Numerics;
 using Enquete.Desktop.Faces;
 using Enquete.Desktop.Input;
 using Enquete.Desktop.Rendering;
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;

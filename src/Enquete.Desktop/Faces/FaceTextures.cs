@@ -1,6 +1,6 @@
-using Enquete.Game.Play;
 using System.Numerics;
 using Enquete.Game.Faces;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios;
 using Raylib_cs;
 

@@ -11,7 +11,7 @@ namespace Enquete.Game.Play;
 /// </summary>
 public sealed class GameClock
 {
-    readonly SceneLookup timer = new("Timer");
+    readonly SceneLookup timer = new(ObjectNames.Timer);
     int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
     string text = "";
 

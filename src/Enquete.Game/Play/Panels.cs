@@ -13,7 +13,7 @@ public static class Panels
     {
         menu?.SetActive(choice);
         if (!resetScroll) return;
-        if (context.Find("ScrollbarIndice")?.Get<Scrollbar>() is { } bar) bar.Value = 1;
+        if (context.Find(ObjectNames.ScrollbarIndice)?.Get<Scrollbar>() is { } bar) bar.Value = 1;
     }
 
     /// <summary>A new, empty search keyboard; the one kept before is forgotten.</summary>

@@ -29,7 +29,7 @@ public static class PlankShaker
 
     static void Move(PlatformContext context, Vector3 position)
     {
-        var plank = context.Find("Planche");
+        var plank = context.Find(ObjectNames.Planche);
         if (plank != null) plank.LocalPosition = position;
     }
 }

@@ -12,7 +12,7 @@ public sealed class ScanControl
     public const int Full = 100;
     public const float RestingScale = 50;
 
-    readonly SceneLookup textTrigger = new("TextTrigger");
+    readonly SceneLookup textTrigger = new(ObjectNames.TextTrigger);
     // how long the button has been held on something that answers nothing, in the scan's units
     int idle;
 

@@ -13,7 +13,7 @@ namespace Enquete.Game.Saving;
 public sealed partial class Notebook : SceneScript
 {
     readonly List<NoteEntry> entries = new();
-    readonly SceneLookup timer = new("Timer");
+    readonly SceneLookup timer = new(ObjectNames.Timer);
     readonly IPlayScript script;
     SceneObject? panel;
     Label? page;

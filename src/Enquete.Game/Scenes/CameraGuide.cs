@@ -23,7 +23,7 @@ public sealed class CameraGuide : SceneScript
     {
         var scene = Context.CurrentScene;
         baseCard = scene?.FindScript<CardDetector>()?.Cards.BaseCard;
-        PanneauDAffichage = scene?.FindAny("PanneauDAffichage");
+        PanneauDAffichage = scene?.FindAny(ObjectNames.PanneauDAffichage);
     }
 
     protected override void Update()

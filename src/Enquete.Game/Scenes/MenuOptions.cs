@@ -27,10 +27,10 @@ public static class MenuOptions
     /// </summary>
     public static SceneObject BuildForPlay(PlayLayout layout, SceneObject canvas)
     {
-        var music = layout.Scene.AddRoot(new SceneObject("SoundMusic"));
+        var music = layout.Scene.AddRoot(new SceneObject(ObjectNames.SoundMusic));
         var options = layout.Scene.AddRoot(new SceneObject("Reglages")).Add(new OptionsPanel { SoundMusic = music, FollowsRun = true });
         layout.SoundMusic = music;
-        var sheet = Sheet(canvas, "MenuOptions", PlayH, options, null, out var layer, out float y);
+        var sheet = Sheet(canvas, ObjectNames.MenuOptions, PlayH, options, null, out var layer, out float y);
         Ui.Button(sheet, "BoutonMenu", PlayLayoutTexts.BackToMenuRow, 0, y, RowW, RowH, null, Palette.Navy, Palette.Cream, 23);
         Note(sheet, PlayLayoutTexts.PauseNote, PlayH);
         // in the note's place once the countdown has run out (the note no longer holds then)

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Saving;
 using Enquete.Game.Shell;
 
@@ -18,7 +19,7 @@ public static class MenuSceneBuilder
         // the menu plays the music as the players left it, like the games
         var options = holder.Add(new OptionsPanel { FollowsRun = true });
         // the music is no UI: the front end plays it while this object is active
-        var music = scene.AddRoot(new SceneObject("SoundMusic"));
+        var music = scene.AddRoot(new SceneObject(ObjectNames.SoundMusic));
         script.SoundMusic = music;
         options.SoundMusic = music;
 

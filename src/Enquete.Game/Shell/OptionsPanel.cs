@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Game.Shell;
 
 /// <summary>
@@ -44,7 +46,7 @@ public sealed class OptionsPanel : SceneScript
         if (!FollowsRun) return;
         SoundMusic?.SetActive(Context.Display.Music);
         // the menu's own sound button says the same
-        if (Context.Find("ButtonSound")?.Label is { } sound) sound.Text = Context.Display.Music ? ScriptScene.SoundOn : ScriptScene.SoundOff;
+        if (Context.Find(ObjectNames.ButtonSound)?.Label is { } sound) sound.Text = Context.Display.Music ? ScriptScene.SoundOn : ScriptScene.SoundOff;
     }
 
     protected override void Update()

@@ -60,8 +60,8 @@ public class CardViewTests
         Assert.True(code == 0, error);
         Assert.Equal(JsonValueKind.Null, View(dumps[0]).ValueKind);
         Assert.False(Active(dumps[0], "VueCarte"));
-        Assert.False(Active(dumps[0], "YouWantContinue"));
-        Assert.True(Active(dumps[1], "YouWantContinue"));
+        Assert.False(Active(dumps[0], ObjectNames.YouWantContinue));
+        Assert.True(Active(dumps[1], ObjectNames.YouWantContinue));
     }
 
     [Theory]
@@ -74,8 +74,8 @@ public class CardViewTests
         Assert.True(code == 0, error);
         Assert.True(Active(dumps[0], "DossierAffaire"));
         Assert.False(Active(dumps[1], "DossierAffaire"));
-        Assert.False(Active(dumps[1], "YouWantContinue"));
-        Assert.True(Active(dumps[2], "YouWantContinue"));
+        Assert.False(Active(dumps[1], ObjectNames.YouWantContinue));
+        Assert.True(Active(dumps[2], ObjectNames.YouWantContinue));
     }
 
     [Theory]
@@ -121,7 +121,7 @@ public class CardViewTests
         Assert.True(board.IsSelected(1));
         Assert.False(board.IsSelected(2));
         Assert.Equal(1, game.Scene.FindScript<ScriptEnquete1NoAR>()!.Play.NumberOfCardForFind);
-        Assert.True(game.Shown("MenuAide"));
+        Assert.True(game.Shown(ObjectNames.MenuAide));
     }
 
     [Theory]
@@ -182,7 +182,7 @@ public class CardViewTests
     {
         var game = new RunningGame(scene);
         var sheet = game.Scene.FindAny("FicheCarte")!;
-        foreach (var control in new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
+        foreach (var control in new[] { ObjectNames.Timer, "PlaqueExamen", ObjectNames.BoutonOptions, "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
         {
             var r = UiEventSystem.ScreenRect(sheet).Intersect(UiEventSystem.ScreenRect(game.Scene.FindAny(control)!));
             Assert.False(r.Width > 0 && r.Height > 0, $"the card view covers {control}");

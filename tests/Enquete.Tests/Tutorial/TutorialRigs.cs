@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Platform.Keyboard;
 using Enquete.Tests.Play;
@@ -65,5 +66,5 @@ public static class TutorialRigs
         rig.Frame();
     }
 
-    public static string Panel(IPlayRig rig) => rig.LabelOf("PanneauDAffichage").Text;
+    public static string Panel(IPlayRig rig) => rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
 }

@@ -25,7 +25,7 @@ public sealed class Investigation1Case : IPlayCase
 
     /// <summary>The fields between the first five and the keyboard handle, in their order.</summary>
     public static readonly string[] CaseFields =
-        ["Cachette", "PhoneLight", "Planche", "A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L", "M", "PasswordText", "Phone", "TimerPhone"];
+        [ObjectNames.Cachette, ObjectNames.PhoneLight, ObjectNames.Planche, "A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L", "M", "PasswordText", ObjectNames.Phone, ObjectNames.TimerPhone];
 
     public Investigation1Case(PlayState play) => Play = play;
 

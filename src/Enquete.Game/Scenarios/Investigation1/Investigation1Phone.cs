@@ -11,7 +11,6 @@ namespace Enquete.Game.Scenarios.Investigation1;
 public static class Investigation1Phone
 {
     public const string Code = "2461";
-    public const string PasswordLine = "PasswordTel";
     public const string Star = "*";
 
     public static readonly Color32 Rest = Color32.White;
@@ -34,7 +33,7 @@ public static class Investigation1Phone
     public static void Reset(Investigation1Case c)
     {
         for (int d = 0; d <= 9; d++) Tint(c, d, Rest);
-        if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text = "";
+        if (c.Play.Context.Find(ObjectNames.PasswordTel)?.Label is { } line) line.Text = "";
         c.PasswordText = "";
         c.Play.Changed();
     }
@@ -44,7 +43,7 @@ public static class Investigation1Phone
     {
         if ((uint)digit <= 9) Tint(c, digit, Pressed);
         c.PasswordText += TextCulture.Decimal(digit);
-        if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text += Star;
+        if (c.Play.Context.Find(ObjectNames.PasswordTel)?.Label is { } line) line.Text += Star;
         c.Play.Changed();
     }
 

@@ -89,10 +89,10 @@ public static class Investigation1Questionnaire
     {
         if (c.QuestionMenu is not { ActiveInHierarchy: true }) return;
         var context = c.Play.Context;
-        if (context.Find("MalusText")?.Label is { } feedback) feedback.Text = FeedbackFor(c.ErrorQuestion, c.QuestionNumber);
+        if (context.Find(ObjectNames.MalusText)?.Label is { } feedback) feedback.Text = FeedbackFor(c.ErrorQuestion, c.QuestionNumber);
         if ((uint)c.QuestionNumber >= Questions.Length) return;
         var question = Questions[c.QuestionNumber];
-        if (context.Find("QuestionnaireText")?.Label is { } text) text.Text = question.Text;
+        if (context.Find(ObjectNames.QuestionnaireText)?.Label is { } text) text.Text = question.Text;
         for (int k = 1; k <= 3; k++)
             if (context.Find(Answers[k - 1])?.Label is { } caption) caption.Text = question.Caption(k);
     }

@@ -12,7 +12,7 @@ public sealed class ScriptEnquete1 : Investigation1Script, IScanButton
     [
         "HaveYouTheSix", "GoodEnd", "QuestionNumber", "ErrorQuestion", "NoRepeatBonusEnd", .. Investigation1Case.CaseFields,
         "Clavier", "Detection", "Progression", .. PlayFields.Clock, "Bonus", "Rank", .. PlayFields.Board, .. PlayFields.Slots,
-        .. PlayFields.CameraScan, .. PlayFields.Gauges, "SceneDeCrime", "NumberOfDetectedCard", "QuestionMenu", .. PlayFields.Menus,
+        .. PlayFields.CameraScan, .. PlayFields.Gauges, ObjectNames.SceneDeCrime, "NumberOfDetectedCard", ObjectNames.QuestionMenu, .. PlayFields.Menus,
     ];
 
     public ScriptEnquete1() : this(Investigation1Scenario.Rules) { }

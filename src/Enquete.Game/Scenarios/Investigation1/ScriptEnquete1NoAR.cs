@@ -9,7 +9,7 @@ public sealed class ScriptEnquete1NoAR : Investigation1Script, IValidationButton
     [
         "GoodEnd", "QuestionNumber", "ErrorQuestion", "NoRepeatBonusEnd", .. Investigation1Case.CaseFields, "Clavier", "Progression",
         .. PlayFields.Clock, "Bonus", "Rank", .. PlayFields.Board, "NumberOfCardForFind", .. PlayFields.Slots, .. PlayFields.TouchScan,
-        "QuestionMenu", .. PlayFields.Menus,
+        ObjectNames.QuestionMenu, .. PlayFields.Menus,
     ];
 
     public ScriptEnquete1NoAR() : this(Investigation1Scenario.Rules) { }

@@ -11,7 +11,7 @@ public sealed class ScriptTutorial : TutorialScript, IScanButton
     static readonly string[] Order =
     [
         "Clavier", "Detection", "AvancementTuto", .. Guides, .. PlayFields.Clock, "Rank", .. PlayFields.Board, .. PlayFields.Slots,
-        .. PlayFields.CameraScan, .. PlayFields.Gauges, "Bombe", "Gift", "NumberOfDetectedCard", .. PlayFields.Menus,
+        .. PlayFields.CameraScan, .. PlayFields.Gauges, ObjectNames.Bombe, ObjectNames.Gift, "NumberOfDetectedCard", .. PlayFields.Menus,
     ];
 
     public ScriptTutorial() : this(TutorialScenario.Rules) { }

@@ -11,7 +11,7 @@ public sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
     static readonly string[] Order =
     [
         "Clavier", .. Guides, .. PlayFields.Clock, "Rank", .. PlayFields.Board, "NumberOfCardForFind", .. PlayFields.Slots,
-        .. PlayFields.TouchScan, "Bombe", "Gift", .. PlayFields.Menus,
+        .. PlayFields.TouchScan, ObjectNames.Bombe, ObjectNames.Gift, .. PlayFields.Menus,
     ];
 
     public ScriptTutorialNoAR() : this(TutorialScenario.Rules) { }

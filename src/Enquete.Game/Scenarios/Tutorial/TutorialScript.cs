@@ -7,7 +7,7 @@ public abstract class TutorialScript : PlayScript<TutorialCase>
 {
     /// <summary>The tutorial's fields from the first overlay to the bomb's clock, in their order.</summary>
     protected static readonly string[] Guides =
-        ["Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto", "Progression", "TimerBomb"];
+        [ObjectNames.Avancement1Tuto, ObjectNames.AvancementButtonSearchTuto, ObjectNames.Avancement2Tuto, "Progression", ObjectNames.TimerBomb];
 
     protected TutorialScript(bool camera, RuleBook<TutorialCase> rules)
         : base(TutorialScenario.Definition, camera, rules) => Case = new TutorialCase(Play);

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
@@ -9,7 +10,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// </summary>
 public static class CrimeSceneSet
 {
-    public const string RootName = "SceneDeCrime";
+    public const string RootName = ObjectNames.SceneDeCrime;
     public const float Width = 4f, Depth = 3.2f, WallHeight = 1.3f;
     /// <summary>Four metres of flat make thirty centimetres of set.</summary>
     public const float ModelScale = 0.075f;

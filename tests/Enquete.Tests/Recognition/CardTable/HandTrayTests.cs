@@ -1,4 +1,3 @@
-using Enquete.Game.Table;
 using System.Text.Json;
 using Enquete.Game;
 using Enquete.Game.Automation;
@@ -6,8 +5,9 @@ using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
-using Enquete.Tests.Scenes;
+using Enquete.Game.Table;
 using Enquete.Platform.Tracking;
+using Enquete.Tests.Scenes;
 using Enquete.Tests.Shell;
 
 namespace Enquete.Tests.Recognition.CardTable;
