@@ -7,7 +7,7 @@ namespace Enquete.Game.Automation;
 /// The card tray of a session that has no card table on screen: the same tray and hand as the
 /// desktop's, the cards held up lying in front of the lens where <c>track</c> puts them.
 /// </summary>
-public sealed class ScriptedTray
+internal sealed class ScriptedTray
 {
     Scene? scene;
     HandTray? tray;

@@ -4,7 +4,7 @@ namespace Enquete.Game.Play;
 /// Whether a touch lands on an open panel of the current scene's <see cref="PanelStack"/>, for
 /// what lies under the panels (the 3D scene): the scene's panel host is looked up once per scene.
 /// </summary>
-public sealed class OpenPanels
+internal sealed class OpenPanels
 {
     readonly List<IPanelHost> found = new(1);
     Scene? scene;

@@ -3,7 +3,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Play;
 
 /// <summary>What the panel buttons share: the evidence-board menu and the search keyboard.</summary>
-public static class Panels
+internal static class Panels
 {
     /// <summary>
     /// Opens or closes the board menu; opening scrolls back to the top. The scroll bar is looked up

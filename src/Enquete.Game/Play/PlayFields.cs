@@ -6,7 +6,7 @@ namespace Enquete.Game.Play;
 /// The runs of fields every play script shares, in the order they are declared, and the look-up of a
 /// field by name among a script's holders: what the scene binds, the snapshot shows and a test reads.
 /// </summary>
-public static class PlayFields
+internal static class PlayFields
 {
     public static readonly string[] Clock =
         ["SecurityPauseOption", "TimerEnd", "PauseTimeBegin", "PauseTimeEnd", "minuts", ObjectNames.ScoreMenu, ObjectNames.TextScore, "GameOver", "ScoreFinal", "Score", "Malus", "TimeUp"];

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The examination gauge: a slider on "ExaminationSceneCrime" and the bar's tint, green once complete.</summary>
-public sealed class ProgressDisplay
+internal sealed class ProgressDisplay
 {
     readonly SceneLookup slider = new(ObjectNames.ExaminationSceneCrime);
     readonly SceneLookup bar = new(ObjectNames.PourcentageBarreDeProgression);

@@ -7,7 +7,7 @@ namespace Enquete.Game.Play;
 /// One plain line per rule, so that a table can be listed and read at a glance: its id, what it
 /// needs, what it reveals and discards, and the title of its message.
 /// </summary>
-public static class RuleLines
+internal static class RuleLines
 {
     public static string Of<T>(CardRule<T> rule) where T : IPlayCase
     {

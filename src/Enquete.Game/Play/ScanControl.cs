@@ -7,7 +7,7 @@ namespace Enquete.Game.Play;
 /// increment, and the target's rule fires once it reaches 100; the ray goes from the AR camera through
 /// the reticle, whose world x and y are screen pixels on the overlay canvas.
 /// </summary>
-public sealed class ScanControl
+internal sealed class ScanControl
 {
     public const int Full = 100;
     public const float RestingScale = 50;

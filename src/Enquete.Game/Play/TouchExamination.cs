@@ -8,7 +8,7 @@ namespace Enquete.Game.Play;
 /// lifted finger or a completion resets it, so sliding onto another object keeps what was made; after
 /// a completion the finger lifts before anything else is examined.
 /// </summary>
-public sealed class TouchExamination
+internal sealed class TouchExamination
 {
     Camera? camera;
     // a finger that has moved is turning the scene, not examining; idle counts a still finger on a prop that holds nothing

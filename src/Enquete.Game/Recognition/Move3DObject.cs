@@ -4,7 +4,7 @@ using Enquete.Platform.Input;
 namespace Enquete.Game.Recognition;
 
 /// <summary>Turns its object by the first finger's drag, about the world axes (no-camera play).</summary>
-public sealed class Move3DObject : SceneScript
+internal sealed class Move3DObject : SceneScript
 {
     Touch touch;
     Quaternion rotationY;

@@ -4,7 +4,7 @@ using Enquete.Game.Shell;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The menu itself: the title, the mode switch, the two scenario cards and the bottom bar.</summary>
-public static class MenuHome
+internal static class MenuHome
 {
     /// <param name="resume">The saved games' side of the menu; null where games are not saved.</param>
     public static SceneObject Build(SceneObject canvas, ScriptScene script, bool camera, MenuResume? resume = null)

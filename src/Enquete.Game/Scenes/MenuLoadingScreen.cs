@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The loading screen: a title, the bar and its percentage, and a tip for the mode on a slip of paper.</summary>
-public static class MenuLoadingScreen
+internal static class MenuLoadingScreen
 {
     public static SceneObject Build(SceneObject canvas, bool camera)
     {

@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// show the same sheet; a play scene's adds the way back to the menu, and its buttons are bound by
 /// the play scene builder (the shell comes after the layout there).
 /// </summary>
-public static class MenuOptions
+internal static class MenuOptions
 {
     const float W = 620, H = 470, PlayH = 520, RowW = 440, RowH = 56, Step = RowH + 14;
 

@@ -4,7 +4,7 @@ using Enquete.Game.Shell;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The question the back key asks.</summary>
-public static class MenuPrompt
+internal static class MenuPrompt
 {
     const float W = 620, H = 270;
 

@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// camera). Layers, bottom to top: the menu, the presentation, the options, the question before a saved game is replaced, the quit prompt, the
 /// loading screen.
 /// </summary>
-public static class MenuSceneBuilder
+internal static class MenuSceneBuilder
 {
     /// <param name="saves">Where games in progress are kept; null: the menu offers no resume.</param>
     public static IEnumerable<float> Build(Scene scene, bool camera, SaveStore? saves = null)

@@ -10,7 +10,7 @@ namespace Enquete.Game.Scenes;
 /// The evidence-board menu: a scrolling three-column grid of card slots on the left (the scripts
 /// fill <c>Contenant</c> with slots 127 units apart), the counter, a legend and the buttons on the right.
 /// </summary>
-public static class PlayLayoutBoard
+internal static class PlayLayoutBoard
 {
     public const float SlotSize = 115, ContentWidth = EvidenceBoard.Width, ViewHeight = 508;
     /// <summary>A face-down card: anything but white, which means found.</summary>

@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The guidance cards: the tutorial's three, and the camera investigation's first two steps. They
 /// never take a touch, so they can stand over the scene and beside the buttons they point at.
 /// </summary>
-public static class PlayLayoutGuides
+internal static class PlayLayoutGuides
 {
     public static void Build(PlayLayout layout, SceneObject canvas)
     {

@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// message at the top right, search, hint and board along the bottom; the notebook beside the gauge. Everything is anchored to a
 /// screen edge so that a wider window only spreads the HUD out.
 /// </summary>
-public static class PlayLayoutHud
+internal static class PlayLayoutHud
 {
     public const float EdgeY = 52, ButtonH = 68;
 

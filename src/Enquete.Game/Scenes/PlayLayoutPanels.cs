@@ -5,7 +5,7 @@ using T = Enquete.Game.Scenes.PlayLayoutTexts;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The display panel every discovery is written into, and the final questionnaire.</summary>
-public static class PlayLayoutPanels
+internal static class PlayLayoutPanels
 {
     /// <summary>The messages centre their titles with spaces, by eye, for a column about this wide.</summary>
     public const float MessageWidth = 570, MessageViewHeight = 392;

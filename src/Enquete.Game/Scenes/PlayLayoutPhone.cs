@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The victim's phone: a black handset with its clock, the masked code and a keypad whose keys
 /// are outlined in white, so that the scripts' white, blue and green tints read on the dark glass.
 /// </summary>
-public static class PlayLayoutPhone
+internal static class PlayLayoutPhone
 {
     const float Key = 70, Pitch = 80, TopRow = 60, Height = 530;
 

@@ -5,7 +5,7 @@ using T = Enquete.Game.Scenes.PlayLayoutTexts;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The layers that interrupt play: the end prompt, the end screen, the pause menu, the quit prompt and the loading screen.</summary>
-public static class PlayLayoutPrompts
+internal static class PlayLayoutPrompts
 {
     public static void EndPrompt(PlayLayout layout, SceneObject canvas)
     {

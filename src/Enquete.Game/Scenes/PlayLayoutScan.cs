@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The scan control's pieces: the reticle and its progress ring, and with the camera the scan
 /// button, its lamp, the cards-in-view indicator and the combination gauges.
 /// </summary>
-public static class PlayLayoutScan
+internal static class PlayLayoutScan
 {
     /// <summary>The scripts keep the reticle at this scale while nothing is scanned.</summary>
     public const float RestScale = 50;

@@ -13,7 +13,7 @@ namespace Enquete.Game.Scenes;
 /// The four play scenes: the shared layout, then the scene's play script bound to it, its card view, the card
 /// detector (camera) or the touch rotation of the 3D set (no camera), the scene shell, and the buttons.
 /// </summary>
-public static class PlaySceneBuilder
+internal static class PlaySceneBuilder
 {
     const float LayoutShare = 0.8f;
 

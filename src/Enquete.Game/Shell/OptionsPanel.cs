@@ -6,7 +6,7 @@ namespace Enquete.Game.Shell;
 /// The options panel's switches: the display options (which the front end applies) and the captions
 /// of the three switches, which follow the state however it changed (F11, the menu's sound button).
 /// </summary>
-public sealed class OptionsPanel : SceneScript
+internal sealed class OptionsPanel : SceneScript
 {
     public const float LargeTextScale = 1.15f;
 

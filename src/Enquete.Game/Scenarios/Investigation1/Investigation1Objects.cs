@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The objects of the crime scene, scanned with the camera or touched without, in the order they are tested.</summary>
-public static class Investigation1Objects
+internal static class Investigation1Objects
 {
     static readonly Message O1 = new("<size=42><b>         MEDAILLE</b></size>\n\n<size=25>\n\n",
         "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, une gourmette d’enfant en or, "

@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// key turns blue; while what is typed is the start of the code, the key of the last right digit
 /// turns green and stays green until the keypad is cleared.
 /// </summary>
-public static class Investigation1Phone
+internal static class Investigation1Phone
 {
     public const string Code = "2461";
     public const string Star = "*";

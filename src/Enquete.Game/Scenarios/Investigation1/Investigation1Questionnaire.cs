@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// results. The questionnaire tells them how well they followed the story before they decide; it
 /// keeps no score beyond the wrong answers of the round in progress.
 /// </summary>
-public static class Investigation1Questionnaire
+internal static class Investigation1Questionnaire
 {
     const string Head = "<b><size=50>Question n°";
     const string Gap = "</size></b>\n<size=15>\n</size>";

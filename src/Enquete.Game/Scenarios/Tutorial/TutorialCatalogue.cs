@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The descriptions of the twelve cards, by what their slot reads.</summary>
-public static class TutorialCatalogue
+internal static class TutorialCatalogue
 {
     const string Parts = "   Cartes défaussées: 8+9";
     const string Wire = "Un câble qui transmet le signal de mise à feu… ou qui coupe le courant. À vous de voir.";

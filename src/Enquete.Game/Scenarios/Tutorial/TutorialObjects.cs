@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The gift and the bomb's parts, scanned or touched, in the order they are tested.</summary>
-public static class TutorialObjects
+internal static class TutorialObjects
 {
     /// <summary>What each bomb part found adds to <c>Progression</c>: the four of them make 100.</summary>
     public const float Part = 25;

@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// yellow wire, the toolbox left beside it and the maker's business card. The four parts the
 /// players look for carry their own collision volumes.
 /// </summary>
-public static class BombParts
+internal static class BombParts
 {
     static readonly Color32 Red = Rgb(200, 40, 36), Yellow = Rgb(230, 200, 40);
 

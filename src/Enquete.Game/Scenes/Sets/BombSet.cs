@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The tutorial's set: a parlour corner with a pedestal table and a wrapped present on it. Under
 /// the wrapping, the bomb (hidden until the present is opened).
 /// </summary>
-public static class BombSet
+internal static class BombSet
 {
     public const string RootName = "SceneTuto";
     public const float Size = 3.0f, WallHeight = 1.2f, TableTop = 0.74f;

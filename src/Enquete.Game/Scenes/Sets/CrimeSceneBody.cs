@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The detective on his back, head towards the table, in his trench coat: the face, both hands,
 /// both shoes and the tie clip can be examined.
 /// </summary>
-public static class CrimeSceneBody
+internal static class CrimeSceneBody
 {
     static readonly Color32 Coat = Rgb(152, 126, 88), Trousers = Rgb(46, 46, 52), Skin = Rgb(212, 168, 138),
         Face = Rgb(222, 180, 150), Hair = Rgb(58, 42, 30), Leather = Rgb(34, 24, 18), Dark = Rgb(30, 18, 16);

@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The examinable objects around the body, each one an object of the name the game looks for,
 /// carrying its own collision volume (box, or sphere for the pill box).
 /// </summary>
-public static class CrimeSceneEvidence
+internal static class CrimeSceneEvidence
 {
     static readonly Color32 Blood = Rgb(98, 8, 10), Paper = Rgb(236, 232, 220), InkBlue = Rgb(40, 44, 86);
 

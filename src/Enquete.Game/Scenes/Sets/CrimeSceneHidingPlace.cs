@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The loose board and what it hides: a hole under the floor with the diary, the phone and a
 /// fingerprint kit, and the glow of the phone leaking between the boards while it rings.
 /// </summary>
-public static class CrimeSceneHidingPlace
+internal static class CrimeSceneHidingPlace
 {
     /// <summary>
     /// The plank shakes between local heights −0.8 and 1.3: its holder scales those steps down to a

@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// its blood, and every object the players can examine, each under the name the game knows it by.
 /// Modelled life-size, then shrunk to stand on a playing card.
 /// </summary>
-public static class CrimeSceneSet
+internal static class CrimeSceneSet
 {
     public const string RootName = ObjectNames.SceneDeCrime;
     public const float Width = 4f, Depth = 3.2f, WallHeight = 1.3f;
