@@ -11,7 +11,7 @@ namespace Enquete.Tests.Play;
 /// camera looking down −Z at two examinable boxes, and the objects bound to the script's public
 /// fields by name. Each frame steps the wall clock by the frame's duration, as the headless runner does.
 /// </summary>
-public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
+internal sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
 {
     public const string Target = "Cible", Other = "Autre";
 

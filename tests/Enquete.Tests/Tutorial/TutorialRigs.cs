@@ -6,7 +6,7 @@ using Enquete.Tests.Play;
 namespace Enquete.Tests.Tutorial;
 
 /// <summary>The two tutorial rigs, past their first guidance, and the moves of a player in each.</summary>
-public static class TutorialRigs
+internal static class TutorialRigs
 {
     /// <summary>The camera tutorial once the base card has been seen and put away, the scan ray hitting nothing.</summary>
     public static PlayRig<ScriptTutorial> Camera()

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// The state of the murder case that both investigation 1 scripts keep, and what its rules do beyond
 /// reveals and discards: the phone, the verdict prompt, the phone call and the hiding place.
 /// </summary>
-public sealed class Investigation1Case : IPlayCase
+internal sealed class Investigation1Case : IPlayCase
 {
     public int HaveYouTheSix = 0;
     public bool GoodEnd = false;

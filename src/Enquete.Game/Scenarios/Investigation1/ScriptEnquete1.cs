@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 with the camera: cards are recognised, objects and card sets are scanned.</summary>
-public sealed class ScriptEnquete1 : Investigation1Script, IScanButton
+internal sealed class ScriptEnquete1 : Investigation1Script, IScanButton
 {
     public TrackedImageExtendedInfoManagerEnquete1? Detection;
     public SceneObject? SceneDeCrime;

@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 without the camera: objects are touched on screen, card sets chosen on the board.</summary>
-public sealed class ScriptEnquete1NoAR : Investigation1Script, IValidationButton
+internal sealed class ScriptEnquete1NoAR : Investigation1Script, IValidationButton
 {
     static readonly string[] Order =
     [

@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial with the camera, led by guidance overlays from the base card to the first bomb part.</summary>
-public sealed class ScriptTutorial : TutorialScript, IScanButton
+internal sealed class ScriptTutorial : TutorialScript, IScanButton
 {
     public TrackedImageExtendedInfoManagerTutorial? Detection;
     int AvancementTuto = 0;

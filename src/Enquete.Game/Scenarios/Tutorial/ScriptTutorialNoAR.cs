@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial without the camera: the gift and the bomb's parts are touched, cards associated on the board.</summary>
-public sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
+internal sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
 {
     /// <summary>The first bomb part found: its guidance shows once, and the step past it keeps the test from holding again.</summary>
     const float FirstPart = 25;

@@ -4,7 +4,7 @@ using Enquete.Platform.Tracking;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The card detector of the tutorial: base card "Tuto0", cards up to "Tuto10".</summary>
-public sealed class TrackedImageExtendedInfoManagerTutorial : CardDetector
+internal sealed class TrackedImageExtendedInfoManagerTutorial : CardDetector
 {
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneTuto;

@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>What both tutorial scripts answer alike: the bomb's countdown, the guidance closed with the panel, the gift at start.</summary>
-public abstract class TutorialScript : PlayScript<TutorialCase>
+internal abstract class TutorialScript : PlayScript<TutorialCase>
 {
     /// <summary>The tutorial's fields from the first overlay to the bomb's clock, in their order.</summary>
     protected static readonly string[] Guides =

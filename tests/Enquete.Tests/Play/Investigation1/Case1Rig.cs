@@ -10,7 +10,7 @@ namespace Enquete.Tests.Play.Investigation1;
 /// name: the ten keys and the code line inside the phone, the question, captions and feedback inside
 /// the questionnaire, and the plank's box, disabled until the phone rings.
 /// </summary>
-public sealed class Case1Rig
+internal sealed class Case1Rig
 {
     public Case1Rig(bool camera)
     {
