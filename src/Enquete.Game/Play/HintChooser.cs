@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -6,7 +5,7 @@ namespace Enquete.Game.Play;
 /// The help button: the hint that fits the players' progress, at a fixed cost. Every hint whose
 /// condition holds writes the panel in turn, so the last one in the table's order is the one read.
 /// </summary>
-public static class HintChooser
+internal static class HintChooser
 {
     /// <summary>What any number of hints costs, paid with the first one.</summary>
     public const int Cost = 30;

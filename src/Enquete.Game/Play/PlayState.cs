@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
 

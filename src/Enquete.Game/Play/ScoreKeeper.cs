@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 /// the final score and rank follow every change of bonus and malus, and once the game is over the
 /// end screen shows the line and the explanation of the ending reached.
 /// </summary>
-public sealed class ScoreKeeper
+internal sealed class ScoreKeeper
 {
     readonly ScoreRules rules;
     readonly string? wonExplanation;

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>Every text of the two menu scenes.</summary>
-public static class MenuTexts
+internal static class MenuTexts
 {
     const string Nbsp = "\u00A0";
 

@@ -12,8 +12,8 @@ public class GameClockTests
     {
         var rig = Rigs.Enquete1();
         rig.Frame();
-        Assert.Equal("59:59", rig.LabelOf("Timer").Text);
-        Assert.Equal("59:59", rig.LabelOf("TimerPhone").Text);
+        Assert.Equal("59:59", rig.LabelOf(ObjectNames.Timer).Text);
+        Assert.Equal("59:59", rig.LabelOf(ObjectNames.TimerPhone).Text);
         Assert.Equal(3599, rig.Field<int>("Score"));
         Assert.Equal("Sherlock Holmes", rig.Field<string>("Rank"));
         Assert.Equal(Enquete.Platform.Devices.Device.SleepNever, rig.Context.Device.SleepTimeout);
@@ -24,7 +24,7 @@ public class GameClockTests
     {
         var rig = Rigs.Enquete1NoAR();
         rig.Engine.Frame(1 / 60f);
-        Assert.Equal("60:00", rig.LabelOf("Timer").Text);
+        Assert.Equal("60:00", rig.LabelOf(ObjectNames.Timer).Text);
         Assert.Equal(3600, rig.Field<int>("Score"));
     }
 
@@ -34,18 +34,18 @@ public class GameClockTests
         var rig = Rigs.Enquete1NoAR();
         rig.Frame();
         Pause(rig, 90);
-        Assert.Equal("59:59", rig.LabelOf("Timer").Text);
+        Assert.Equal("59:59", rig.LabelOf(ObjectNames.Timer).Text);
         rig.Clock.Advance(10);
         rig.Frame();
         Pause(rig, 200);
         // ten seconds and a few frames of play
-        Assert.Equal("59:49", rig.LabelOf("Timer").Text);
+        Assert.Equal("59:49", rig.LabelOf(ObjectNames.Timer).Text);
         Assert.Equal(3589, rig.Field<int>("Score"));
     }
 
     static void Pause(IPlayRig rig, double seconds)
     {
-        var options = rig.Object("MenuOptions");
+        var options = rig.Object(ObjectNames.MenuOptions);
         options.SetActive(true);
         rig.Frame();
         rig.Clock.Advance(seconds);
@@ -63,18 +63,18 @@ public class GameClockTests
         rig.Clock.Advance(3600);
         rig.Frame();
         Assert.True(rig.Field<bool>("GameOver"));
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
-        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
-        Assert.Equal("", rig.LabelOf("Timer").Text);
-        Assert.Equal("", rig.LabelOf("TimerPhone").Text);
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(TimeOut, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
+        Assert.Equal("", rig.LabelOf(ObjectNames.Timer).Text);
+        Assert.Equal("", rig.LabelOf(ObjectNames.TimerPhone).Text);
         Assert.Equal(0, rig.Field<int>("Score"));
         Assert.Equal("T'es mauvais Jack!", rig.Field<string>("Rank"));
 
         // the score stays frozen at 0, whatever bonus comes afterwards
         rig.Set("Bonus", 300);
-        rig.Object("ScoreMenu").SetActive(true);
+        rig.Object(ObjectNames.ScoreMenu).SetActive(true);
         rig.Frame();
-        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf("TextScore").Text);
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf(ObjectNames.TextScore).Text);
     }
 
     [Fact]
@@ -84,16 +84,16 @@ public class GameClockTests
         rig.Frame();
         rig.Clock.Advance(3593);
         rig.Frame();
-        Assert.Equal("00:06", rig.LabelOf("Timer").Text);
-        rig.Object("MenuOptions").SetActive(true);
+        Assert.Equal("00:06", rig.LabelOf(ObjectNames.Timer).Text);
+        rig.Object(ObjectNames.MenuOptions).SetActive(true);
         rig.Frame();
         rig.Clock.Advance(10);
         rig.Frame();
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
-        rig.Object("MenuOptions").SetActive(false);
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        rig.Object(ObjectNames.MenuOptions).SetActive(false);
         rig.Frames(2);
         Assert.True(rig.Field<bool>("GameOver"));
-        Assert.Equal("", rig.LabelOf("Timer").Text);
+        Assert.Equal("", rig.LabelOf(ObjectNames.Timer).Text);
     }
 
     [Fact]
@@ -101,17 +101,17 @@ public class GameClockTests
     {
         var rig = Rigs.Tutorial();
         rig.Frame();
-        Assert.Equal("", rig.LabelOf("Timer").Text);
+        Assert.Equal("", rig.LabelOf(ObjectNames.Timer).Text);
         Assert.Equal(0, rig.Field<int>("Score"));
 
         rig.Set("GameOver", false);
         rig.Frame();
         Assert.Equal("14:59", rig.Script.Case.TimerBomb!.Text);
-        Assert.Equal("14:59", rig.LabelOf("Timer").Text);
+        Assert.Equal("14:59", rig.LabelOf(ObjectNames.Timer).Text);
         rig.Clock.Advance(15 * 60);
         rig.Frame();
         Assert.Equal("BOOM", rig.Script.Case.TimerBomb.Text);
-        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
+        Assert.Equal(TimeOut, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
     }
 
     [Fact]
@@ -121,12 +121,12 @@ public class GameClockTests
         rig.Frame();
         rig.Clock.Advance(16 * 60);
         rig.Frame();
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
         rig.Set("GameOver", false);
         rig.Frame();
         Assert.Equal("BOOM", rig.Script.Case.TimerBomb!.Text);
-        Assert.Equal(TimeOut, rig.LabelOf("MenuAskForGoodEnd").Text);
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
+        Assert.Equal(TimeOut, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
         Assert.Equal((true, 0), (rig.Field<bool>("GameOver"), rig.Field<int>("Score")));
     }
 
@@ -150,9 +150,9 @@ public class GameClockTests
         rig.Set("Score", left);
         rig.Set("Bonus", bonus);
         rig.Set("Malus", malus);
-        rig.Object("ScoreMenu").SetActive(true);
+        rig.Object(ObjectNames.ScoreMenu).SetActive(true);
         rig.Frame();
-        Assert.Equal(line, rig.LabelOf("TextScore").Text);
+        Assert.Equal(line, rig.LabelOf(ObjectNames.TextScore).Text);
     }
 
     [Theory]
@@ -170,8 +170,8 @@ public class GameClockTests
         rig.Set("Malus", malus);
         rig.Script.btnChoiceEndGame(true);
         rig.Frame();
-        Assert.Equal(line, rig.LabelOf("TextScore").Text);
-        Assert.Equal(left > malus, rig.LabelOf("PanneauDAffichage").Text.Contains("fabricant"));
+        Assert.Equal(line, rig.LabelOf(ObjectNames.TextScore).Text);
+        Assert.Equal(left > malus, rig.LabelOf(ObjectNames.PanneauDAffichage).Text.Contains("fabricant"));
     }
 
     [Fact]
@@ -184,8 +184,8 @@ public class GameClockTests
         rig.Frame();
         rig.Script.btnChoiceEndGame(true);
         rig.Frame();
-        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf("TextScore").Text);
-        var explanation = rig.LabelOf("PanneauDAffichage").Text;
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", rig.LabelOf(ObjectNames.TextScore).Text);
+        var explanation = rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
         Assert.StartsWith("<size=40><b>    EXPLICATION</b></size>\n\n\n", explanation);
         Assert.EndsWith("\n\n La prochaine fois, <b>coupez le fil rouge.</b>", explanation);
     }

@@ -93,8 +93,8 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
 
         rig.Script.BtnHelpCardTuto(slot);
 
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal(TextOf(label), rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(TextOf(label), rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.Badge(slot)!.ActiveSelf);
     }
 
@@ -108,8 +108,8 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
 
         rig.Script.BtnHelpCardTuto(47);
 
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.Equal("un message de découverte", rig.LabelOf("PanneauDAffichage").Text);
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal("un message de découverte", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.Badge(47)!.ActiveSelf);
     }
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Tests.Play;
 using static Enquete.Tests.Tutorial.TutorialRigs;
@@ -32,12 +33,12 @@ public class TutorialEndTests
     {
         var rig = CutWithSecondsLeft(seconds, malus);
 
-        Assert.True(rig.Active("ScoreMenu"));
+        Assert.True(rig.Active(ObjectNames.ScoreMenu));
         Assert.True(rig.Field<bool>("GameOver"));
-        Assert.Equal($"<size=80><b>{title}</b></size>\nSCORE: {score}     RANG: {rank}", rig.LabelOf("TextScore").Text);
+        Assert.Equal($"<size=80><b>{title}</b></size>\nSCORE: {score}     RANG: {rank}", rig.LabelOf(ObjectNames.TextScore).Text);
         Assert.Equal(title == "BRAVO" ? TutorialEndings.Won : TutorialEndings.Lost, Panel(rig));
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
     }
 
     [Fact]

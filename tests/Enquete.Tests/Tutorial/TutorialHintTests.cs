@@ -38,7 +38,7 @@ public class TutorialHintTests
             Ask(rig);
 
             Assert.Equal(TutorialHints.Table.Single(h => h.Id == hint).Text(camera), Panel(rig));
-            Assert.True(rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
             Assert.Equal(HintChooser.Cost, rig.Field<int>("Malus"));
         }
     }

@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The card sets held up to the camera, tested in order when the scan ray hits nothing; the first that holds fires.</summary>
-public static class Investigation1Cards
+internal static class Investigation1Cards
 {
     public static readonly Message C1 = new("<size=42><b>    PORTEFEUILLE\n</b></size>\n<size=25>",
         "\nVous fouillez le portefeuille de la victime. Rien d’extraordinaire, à première vue\u00A0:\n"

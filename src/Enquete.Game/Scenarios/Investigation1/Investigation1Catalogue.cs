@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// keeps the card's head and discard note as the game prints them, beside its description and the
 /// detective's opinion.
 /// </summary>
-public static class Investigation1Catalogue
+internal static class Investigation1Catalogue
 {
     const string DescriptionTitle = "<b>DESCRIPTION:</b>\n";
     const string OpinionTitle = "\n\n<b>AVIS DE DETECTIVE:</b>\n";

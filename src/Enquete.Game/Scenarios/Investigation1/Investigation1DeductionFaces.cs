@@ -5,7 +5,7 @@ using static Enquete.Game.Scenarios.Investigation1.Investigation1EvidenceFaces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>What the players work out by putting cards together: the six red deductions and the three findings beside them.</summary>
-public static class Investigation1DeductionFaces
+internal static class Investigation1DeductionFaces
 {
     static readonly Color32 Deep = new(120, 24, 22), Bronze = new(170, 120, 60);
 

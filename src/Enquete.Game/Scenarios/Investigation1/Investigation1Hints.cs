@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Scenarios.Investigation1;
@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// card, the hiding place, the fingerprints, the phone, the search bar, and a last word of advice.
 /// "Open" is a slot still showing "?"; the examination is done once its gauge is full.
 /// </summary>
-public static class Investigation1Hints
+internal static class Investigation1Hints
 {
     const string Search =
         "Tapez dans la barre de recherche tous les noms, les lieux et les numéros de série que vous connaissez";

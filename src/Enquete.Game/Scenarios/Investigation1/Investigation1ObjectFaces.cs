@@ -5,7 +5,7 @@ using static Enquete.Game.Scenarios.Investigation1.Investigation1EvidenceFaces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The base card and the things found in the flat: the phone, the medals, the pills, the flask, the gun, the wallet, the kit, the ring.</summary>
-public static class Investigation1ObjectFaces
+internal static class Investigation1ObjectFaces
 {
     static readonly Color32 Screen = new(150, 178, 140), Key = new(200, 200, 196), Tie = new(40, 52, 92), Ribbon = new(150, 34, 34),
         Pill = new(232, 232, 226), Glass = new(200, 214, 220, 160), Brush = new(150, 110, 70), Powder = new(196, 198, 204), Tape = new(232, 226, 170, 220);

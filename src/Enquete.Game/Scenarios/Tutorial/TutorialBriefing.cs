@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The tutorial's case file: the parcel, the task, the first gesture, the cards.</summary>
-public static class TutorialBriefing
+internal static class TutorialBriefing
 {
     const string Nb = "\u00A0";
 

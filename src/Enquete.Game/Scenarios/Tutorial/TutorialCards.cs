@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The card sets held up to the camera, tested in order when the scan ray hits nothing; the first that holds fires.</summary>
-public static class TutorialCards
+internal static class TutorialCards
 {
     /// <summary>The pliers on the red wire: asked before it is done.</summary>
     public const string WireCut = "Êtes-vous sûr de couper le bon câble?\n\nvotre suggestion entrainera la fin du jeu";

@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The hints by stage, in order: every hint that holds writes, so the last one is read.</summary>
-public static class TutorialHints
+internal static class TutorialHints
 {
     /// <summary>The four bomb parts found (100 with the camera, 101 without, past the guidance's step).</summary>
     const float AllParts = 100;

@@ -65,7 +65,7 @@ public class HintTests(ITestOutputHelper output)
             foreach (var n in Slots(found)) rig.Rig.Board.Reveal(n);
             rig.Script.HowWin();
             Assert.Equal(Hint(id, camera), rig.Panel);
-            Assert.True(rig.Rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         }
     }
 
