@@ -131,7 +131,7 @@ public static class Launcher
             var driver = new WindowDriver(frame);
             int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options, saves));
             if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
-            return FrameBench.Run(frame, driver.Host, options.BenchFrames, options.BenchTurn, stdout);
+            return FrameBench.Run(driver, driver.Host, options, stdout, stderr);
         }
 
         if (host == null)
@@ -143,7 +143,7 @@ public static class Launcher
         {
             frame.Run(host, people: false, 1f / 60f);
             stdout.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
-            return FrameBench.Run(frame, host, options.BenchFrames, options.BenchTurn, stdout);
+            return FrameBench.Run(new WindowDriver(frame), host, options, stdout, stderr);
         }
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
         {
