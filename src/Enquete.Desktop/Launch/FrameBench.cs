@@ -90,6 +90,9 @@ public static class FrameBench
     sealed class TimedDriver(WindowDriver window, FrameRecorder recorder, List<SceneObject> sets, float turnDegrees) : ISessionDriver
     {
         readonly Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnDegrees * MathF.PI / 180f);
+        // the start of the frame in which a scene was asked for, and the frames since
+        double askedAt = -1;
+        int askedFrames;
 
         public bool Turning => turnDegrees != 0 && sets.Count > 0;
         public bool Windowed => true;
@@ -98,8 +101,16 @@ public static class FrameBench
         {
             if (turnDegrees != 0)
                 foreach (var set in sets) set.LocalRotation = turn * set.LocalRotation;
+            double start = recorder.Now;
+            var scene = host.Scene;
             window.RunFrame(host, deltaTime);
-            recorder.Tick();
+            if (askedAt < 0 && (host.Context.Scenes.Pending != null || host.Scene != scene)) (askedAt, askedFrames) = (start, 0);
+            recorder.Tick(changingScene: askedAt >= 0);
+            if (askedAt < 0) return;
+            askedFrames++;
+            if (host.Scene == scene) return;
+            recorder.SceneChanged(recorder.Now - askedAt, askedFrames);
+            askedAt = -1;
         }
 
         public void SaveShot(string path) => window.SaveShot(path);
