@@ -71,31 +71,32 @@ words=($sizes)
 echo "$count cases at ${#words[@]} sizes, $runs runs each, $frames frames: about $(( count * ${#words[@]} * runs * (3 + frames / 100) / 60 + 1 )) minutes on a quiet machine"
 echo "load average at the start: $(cut -d' ' -f1-3 /proc/loadavg)"
 
-# runs a case RUNS times; prints its best line (lowest median) and the load average after it
-best() {
-    local line lines=""
-    for run in $(seq "$runs"); do
-        rm -rf "$work/data" && mkdir -p "$work/data"
-        line="$("$@" | grep ' frames, median ' | tail -1 || true)"
-        [ -n "$line" ] && lines+="$(echo "$line" | sed -E 's/.* median ([0-9.]+) ms.*/\1/')"$'\t'"$line"$'\t'"$(cut -d' ' -f1 /proc/loadavg)"$'\n'
-    done
-    printf '%s' "$lines" | sort -g | head -1 | cut -f2-
+# the kept line of a list of "median<TAB>line<TAB>load" lines: the lowest median
+lowest() { printf '%s' "$1" | sort -g | head -1 | cut -f2-; }
+# one run of a case: "median<TAB>line<TAB>load", or nothing if it failed
+once() {
+    rm -rf "$work/data" && mkdir -p "$work/data"
+    local line
+    line="$("$@" | grep ' frames, median ' | tail -1 || true)"
+    [ -n "$line" ] && printf '%s\t%s\t%s\n' "$(echo "$line" | sed -E 's/.* median ([0-9.]+) ms.*/\1/')" "$line" "$(cut -d' ' -f1 /proc/loadavg)"
+    return 0
 }
 field() { echo "$1" | sed -nE "s/.*$2.*/\1/p"; }
 ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (a == "" || b == "" || b == 0) print "?"; else printf "%.2f", a / b }'; }
 
 echo
-echo "| size | case | median ms | p99 ms | worst ms | median × | p99 × | cpu main / llvmpipe ms | frames allocating | peak MB (×) | scene change ms | load |"
+echo "| size | case | median ms | p99 ms | worst ms | median × | p99 × | cpu main / llvmpipe ms | frames allocating | peak MB (×) | slowest scene change | load |"
 echo "|---|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|"
 for size in $sizes; do
     w=${size%x*} h=${size#*x}
     board_cycle "$w" "$h" > "$work/board-$size.txt"
-    base="$(best display dotnet "$empty" "$w" "$h" "$frames")"
-    e_median=$(field "$base" 'median ([0-9.]+) ms') e_p99=$(field "$base" '99th percentile ([0-9.]+) ms') e_peak=$(field "$base" 'peak memory ([0-9]+) MB')
-    for entry in "empty window|" "${cases[@]}"; do
-        name=${entry%%|*} args=${entry#*|}
-        if [ -z "$args" ]; then line=$base
-        else
+    # the runs go round every case in turn, the empty window first, so that each case's runs and
+    # the empty window's are spread alike over the minutes the size takes
+    declare -A kept=()
+    for run in $(seq "$runs"); do
+        kept[0]+="$(once display dotnet "$empty" "$w" "$h" "$frames")"$'\n'
+        for i in "${!cases[@]}"; do
+            args=${cases[$i]#*|}
             args=${args//WORK/$work}
             args=${args//SIZE/$size}
             frames_here=$frames
@@ -105,16 +106,25 @@ for size in $sizes; do
             # (a script saves nowhere unless told)
             [[ $args == --scene* ]] && args+=" --data $work/data"
             # shellcheck disable=SC2086
-            line="$(best display dotnet "$game" $args --size "$size" --bench-frames "$frames_here")"
-        fi
+            kept[$((i + 1))]+="$(once display dotnet "$game" $args --size "$size" --bench-frames "$frames_here")"$'\n'
+        done
+    done
+    base="$(lowest "${kept[0]}")"
+    e_median=$(field "$base" 'median ([0-9.]+) ms') e_p99=$(field "$base" '99th percentile ([0-9.]+) ms') e_peak=$(field "$base" 'peak memory ([0-9]+) MB')
+    for i in $(seq 0 "${#cases[@]}"); do
+        if [ "$i" = 0 ]; then name="empty window"; else name=${cases[$((i - 1))]%%|*}; fi
+        line="$(lowest "${kept[$i]}")"
         if [ -z "$line" ]; then echo "| $size | $name | failed | | | | | | | | | |"; continue; fi
         load=${line##*$'\t'} line=${line%$'\t'*}
         median=$(field "$line" 'median ([0-9.]+) ms') p99=$(field "$line" '99th percentile ([0-9.]+) ms') worst=$(field "$line" 'worst ([0-9.]+) ms')
+        # no frame came a second after a scene change: there is no worst to tell
+        [ "$worst" = "0.00" ] && worst=-
         main=$(field "$line" 'main ([0-9.]+) ms') raster=$(field "$line" 'llvmpipe ([0-9.]+) ms')
         allocating=$(field "$line" '; ([0-9]+) frames allocated')
-        peak=$(field "$line" 'peak memory ([0-9]+) MB') change=$(field "$line" 'the slowest ([0-9.]+) ms')
+        peak=$(field "$line" 'peak memory ([0-9]+) MB') change=$(field "$line" 'the slowest ([0-9.]+ ms over [0-9]+ frames)')
         echo "| $size | $name | $median | $p99 | $worst | $(ratio "$median" "$e_median") | $(ratio "$p99" "$e_p99") | $main / $raster | $allocating | $peak ($(ratio "$peak" "$e_peak")) | ${change:--} | $load |"
     done
+    unset kept
 done
 
 echo

@@ -109,7 +109,7 @@ public static class FrameBench
             if (askedAt < 0) return;
             askedFrames++;
             if (host.Scene == scene) return;
-            recorder.SceneChanged(recorder.Now - askedAt, askedFrames);
+            recorder.SceneChanged(recorder.Now - askedAt, askedFrames, recorder.Now - start);
             askedAt = -1;
         }
 

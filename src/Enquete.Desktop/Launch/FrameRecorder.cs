@@ -30,7 +30,7 @@ public sealed class FrameRecorder
     int allocating;
     long mostAllocated;
     int changes, slowestChangeFrames;
-    double slowestChange;
+    double slowestChange, slowestChangeLast;
 
     public FrameRecorder(int frames)
     {
@@ -77,16 +77,16 @@ public sealed class FrameRecorder
 
     /// <summary>
     /// A new scene is shown, <paramref name="ms"/> after the start of the frame that asked for it,
-    /// <paramref name="frames"/> frames later (that one and the new scene's first included).
+    /// <paramref name="frames"/> frames later (that one and the new scene's first included), the
+    /// new scene's first frame taking <paramref name="lastMs"/>.
     /// </summary>
-    public void SceneChanged(double ms, int frames)
+    public void SceneChanged(double ms, int frames, double lastMs)
     {
         sceneShown = Now;
         if (!Timing || Done) return;
         changes++;
         if (ms <= slowestChange) return;
-        slowestChange = ms;
-        slowestChangeFrames = frames;
+        (slowestChange, slowestChangeFrames, slowestChangeLast) = (ms, frames, lastMs);
     }
 
     /// <summary>
@@ -103,6 +103,6 @@ public sealed class FrameRecorder
             + $"cpu a frame: main {spent.MainMs / n:0.00} ms, llvmpipe {spent.RasterMs / n:0.00} ms, other {spent.OtherMs / n:0.00} ms; "
             + $"{allocating} frames allocated (at most {mostAllocated} B); peak memory {ProcessFigures.PeakMemoryMb():0} MB");
         return changes == 0 ? line : line + string.Create(CultureInfo.InvariantCulture,
-            $"; {changes} scene changes, the slowest {slowestChange:0.0} ms over {slowestChangeFrames} frames");
+            $"; {changes} scene changes, the slowest {slowestChange:0.0} ms over {slowestChangeFrames} frames (the new scene's first {slowestChangeLast:0.0} ms)");
     }
 }
