@@ -49,7 +49,8 @@ public sealed class WorldLayer : IDisposable
             band = Raylib.LoadRenderTexture(width * samples, (height + Bands - 1) / Bands * samples);
             // sampled halfway between four texels, bilinear filtering averages them
             Raylib.SetTextureFilter(band.Texture, TextureFilter.Bilinear);
-            smooth = Raylib.LoadRenderTexture(width, height);
+            // the kept image is only ever drawn flat: it needs no depth
+            smooth = ColorTarget.Load(width, height);
             bandsDone = 0;
         }
         if (pending != stamp || drawn) bandsDone = 0;
