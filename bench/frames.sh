@@ -21,7 +21,8 @@ cat > "$work/asound.conf" <<'ALSA'
 </usr/share/alsa/alsa.conf>
 pcm.!default { type null }
 ALSA
-export ALSA_CONFIG_PATH="$work/asound.conf" DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+# the game's cache (what a launch notes for the next to compile ahead) is the round's own
+export ALSA_CONFIG_PATH="$work/asound.conf" DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 XDG_CACHE_HOME="$work/cache"
 
 dotnet build -c Release src/Enquete.Desktop >/dev/null
 dotnet build -c Release bench/Enquete.EmptyWindow >/dev/null
@@ -128,8 +129,11 @@ for size in $sizes; do
 done
 
 echo
-echo "launch to the first frame, 1280x720, with the null sound device, seven alternating runs (medians):"
+echo "launch to the first frame, 1280x720, with the null sound device, seven alternating runs (medians),"
+echo "each launch after one that left its startup profile (as every launch but a player's first):"
 launch_empty=() launch_game=()
+rm -rf "$work/data" && mkdir -p "$work/data"
+display dotnet "$game" --data "$work/data" --bench-frames 1 >/dev/null
 for run in 1 2 3 4 5 6 7; do
     launch_empty+=("$(display dotnet "$empty" 1280 720 1 | sed -nE 's/first frame shown ([0-9]+) ms.*/\1/p')")
     rm -rf "$work/data" && mkdir -p "$work/data"

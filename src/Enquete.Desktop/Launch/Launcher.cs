@@ -38,6 +38,9 @@ public static class Launcher
             }
             return 0;
         }
+        // a run in the window for people (or timed as one) starts faster for the one before;
+        // a scripted session leaves the user's folders alone
+        if (!options.Headless && options.Script == null && !options.PrintCards && !options.DrawIcon) StartupProfile.Start();
         if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.DrawIcon) return Packaging.DrawIcon.Run(options.Out!, stdout, stderr);
         if (!OpenSaves(options, stderr, out var saves)) return 1;

@@ -114,6 +114,21 @@ public sealed class ProgramTests : IDisposable
         Assert.True(int.Parse(allocated.Groups[1].Value) < 60, allocated.Value);
     }
 
+    // a launch notes what it compiled for the next to compile ahead; a scripted session writes nothing of the user's
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_launch_in_the_window_leaves_its_startup_profile_in_the_cache_folder_and_a_script_does_not(bool scripted)
+    {
+        var cache = Path.Combine(folder, "cache");
+        var script = Path.Combine(folder, "menu.txt");
+        File.WriteAllText(script, "start 1\nframes 5\n");
+        string[] line = scripted ? ["--script", script, "--bench-frames", "5"] : ["--scene", "1", "--bench-frames", "5"];
+        var run = ProgramRun.Start(line, folder, environment: new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache });
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.Equal(!scripted, File.Exists(Path.Combine(cache, "enquete", "demarrage.jit")));
+    }
+
     [WindowFact]
     public void A_bench_cycle_plays_its_lines_again_and_again_while_the_frames_are_timed()
     {
