@@ -24,6 +24,14 @@ static void Frame()
 
 Frame();
 Console.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
-Console.WriteLine(FrameBench.Report("empty window", FrameBench.Measure(Frame, frames)));
+// timed as the game's bench times a scene: a second to warm up, then the frames
+var recorder = new FrameRecorder(frames);
+Raylib.SetTargetFPS(0);
+while (!recorder.Done && !Raylib.WindowShouldClose())
+{
+    Frame();
+    recorder.Tick();
+}
+Console.WriteLine(recorder.Report("empty window"));
 Raylib.CloseAudioDevice();
 Raylib.CloseWindow();

@@ -5,7 +5,7 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG]]\n"
+    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG] [--bench-cycle FILE]]\n"
         + "       enquete print-cards --out FILE.pdf|DIR\n"
         + "       enquete draw-icon --out FILE.png|FILE.ico|FILE.icns";
 
@@ -26,11 +26,15 @@ public static class CommandLine
           --headless        with --script: no window and no sound, a simulated clock, as fast as the machine goes
           --scene N         start in the scene of build index N (0 camera menu, 1 no-camera menu, 2 and 3 the
                             investigation, 4 and 5 the tutorial, with and without the camera; 6 the element preview)
-          --bench-frames N  once the scene is set up (by --scene N or by a --script), plays N frames without the
-                            60 fps cap and prints the median and 99th-percentile frame time, and how long after the
-                            process started the first frame was shown
+          --bench-frames N  once the scene is set up (by --scene N or by a --script), plays one second (and at
+                            least 30 frames) without the 60 fps cap, then times N frames: prints their median,
+                            99th percentile and worst, the processor time a frame of the main thread and of the
+                            renderer's threads, the bytes allocated a frame, the peak memory, and how long after
+                            the process started the first frame was shown
           --bench-turn DEG  with --bench-frames: turns the 3D set by DEG degrees about the vertical every frame,
                             to time a set that is being turned
+          --bench-cycle FILE  with --bench-frames: plays the script lines of FILE over and over (no start line:
+                            the scene goes on) while the frames are timed, to time a panel opening and closing
           --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
                             a scripted session saves only when it is given one
           --help            this text
@@ -137,6 +141,11 @@ public static class CommandLine
                         return Fail(out error, $"--bench-turn takes degrees a frame, from -360 to 360 and not 0, not {Shown(turn)}");
                     o = o with { BenchTurn = degrees };
                     break;
+                case "--bench-cycle":
+                    var cycle = Value();
+                    if (string.IsNullOrWhiteSpace(cycle)) return Fail(out error, "--bench-cycle needs a script file");
+                    o = o with { BenchCycle = cycle };
+                    break;
                 default:
                     return Fail(out error, $"unknown option {arg} (see --help)");
             }
@@ -155,6 +164,7 @@ public static class CommandLine
         if (o.Out != null && o.Script == null) return Fail(out error, "--out goes with --script FILE");
         if (o.Scene != null && o.Script != null) return Fail(out error, "--scene goes without --script (the script starts with start N)");
         if (o.BenchTurn != 0 && o.BenchFrames == 0) return Fail(out error, "--bench-turn goes with --bench-frames N");
+        if (o.BenchCycle != null && o.BenchFrames == 0) return Fail(out error, "--bench-cycle goes with --bench-frames N");
         if (o.BenchFrames > 0 && o.Headless) return Fail(out error, "--bench-frames times the window: it does not go with --headless");
         return o;
     }

@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Enquete.Desktop.Window;
 using Enquete.Game;
+using Enquete.Game.Automation;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using Raylib_cs;
@@ -10,27 +10,70 @@ using Raylib_cs;
 namespace Enquete.Desktop.Launch;
 
 /// <summary>
-/// Times the frames of the scene as it stands: the cap is lifted, a few frames warm the caches up,
-/// then every frame is timed from the start of one to the start of the next (game, drawing and
-/// the buffer swap).
+/// Times the frames of the scene as it stands, uncapped: at rest, with its set turned a little
+/// every frame, or with the lines of a cycle script (a panel opened and closed, a board scrolled)
+/// played over and over. The figures are those of <see cref="FrameRecorder"/>.
 /// </summary>
 public static class FrameBench
 {
-    const int WarmUp = 30;
-
-    public static int Run(DesktopFrame frame, GameHost host, int frames, float turnDegrees, TextWriter stdout)
+    public static int Run(WindowDriver window, GameHost host, LaunchOptions options, TextWriter stdout, TextWriter stderr)
     {
-        var sets = turnDegrees == 0 ? [] : Sets(host.Scene);
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnDegrees * MathF.PI / 180f);
-        var times = Measure(() =>
+        string[]? cycle = null;
+        if (options.BenchCycle is { } path)
         {
-            foreach (var set in sets) set.LocalRotation = turn * set.LocalRotation;
-            frame.Run(host, people: false, 1f / 60f);
-        }, frames);
+            try
+            {
+                cycle = File.ReadAllLines(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                stderr.WriteLine($"enquete: cannot read the bench cycle {path}: {e.Message}");
+                return 1;
+            }
+        }
+        var recorder = new FrameRecorder(options.BenchFrames);
+        var driver = new TimedDriver(window, recorder, Sets(host.Scene), options.BenchTurn);
+        Raylib.SetTargetFPS(0);
+        // the scene settles as it stands before the cycle starts
+        while (!recorder.Timing) driver.RunFrame(host, 1f / 60f);
+        if (cycle == null)
+            while (!recorder.Done) driver.RunFrame(host, 1f / 60f);
+        else if (Cycle(new LiveSession(host, driver, started: true), cycle, recorder, path: options.BenchCycle!, stderr) is int failed)
+            return failed;
+
         string what = host.Scene?.Name ?? "no scene";
-        if (sets.Count > 0) what += $" turning {turnDegrees.ToString(CultureInfo.InvariantCulture)}° a frame";
-        stdout.WriteLine(Report(what, times));
+        if (driver.Turning) what += $" turning {options.BenchTurn.ToString(CultureInfo.InvariantCulture)}° a frame";
+        if (cycle != null) what += $" cycling {Path.GetFileNameWithoutExtension(options.BenchCycle)}";
+        stdout.WriteLine(recorder.Report(what));
         return 0;
+    }
+
+    // the cycle's lines again and again until enough frames are timed; null when it was
+    static int? Cycle(LiveSession live, string[] lines, FrameRecorder recorder, string path, TextWriter stderr)
+    {
+        while (!recorder.Done)
+        {
+            int before = recorder.Times.Count;
+            try
+            {
+                foreach (var line in lines)
+                {
+                    if (recorder.Done) break;
+                    live.Run(line);
+                }
+            }
+            catch (ScriptError e)
+            {
+                stderr.WriteLine($"enquete: bench cycle {path}: {e.Report}");
+                return 2;
+            }
+            if (recorder.Times.Count == before)
+            {
+                stderr.WriteLine($"enquete: the bench cycle {path} plays no frame");
+                return 2;
+            }
+        }
+        return null;
     }
 
     /// <summary>The roots of the scene that hold 3D shapes: what a player turns, or the card carries.</summary>
@@ -43,24 +86,35 @@ public static class FrameBench
         return sets;
     }
 
-    /// <summary>Runs <paramref name="frame"/> uncapped and returns how long each of the last <paramref name="frames"/> took, in milliseconds.</summary>
-    public static List<double> Measure(Action frame, int frames)
+    /// <summary>The window's frames, each told to the recorder; the sets turned a little before each.</summary>
+    sealed class TimedDriver(WindowDriver window, FrameRecorder recorder, List<SceneObject> sets, float turnDegrees) : ISessionDriver
     {
-        Raylib.SetTargetFPS(0);
-        for (int i = 0; i < WarmUp && !Raylib.WindowShouldClose(); i++) frame();
-        var times = new List<double>(frames);
-        var clock = Stopwatch.StartNew();
-        double last = 0;
-        for (int i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
-        {
-            frame();
-            double now = clock.Elapsed.TotalMilliseconds;
-            times.Add(now - last);
-            last = now;
-        }
-        return times;
-    }
+        readonly Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnDegrees * MathF.PI / 180f);
+        // the start of the frame in which a scene was asked for, and the frames since
+        double askedAt = -1;
+        int askedFrames;
 
-    public static string Report(string what, IReadOnlyList<double> times) => string.Create(CultureInfo.InvariantCulture,
-        $"{what} at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}: {times.Count} frames, median {FrameTimes.Median(times):0.00} ms, 99th percentile {FrameTimes.Percentile(times, 99):0.00} ms");
+        public bool Turning => turnDegrees != 0 && sets.Count > 0;
+        public bool Windowed => true;
+
+        public void RunFrame(GameHost host, float deltaTime)
+        {
+            if (turnDegrees != 0)
+                foreach (var set in sets) set.LocalRotation = turn * set.LocalRotation;
+            double start = recorder.Now;
+            var scene = host.Scene;
+            window.RunFrame(host, deltaTime);
+            if (askedAt < 0 && (host.Context.Scenes.Pending != null || host.Scene != scene)) (askedAt, askedFrames) = (start, 0);
+            recorder.Tick(changingScene: askedAt >= 0);
+            if (askedAt < 0) return;
+            askedFrames++;
+            if (host.Scene == scene) return;
+            recorder.SceneChanged(recorder.Now - askedAt, askedFrames, recorder.Now - start);
+            askedAt = -1;
+        }
+
+        public void SaveShot(string path) => window.SaveShot(path);
+
+        public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => window.Tray(host);
+    }
 }

@@ -26,6 +26,8 @@ public sealed record LaunchOptions
     public int BenchFrames { get; init; }
     /// <summary>Degrees the 3D set is turned every timed frame (0: it is left as it stands).</summary>
     public float BenchTurn { get; init; }
+    /// <summary>A script whose lines are played over and over while the frames are timed (null: none).</summary>
+    public string? BenchCycle { get; init; }
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }

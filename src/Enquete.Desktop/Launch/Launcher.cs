@@ -38,6 +38,9 @@ public static class Launcher
             }
             return 0;
         }
+        // a run in the window for people (or timed as one) starts faster for the one before;
+        // a scripted session leaves the user's folders alone
+        if (!options.Headless && options.Script == null && !options.PrintCards && !options.DrawIcon) StartupProfile.Start();
         if (options.PrintCards) return Printing.PrintCards.Run(options.Out!, stdout, stderr);
         if (options.DrawIcon) return Packaging.DrawIcon.Run(options.Out!, stdout, stderr);
         if (!OpenSaves(options, stderr, out var saves)) return 1;
@@ -131,7 +134,7 @@ public static class Launcher
             var driver = new WindowDriver(frame);
             int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options, saves));
             if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
-            return FrameBench.Run(frame, driver.Host, options.BenchFrames, options.BenchTurn, stdout);
+            return FrameBench.Run(driver, driver.Host, options, stdout, stderr);
         }
 
         if (host == null)
@@ -143,7 +146,7 @@ public static class Launcher
         {
             frame.Run(host, people: false, 1f / 60f);
             stdout.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
-            return FrameBench.Run(frame, host, options.BenchFrames, options.BenchTurn, stdout);
+            return FrameBench.Run(new WindowDriver(frame), host, options, stdout, stderr);
         }
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
         {

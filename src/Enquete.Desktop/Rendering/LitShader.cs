@@ -47,7 +47,7 @@ public sealed class LitShader : IDisposable
         uniform vec3 ambient;
         uniform vec3 lightPosition[4];
         uniform vec3 lightColor[4];
-        uniform float lightRange[4];
+        uniform float lightReach[4];
         out vec4 finalColor;
         void main()
         {
@@ -55,10 +55,12 @@ public sealed class LitShader : IDisposable
             vec3 light = ambient;
             for (int i = 0; i < LIGHTS; i++)
             {
+                // one inverse square root gives both the distance and the direction: no root, no division
                 vec3 toLight = lightPosition[i] - fragPosition;
-                float distance = length(toLight);
-                float fade = clamp(1.0 - distance / lightRange[i], 0.0, 1.0);
-                light += lightColor[i] * max(dot(n, toLight / max(distance, 0.0001)), 0.0) * fade * fade;
+                float square = dot(toLight, toLight);
+                float inverse = inversesqrt(max(square, 0.00000001));
+                float fade = clamp(1.0 - square * inverse * lightReach[i], 0.0, 1.0);
+                light += lightColor[i] * max(dot(n, toLight) * inverse, 0.0) * fade * fade;
             }
             vec4 colour = fragColor * colDiffuse;
             vec3 lit = colour.rgb * mix(light, vec3(1.0), clamp(fragEmission, 0.0, 1.0));
@@ -71,9 +73,10 @@ public sealed class LitShader : IDisposable
     readonly Program[] programs = new Program[MaxLights + 1];
     readonly float[] positions = new float[MaxLights * 3];
     readonly float[] colors = new float[MaxLights * 3];
-    readonly float[] ranges = new float[MaxLights];
+    // the shader multiplies by the inverse of each lamp's range rather than divide every pixel by it
+    readonly float[] reaches = new float[MaxLights];
 
-    readonly record struct Program(Shader Shader, int Ambient, int Position, int Color, int Range);
+    readonly record struct Program(Shader Shader, int Ambient, int Position, int Color, int Reach);
 
     // a program is compiled the first time its number of lamps is lit: most scenes use one or two
     Program For(int count)
@@ -82,7 +85,7 @@ public sealed class LitShader : IDisposable
         var shader = Raylib.LoadShaderFromMemory(Vertex, $"#version 330\n#define LIGHTS {count}\n" + Fragment);
         return programs[count] = new Program(shader,
             Raylib.GetShaderLocation(shader, "ambient"), Raylib.GetShaderLocation(shader, "lightPosition"),
-            Raylib.GetShaderLocation(shader, "lightColor"), Raylib.GetShaderLocation(shader, "lightRange"));
+            Raylib.GetShaderLocation(shader, "lightColor"), Raylib.GetShaderLocation(shader, "lightReach"));
     }
 
     /// <summary>
@@ -96,7 +99,7 @@ public sealed class LitShader : IDisposable
         {
             positions[i * 3] = position[i].X; positions[i * 3 + 1] = position[i].Y; positions[i * 3 + 2] = position[i].Z;
             colors[i * 3] = color[i].X; colors[i * 3 + 1] = color[i].Y; colors[i * 3 + 2] = color[i].Z;
-            ranges[i] = range[i];
+            reaches[i] = 1f / range[i];
         }
         var p = For(count);
         Raylib.SetShaderValue(p.Shader, p.Ambient, Ambient, ShaderUniformDataType.Vec3);
@@ -104,7 +107,7 @@ public sealed class LitShader : IDisposable
         {
             Raylib.SetShaderValueV(p.Shader, p.Position, positions, ShaderUniformDataType.Vec3, count);
             Raylib.SetShaderValueV(p.Shader, p.Color, colors, ShaderUniformDataType.Vec3, count);
-            Raylib.SetShaderValueV(p.Shader, p.Range, ranges, ShaderUniformDataType.Float, count);
+            Raylib.SetShaderValueV(p.Shader, p.Reach, reaches, ShaderUniformDataType.Float, count);
         }
         return p.Shader;
     }

@@ -31,7 +31,7 @@ public sealed class WorldRenderer : IDisposable
     readonly List<Light> lights = new();
     readonly List<Text3D> texts = new();
     // what a band of the kept image is drawn with, held in fields so that its delegate is made once
-    Action? passes;
+    Action<LayerBand>? passes;
     Camera3D passView;
     int passLights;
     Action<Camera3D>? passExtra;
@@ -100,7 +100,7 @@ public sealed class WorldRenderer : IDisposable
         lastStamp = stamp.Value;
         if (steady && !layer.Shows(width, height, stamp.Value))
         {
-            var pass = passes ??= () => Pass(passView, passLights, passExtra);
+            var pass = passes ??= band => Pass(passView, passLights, passExtra, band);
             (passView, passLights, passExtra) = (view, lightCount, extra);
             do layer.DrawBand(width, height, stamp.Value, background, pass);
             while (Whole && !layer.Shows(width, height, stamp.Value));
@@ -118,13 +118,25 @@ public sealed class WorldRenderer : IDisposable
         DrawTexts(scene, camera, screenSize, space);
     }
 
-    void Pass(Camera3D view, int lightCount, Action<Camera3D>? extra)
+    void Pass(Camera3D view, int lightCount, Action<Camera3D>? extra, LayerBand band = default)
     {
         Raylib.BeginMode3D(view);
+        if (!band.Whole) Narrow(view, band);
         material.Shader = shader.Use(lightCount, lightPosition, lightColor, lightRange);
         DrawShapes();
         extra?.Invoke(view);
         Raylib.EndMode3D();
+    }
+
+    // the projection of the whole view, as the 3D mode sets it, cut down to the band's rows
+    static void Narrow(Camera3D view, LayerBand band)
+    {
+        double near = Rlgl.GetCullDistanceNear(), far = Rlgl.GetCullDistanceFar();
+        double top = near * Math.Tan(view.FovY * 0.5 * Math.PI / 180), right = top * band.Aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right, right, top * (1 - 2 * band.Bottom), top * (1 - 2 * band.Top), near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     static void Add(ref DrawStamp stamp, Vector3 v)

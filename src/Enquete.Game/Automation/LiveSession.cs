@@ -11,10 +11,12 @@ internal sealed class LiveSession
     readonly SessionCommands.Reading reading = new();
     int lines;
 
-    public LiveSession(GameHost host, ISessionDriver driver, string? outDir = null, TextWriter? stdout = null)
+    /// <param name="started">the game already runs its scene (a session played before this one started it): no line starts it again</param>
+    public LiveSession(GameHost host, ISessionDriver driver, string? outDir = null, TextWriter? stdout = null, bool started = false)
     {
         Host = host;
         session = new Session(host, driver, outDir, stdout ?? TextWriter.Null);
+        if (started) session.GoOn();
     }
 
     public GameHost Host { get; }

@@ -64,6 +64,9 @@ internal sealed class Session
         command.Run(this);
     }
 
+    /// <summary>Takes the game on in the scene it runs: no command starts it again.</summary>
+    public void GoOn() => Started = true;
+
     public void EnsureStarted()
     {
         if (Started) return;

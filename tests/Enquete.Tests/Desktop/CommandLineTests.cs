@@ -20,11 +20,12 @@ public class CommandLineTests
     [InlineData("--bench-frames 1 --script s.txt", null, 1, "s.txt")]
     [InlineData("--scene 5 --bench-frames 300 --bench-turn 0.5", 5, 300, null, 0.5f)]
     [InlineData("--bench-turn -2 --scene 3 --bench-frames 10", 3, 10, null, -2f)]
-    public void A_frame_bench_runs_on_a_scene_or_after_a_script(string args, int? scene, int frames, string? script, float turn = 0)
+    [InlineData("--script s.txt --bench-cycle c.txt --bench-frames 50", null, 50, "s.txt", 0, "c.txt")]
+    public void A_frame_bench_runs_on_a_scene_or_after_a_script(string args, int? scene, int frames, string? script, float turn = 0, string? cycle = null)
     {
         var o = CommandLine.Parse(args.Split(' '), out var error);
         Assert.Null(error);
-        Assert.Equal((scene, frames, script, turn), (o!.Scene, o.BenchFrames, o.Script, o.BenchTurn));
+        Assert.Equal((scene, frames, script, turn, cycle), (o!.Scene, o.BenchFrames, o.Script, o.BenchTurn, o.BenchCycle));
     }
 
     [Fact]
@@ -77,6 +78,8 @@ public class CommandLineTests
     [InlineData("--bench-frames", "--bench-frames takes a number of frames from 1 to 1000000, not nothing")]
     [InlineData("--bench-frames 10 --headless --script s.txt", "--bench-frames times the window: it does not go with --headless")]
     [InlineData("--scene 3 --bench-turn 1", "--bench-turn goes with --bench-frames N")]
+    [InlineData("--scene 3 --bench-cycle c.txt", "--bench-cycle goes with --bench-frames N")]
+    [InlineData("--bench-frames 10 --bench-cycle", "--bench-cycle needs a script file")]
     [InlineData("--bench-frames 10 --bench-turn 0", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not \"0\"")]
     [InlineData("--bench-frames 10 --bench-turn NaN", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not \"NaN\"")]
     [InlineData("--bench-frames 10 --bench-turn", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not nothing")]

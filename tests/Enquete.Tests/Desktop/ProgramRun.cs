@@ -13,6 +13,9 @@ public static class ProgramRun
     /// </summary>
     static string DataHome => Directory.CreateTempSubdirectory("enquete-data-").FullName;
 
+    /// <summary>The same for the cache (what a launch notes for the next): never the players' own.</summary>
+    static string CacheHome => Directory.CreateTempSubdirectory("enquete-cache-").FullName;
+
     /// <param name="closedStdout">the program starts with its standard output closed (through the shell)</param>
     public static Result Start(IEnumerable<string> args, string workingDirectory, bool withDisplay = true,
         IReadOnlyDictionary<string, string>? environment = null, bool closedStdout = false)
@@ -28,6 +31,7 @@ public static class ProgramRun
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["XDG_DATA_HOME"] = DataHome;
+        info.Environment["XDG_CACHE_HOME"] = CacheHome;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
         if (!withDisplay)
         {
@@ -50,6 +54,7 @@ public static class ProgramRun
     {
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = workingDirectory, RedirectStandardOutput = true, RedirectStandardError = true };
         info.Environment["XDG_DATA_HOME"] = DataHome;
+        info.Environment["XDG_CACHE_HOME"] = CacheHome;
         info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "enquete.dll"));
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info)!;

@@ -94,7 +94,54 @@ public sealed class ProgramTests : IDisposable
         var run = ProgramRun.Start(["--scene", "1", "--size", "960x540", "--bench-frames", "20"], folder);
         Assert.True(run.ExitCode == 0, run.Stderr);
         Assert.Matches(@"first frame shown \d+ ms after the process started", run.Stdout);
-        Assert.Matches(@"ScenePrincipalNoAR at 960x540: 20 frames, median \d+\.\d\d ms, 99th percentile \d+\.\d\d ms", run.Stdout);
+        Assert.Matches(@"ScenePrincipalNoAR at 960x540: 20 frames, median \d+\.\d\d ms, 99th percentile \d+\.\d\d ms, worst \d+\.\d\d ms; "
+            + @"cpu a frame: main \d+\.\d\d ms, llvmpipe \d+\.\d\d ms, other \d+\.\d\d ms; \d+ frames allocated \(at most \d+ B\); peak memory [1-9]\d* MB", run.Stdout);
+    }
+
+    // the steady frames of a play scene, its set held or turning, allocate nothing that the collector must
+    // take back: only a frame in which something changes may (the countdown's text written anew once a
+    // second, a save), a few frames however slow the machine, never most of them
+    [WindowTheory]
+    [InlineData("--scene", "3")]
+    [InlineData("--scene", "5", "--bench-turn", "0.5")]
+    [InlineData("--scene", "3", "--bench-turn", "0.5")]
+    public void A_steady_play_frame_allocates_nothing(params string[] args)
+    {
+        var run = ProgramRun.Start([.. args, "--size", "960x540", "--bench-frames", "120"], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        var allocated = System.Text.RegularExpressions.Regex.Match(run.Stdout, @"(\d+) frames allocated \(at most (\d+) B\)");
+        Assert.True(allocated.Success, run.Stdout);
+        Assert.True(int.Parse(allocated.Groups[1].Value) < 60, allocated.Value);
+    }
+
+    // a launch notes what it compiled for the next to compile ahead; a scripted session writes nothing of the user's
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_launch_in_the_window_leaves_its_startup_profile_in_the_cache_folder_and_a_script_does_not(bool scripted)
+    {
+        var cache = Path.Combine(folder, "cache");
+        var script = Path.Combine(folder, "menu.txt");
+        File.WriteAllText(script, "start 1\nframes 5\n");
+        string[] line = scripted ? ["--script", script, "--bench-frames", "5"] : ["--scene", "1", "--bench-frames", "5"];
+        var run = ProgramRun.Start(line, folder, environment: new Dictionary<string, string> { ["XDG_CACHE_HOME"] = cache });
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.Equal(!scripted, File.Exists(Path.Combine(cache, "enquete", "demarrage.jit")));
+    }
+
+    [WindowFact]
+    public void A_bench_cycle_plays_its_lines_again_and_again_while_the_frames_are_timed()
+    {
+        var cycle = Path.Combine(folder, "panel.txt");
+        File.WriteAllText(cycle, "click BoutonOptions\nframes 3\nclick FermerOptions\nframes 3\n");
+        var run = ProgramRun.Start(["--scene", "3", "--size", "960x540", "--bench-frames", "40", "--bench-cycle", cycle], folder);
+        Assert.True(run.ExitCode == 0, run.Stderr);
+        Assert.Matches(@"SceneEnquete1NoAR cycling panel at 960x540: 40 frames, median", run.Stdout);
+
+        File.WriteAllText(cycle, "frames 2\nclick NoSuchButton\n");
+        var failed = ProgramRun.Start(["--scene", "3", "--size", "960x540", "--bench-frames", "40", "--bench-cycle", cycle], folder);
+        Assert.Equal(2, failed.ExitCode);
+        Assert.StartsWith($"enquete: bench cycle {cycle}: script line 2:", failed.Stderr.Trim().Split('\n')[^1]);
     }
 
     [WindowFact]
