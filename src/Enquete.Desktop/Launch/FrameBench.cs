@@ -115,6 +115,6 @@ public static class FrameBench
 
         public void SaveShot(string path) => window.SaveShot(path);
 
-        public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => window.Tray(host);
+        public Enquete.Game.Table.HandTray? Tray(GameHost host) => window.Tray(host);
     }
 }
