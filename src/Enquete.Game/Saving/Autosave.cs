@@ -102,12 +102,13 @@ public sealed class Autosave : SceneScript
 
     /// <summary>
     /// The save that was due while the disk was still taking the last one, taken now; null when none is
-    /// waiting. Asked by the store, once the disk has taken the last save, before the folder is looked at
-    /// or let go.
+    /// waiting. Asked by the store, once the disk has taken the last save, before the folder is looked at;
+    /// as the folder is let go (<paramref name="closing"/>: the program ends), a change not yet saved
+    /// is taken too.
     /// </summary>
-    internal SaveSnapshot? HeldBack()
+    internal SaveSnapshot? HeldBack(bool closing)
     {
-        if (!heldBack || finished) return null;
+        if (finished || !heldBack && !(closing && script.Play.Changes != seenChanges)) return null;
         MarkSaved(Context.Time.RealTimeSinceStartup);
         return Take();
     }

@@ -79,8 +79,11 @@ public sealed class SaveStore : IDisposable
     /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
     public bool Failing => writer.Failing;
 
-    /// <summary>Whether the disk has taken the last save: until it has, a new one would only replace it unwritten.</summary>
-    public bool Ready => writer.Idle;
+    /// <summary>
+    /// Whether the disk has taken the last save (until it has, a new one would only replace it unwritten, and
+    /// its snapshot may not be taken again) and may take the next (<see cref="SaveWriter.Pace"/>).
+    /// </summary>
+    public bool Ready => writer.Idle && writer.Rested;
 
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
@@ -120,10 +123,12 @@ public sealed class SaveStore : IDisposable
     /// Waits until every save handed over has been written (or has failed), the one the game held back
     /// while the disk was busy included.
     /// </summary>
-    public void Drain()
+    public void Drain() => Drain(closing: false);
+
+    void Drain(bool closing)
     {
         writer.Drain();
-        if (playing?.HeldBack() is not { } heldBack) return;
+        if (playing?.HeldBack(closing) is not { } heldBack) return;
         writer.Write(heldBack);
         writer.Drain();
     }
@@ -209,7 +214,8 @@ public sealed class SaveStore : IDisposable
     /// <summary>The last save is written before the folder is let go.</summary>
     public void Dispose()
     {
-        Drain();
+        // the game as the players left it, a change of its last half second included
+        Drain(closing: true);
         writer.Dispose();
         lockFile?.Dispose();
         lockFile = null;

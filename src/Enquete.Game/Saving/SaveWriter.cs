@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Enquete.Game.Saving;
 
 /// <summary>
@@ -5,10 +7,16 @@ namespace Enquete.Game.Saving;
 /// the game's state. Only the latest save handed over is written: when saves come faster than the disk
 /// takes them, the ones in between are dropped. Each is written whole to a temporary file, flushed,
 /// renamed over the old one, and the folder flushed. The text and the buffer it is written into are
-/// kept from one save to the next: a save allocates nothing but the file's handle.
+/// kept from one save to the next: a save allocates nothing but the file's handle. The disk takes at most
+/// a save every <see cref="Pace"/> of the machine's own clock: a game played for people saves far less
+/// often than that, and a headless session that plays an hour in a second does not wear the disk with
+/// hundreds of saves, only the latest state every so often.
 /// </summary>
 sealed class SaveWriter : IDisposable
 {
+    /// <summary>The least time between two saves the game hands over by itself (a save asked for outright is written at once).</summary>
+    public static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.25);
+
     readonly object gate = new();
     readonly string folder;
     readonly Action failedFirst;
@@ -19,6 +27,8 @@ sealed class SaveWriter : IDisposable
     bool stopping;
     // kept beside the pending save, so that a frame can ask without taking the lock
     volatile bool busy, queued, failing;
+    // when the last save was written, on the machine's clock
+    long lastWritten = long.MinValue / 2;
 
     /// <param name="failedFirst">Called on the writing thread when a save fails after one that did not.</param>
     public SaveWriter(string folder, Action failedFirst)
@@ -37,6 +47,9 @@ sealed class SaveWriter : IDisposable
     /// look like none.
     /// </summary>
     public bool Idle => !queued && !busy;
+
+    /// <summary>Whether <see cref="Pace"/> has gone by since the last save was written.</summary>
+    public bool Rested => Stopwatch.GetElapsedTime(Volatile.Read(ref lastWritten)) >= Pace;
 
     /// <summary>Hands the snapshot over; it must not change until <see cref="Idle"/> says the disk has taken it.</summary>
     public void Write(SaveSnapshot save)
@@ -88,6 +101,7 @@ sealed class SaveWriter : IDisposable
                 queued = false;
             }
             bool written = Serialize(save) && WriteFile(save.Path, json.Written);
+            Volatile.Write(ref lastWritten, Stopwatch.GetTimestamp());
             if (!written && !failing) failedFirst();
             lock (gate)
             {
