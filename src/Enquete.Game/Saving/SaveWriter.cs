@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Enquete.Game.Saving;
 
 /// <summary>
@@ -26,9 +24,7 @@ sealed class SaveWriter : IDisposable
     string? lastPath, lastTemporary;
     bool stopping;
     // kept beside the pending save, so that a frame can ask without taking the lock
-    volatile bool busy, queued, failing;
-    // when the last save was written, on the machine's clock
-    long lastWritten = long.MinValue / 2;
+    volatile bool busy, queued, failing, resting;
 
     /// <param name="failedFirst">Called on the writing thread when a save fails after one that did not.</param>
     public SaveWriter(string folder, Action failedFirst)
@@ -48,8 +44,8 @@ sealed class SaveWriter : IDisposable
     /// </summary>
     public bool Idle => !queued && !busy;
 
-    /// <summary>Whether <see cref="Pace"/> has gone by since the last save was written.</summary>
-    public bool Rested => Stopwatch.GetElapsedTime(Volatile.Read(ref lastWritten)) >= Pace;
+    /// <summary>Whether <see cref="Pace"/> has gone by since the last save was written (no clock is read for it).</summary>
+    public bool Rested => !resting;
 
     /// <summary>Hands the snapshot over; it must not change until <see cref="Idle"/> says the disk has taken it.</summary>
     public void Write(SaveSnapshot save)
@@ -101,13 +97,17 @@ sealed class SaveWriter : IDisposable
                 queued = false;
             }
             bool written = Serialize(save) && WriteFile(save.Path, json.Written);
-            Volatile.Write(ref lastWritten, Stopwatch.GetTimestamp());
             if (!written && !failing) failedFirst();
             lock (gate)
             {
                 failing = !written;
+                // marked before the save is done with, so that the game never sees a moment between the two
+                resting = true;
                 busy = false;
                 Monitor.PulseAll(gate);
+                // a save handed over meanwhile (asked for outright, or to be written before the folder is let go) ends the rest
+                if (pending == null && !stopping) Monitor.Wait(gate, Pace);
+                resting = false;
             }
         }
     }
