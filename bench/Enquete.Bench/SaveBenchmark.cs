@@ -19,7 +19,7 @@ public class SaveBenchmark
     SaveStore store = null!;
     Autosave autosave = null!;
     string folder = null!;
-    readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
+    readonly JsonBuffer json = new();
 
     [GlobalSetup]
     public void Setup()
@@ -50,16 +50,16 @@ public class SaveBenchmark
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>What the frame of a save pays: the game taken into the autosave's snapshot.</summary>
     [Benchmark]
     public object Capture() => autosave.Capture();
 
-    /// <summary>What the frame of a save pays: the game captured and serialized, handed to the writing thread.</summary>
+    /// <summary>The snapshot taken and turned into JSON (the second half on the writing thread).</summary>
     [Benchmark]
-    public long CaptureAndSerialize()
+    public int CaptureAndSerialize()
     {
-        buffer.ResetWrittenCount();
-        SaveJson.Write(autosave.Capture(), buffer);
-        return buffer.WrittenCount;
+        SaveJson.Write(autosave.Capture(), json);
+        return json.Written.Length;
     }
 
     /// <summary>The whole save, down to the disk (the file and the folder flushed).</summary>

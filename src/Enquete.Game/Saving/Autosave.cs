@@ -24,11 +24,11 @@ internal sealed class Autosave : SceneScript
     readonly IPlayScript script;
     readonly Notebook notebook;
     SceneState? built;
-    (string Name, object Holder, System.Reflection.FieldInfo Field)[] fields = [];
+    SaveSnapshot? snapshot;
     Label? line;
     int seenChanges = -1;
     double lastSave, lineUntil = double.MaxValue;
-    bool finished, failing;
+    bool finished, failing, heldBack;
 
     public Autosave(SaveStore store, IPlayScript script, Notebook notebook)
     {
@@ -48,7 +48,8 @@ internal sealed class Autosave : SceneScript
     {
         var scene = Owner.Scene!;
         built = new SceneState(scene);
-        fields = PlayRecorder.Fields(script);
+        snapshot = new SaveSnapshot(scene.Name, scene.BuildIndex, store.PathOf(scene.Name), SavedField.Of(script));
+        store.Playing(this);
         lastSave = Context.Time.RealTimeSinceStartup;
         seenChanges = script.Play.Changes;
         if (store.ResumeNext != scene.Name) return;
@@ -93,25 +94,58 @@ internal sealed class Autosave : SceneScript
         }
         double since = now - lastSave;
         bool due = failing ? since >= Retry : play.Changes != seenChanges && since >= Coalesce || since >= Every;
-        // while the disk is still taking the last save, the next waits: it is made once, when it can be written
-        if (due && store.Ready) Save(now);
+        // while the disk is still taking the last save, the next waits: it is made once, when it can be written,
+        // or when the folder is looked at or let go (the game closed, another one loaded) before then
+        if (due) heldBack = !store.Ready;
+        if (due && !heldBack) Save(now);
+    }
+
+    /// <summary>
+    /// The save that was due while the disk was still taking the last one, taken now; null when none is
+    /// waiting. Asked by the store, once the disk has taken the last save, before the folder is looked at;
+    /// as the folder is let go (<paramref name="closing"/>: the program ends), a change not yet saved
+    /// is taken too.
+    /// </summary>
+    internal SaveSnapshot? HeldBack(bool closing)
+    {
+        if (finished || !heldBack && !(closing && script.Play.Changes != seenChanges)) return null;
+        MarkSaved(Context.Time.RealTimeSinceStartup);
+        return Take();
     }
 
     /// <summary>Saves now, and waits until the save is on the disk.</summary>
     public void Save()
     {
+        // the snapshot is taken again only once the last one is written
+        store.Drain();
         Save(Context.Time.RealTimeSinceStartup);
         store.Drain();
     }
 
-    /// <summary>The game as it would be saved now.</summary>
-    public SavedGame Capture() => PlayRecorder.Capture(script, fields, built!, Owner.Scene!, Context.Clock.Steady, notebook.Entries);
+    /// <summary>The game as it would be saved now (the autosave's own snapshot, taken again at its next save).</summary>
+    public SaveSnapshot Capture()
+    {
+        store.Drain();
+        return Take();
+    }
+
+    SaveSnapshot Take()
+    {
+        PlayRecorder.Capture(script, built!, Context.Clock.Steady, notebook.Entries, snapshot!);
+        return snapshot!;
+    }
 
     void Save(double now)
     {
+        MarkSaved(now);
+        store.Write(Take());
+    }
+
+    void MarkSaved(double now)
+    {
+        heldBack = false;
         seenChanges = script.Play.Changes;
         lastSave = now;
-        store.Write(Capture());
         Saves++;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Saving;
@@ -42,26 +43,37 @@ public sealed class ObjectState
     };
 
     /// <summary>
-    /// What play changed on the object since it was <paramref name="built"/>, or null when nothing did (then
-    /// nothing is allocated); a <paramref name="shut"/> object keeps its built visibility whatever it shows now.
+    /// Whether play changed the object since it was <paramref name="built"/>; if so, what changed is written
+    /// into <paramref name="into"/> (made the first time only, so that later saves allocate nothing). A
+    /// <paramref name="shut"/> object keeps its built visibility whatever it shows now.
     /// </summary>
-    public static ObjectState? Changed(in Parts p, ObjectState built, bool shut)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool Changed(in Parts p, ObjectState built, bool shut, ref ObjectState? into)
     {
-        ObjectState? d = null;
         var o = p.Object;
-        if (!shut && o.ActiveSelf != built.Active) (d ??= new()).Active = o.ActiveSelf;
-        if (p.Label is { } label && !ReferenceEquals(label.Text, built.Text) && label.Text != built.Text) (d ??= new()).Text = label.Text;
-        if (p.Image is { } image)
-        {
-            if (image.Tint != built.Tint) (d ??= new()).Tint = image.Tint;
-            if (image.FillAmount != built.Fill) (d ??= new()).Fill = image.FillAmount;
-        }
-        if (p.Collider is { } collider && collider.Enabled != built.Examinable) (d ??= new()).Examinable = collider.Enabled;
-        if (p.Scrollbar is { } bar && bar.Value != built.Scroll) (d ??= new()).Scroll = bar.Value;
-        if (p.Slider is { } slider && slider.Value != built.Slider) (d ??= new()).Slider = slider.Value;
-        if (o.LocalPosition != built.Position) (d ??= new()).Position = o.LocalPosition;
-        if (o.LocalRotation != built.Rotation) (d ??= new()).Rotation = o.LocalRotation;
-        return d;
+        bool? active = !shut && o.ActiveSelf != built.Active ? o.ActiveSelf : null;
+        string? text = p.Label is { } label && !ReferenceEquals(label.Text, built.Text) && label.Text != built.Text ? label.Text : null;
+        Color32? tint = p.Image is { } image && image.Tint != built.Tint ? image.Tint : null;
+        float? fill = p.Image is { } filled && filled.FillAmount != built.Fill ? filled.FillAmount : null;
+        bool? examinable = p.Collider is { } collider && collider.Enabled != built.Examinable ? collider.Enabled : null;
+        float? scroll = p.Scrollbar is { } bar && bar.Value != built.Scroll ? bar.Value : null;
+        float? slider = p.Slider is { } slid && slid.Value != built.Slider ? slid.Value : null;
+        Vector3? position = o.LocalPosition != built.Position ? o.LocalPosition : null;
+        Quaternion? rotation = o.LocalRotation != built.Rotation ? o.LocalRotation : null;
+        if (active == null && text == null && tint == null && fill == null && examinable == null && scroll == null && slider == null
+            && position == null && rotation == null)
+            return false;
+        var d = into ??= new();
+        d.Active = active;
+        d.Text = text;
+        d.Tint = tint;
+        d.Fill = fill;
+        d.Examinable = examinable;
+        d.Scroll = scroll;
+        d.Slider = slider;
+        d.Position = position;
+        d.Rotation = rotation;
+        return true;
     }
 
     /// <summary>Puts the state back; what the object no longer has (a label, a collider) is left alone.</summary>

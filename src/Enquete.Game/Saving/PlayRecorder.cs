@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Enquete.Game.Play;
 using Enquete.Platform.Timing;
 
@@ -11,62 +12,92 @@ namespace Enquete.Game.Saving;
 /// </summary>
 internal static class PlayRecorder
 {
-    /// <summary>The script's fields as the save reads them, looked up once for all its saves.</summary>
-    public static (string Name, object Holder, System.Reflection.FieldInfo Field)[] Fields(IPlayScript script) => [.. PlayFields.All(script)];
-
-    public static SavedGame Capture(IPlayScript script, SceneState scene, Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
-        => Capture(script, Fields(script), scene, owner, now, notebook);
-
-    public static SavedGame Capture(IPlayScript script, (string Name, object Holder, System.Reflection.FieldInfo Field)[] order, SceneState scene,
-        Scene owner, DateTime now, IReadOnlyList<NoteEntry> notebook)
+    /// <summary>
+    /// The game as it stands into <paramref name="snapshot"/>, whose buffers are reused: once the notebook's
+    /// list and each changed object's record exist, a capture allocates nothing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Capture(IPlayScript script, SceneState scene, DateTime now, IReadOnlyList<NoteEntry> notebook, SaveSnapshot snapshot)
     {
         var play = script.Play;
         // time spent in the options is given back: a save made there keeps the time left as the sheet opened
-        var paused = play.SecurityPauseOption ? now - play.PauseTimeBegin : TimeSpan.Zero;
-        var fields = new Dictionary<string, object?>(StringComparer.Ordinal);
-        foreach (var (name, holder, field) in order)
+        bool paused = play.SecurityPauseOption;
+        var pause = paused ? now - play.PauseTimeBegin : TimeSpan.Zero;
+        var fields = snapshot.Fields;
+        var values = snapshot.Values;
+        for (int i = 0; i < fields.Length; i++)
         {
-            var value = field.GetValue(holder);
-            if (play.SecurityPauseOption)
-                value = name switch
+            var field = fields[i];
+            ref var value = ref values[i];
+            if (paused)
+                switch (field.Name)
                 {
-                    nameof(PlayState.SecurityPauseOption) => false,
-                    nameof(PlayState.TimerEnd) => ClockRange.Add(play.TimerEnd, paused),
-                    nameof(PlayState.PauseTimeBegin) or nameof(PlayState.PauseTimeEnd) => default(DateTime),
-                    _ => value,
-                };
-            if (Saved(field.FieldType, value, now, out var saved)) fields[name] = saved;
+                    case nameof(PlayState.SecurityPauseOption):
+                        Flag(ref value, false);
+                        continue;
+                    case nameof(PlayState.TimerEnd):
+                        Time(ref value, ClockRange.Add(play.TimerEnd, pause), now);
+                        continue;
+                    case nameof(PlayState.PauseTimeBegin) or nameof(PlayState.PauseTimeEnd):
+                        Time(ref value, default, now);
+                        continue;
+                }
+            Read(field, ref value, now);
         }
-        var timerEnd = ClockRange.Add(play.TimerEnd, paused);
-        return new SavedGame
-        {
-            Scene = owner.Name,
-            BuildIndex = owner.BuildIndex,
-            SavedAt = DateTime.UtcNow,
-            SecondsLeft = Math.Clamp((timerEnd - now).TotalSeconds, 0, SaveLimits.MaxSecondsLeft),
-            CardsFound = Math.Clamp(play.progressionHelp, 0, play.Board.Length - 1),
-            Cards = play.Board.Length - 1,
-            Fields = fields,
-            Objects = scene.Changes(play.MenuOptions, play.YouWantContinue),
-            Notebook = [.. notebook],
-        };
+        var timerEnd = ClockRange.Add(play.TimerEnd, pause);
+        snapshot.SavedAt = DateTime.UtcNow;
+        snapshot.SecondsLeft = Math.Clamp((timerEnd - now).TotalSeconds, 0, SaveLimits.MaxSecondsLeft);
+        snapshot.Cards = play.Board.Length - 1;
+        snapshot.CardsFound = Math.Clamp(play.progressionHelp, 0, snapshot.Cards);
+        scene.Changes(play.MenuOptions, play.YouWantContinue, snapshot.Objects);
+        snapshot.Notebook.Clear();
+        for (int i = 0; i < notebook.Count; i++) snapshot.Notebook.Add(notebook[i]);
     }
 
-    /// <summary>A field's value as the save keeps it; false for what is not game state (scene references, the keyboard).</summary>
-    static bool Saved(Type type, object? value, DateTime now, out object? saved)
+    /// <summary>A field's value as the save keeps it: numbers finite, a time as seconds from now (none when unset).</summary>
+    static void Read(SavedField field, ref SavedValue value, DateTime now)
     {
-        saved = value switch
+        switch (field.Kind)
         {
-            bool b => b,
-            int i => (double)i,
-            float f => float.IsFinite(f) ? f : 0.0,
-            double d => double.IsFinite(d) ? d : 0.0,
-            string s => s,
-            DateTime d => d == default ? null : Math.Clamp((d - now).TotalSeconds, -SaveLimits.DefaultBound, SaveLimits.DefaultBound),
-            bool[] flags => flags.ToArray(),
-            _ => null,
-        };
-        return value is bool or int or float or double or string or DateTime or bool[] || value == null && type == typeof(string);
+            case SavedFieldKind.Flag: Flag(ref value, field.Flag); break;
+            case SavedFieldKind.Whole: Number(ref value, field.Whole); break;
+            case SavedFieldKind.Single: Number(ref value, field.Single); break;
+            case SavedFieldKind.Real: Number(ref value, field.Real); break;
+            case SavedFieldKind.Time: Time(ref value, field.Time, now); break;
+            case SavedFieldKind.Text:
+                value.Text = field.Text;
+                value.Kind = value.Text == null ? SavedValueKind.None : SavedValueKind.Text;
+                break;
+            case SavedFieldKind.Flags:
+                if (field.Flags is not { } flags)
+                {
+                    value.Kind = SavedValueKind.Left;
+                    break;
+                }
+                // copied, so that play may change them while the copy is written
+                if (value.Flags?.Length != flags.Length) value.Flags = new bool[flags.Length];
+                flags.CopyTo(value.Flags, 0);
+                value.Kind = SavedValueKind.Flags;
+                break;
+        }
+    }
+
+    static void Flag(ref SavedValue value, bool flag)
+    {
+        value.Kind = SavedValueKind.Flag;
+        value.Flag = flag;
+    }
+
+    static void Number(ref SavedValue value, double number)
+    {
+        value.Kind = SavedValueKind.Number;
+        value.Number = double.IsFinite(number) ? number : 0;
+    }
+
+    static void Time(ref SavedValue value, DateTime time, DateTime now)
+    {
+        if (time == default) value.Kind = SavedValueKind.None;
+        else Number(ref value, Math.Clamp((time - now).TotalSeconds, -SaveLimits.DefaultBound, SaveLimits.DefaultBound));
     }
 
     /// <summary>

@@ -1,85 +1,141 @@
-using System.Buffers;
 using System.Globalization;
-using System.Text.Json;
+using System.Runtime.CompilerServices;
 
 namespace Enquete.Game.Saving;
 
-/// <summary>A saved game as JSON with readable keys (read back by <see cref="SaveReader"/>).</summary>
+/// <summary>A saved game as JSON with readable keys (read back by <see cref="SaveReader"/>), written without allocating.</summary>
 internal static class SaveJson
 {
     public const int Version = 2;
 
-    public static void Write(SavedGame game, IBufferWriter<byte> output)
+    /// <summary>The snapshot as a whole document, into <paramref name="json"/> (reset first).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Write(SaveSnapshot game, JsonBuffer json)
     {
-        using var json = new Utf8JsonWriter(output);
-        json.WriteStartObject();
-        json.WriteNumber("version", Version);
-        json.WriteString("scene", game.Scene);
-        json.WriteNumber("buildIndex", game.BuildIndex);
-        json.WriteString("savedAt", game.SavedAt.ToString("O", CultureInfo.InvariantCulture));
-        json.WriteNumber("secondsLeft", game.SecondsLeft);
-        json.WriteNumber("cardsFound", game.CardsFound);
-        json.WriteNumber("cards", game.Cards);
-        json.WriteStartObject("fields");
-        foreach (var (name, value) in game.Fields)
+        json.Reset();
+        json.StartObject();
+        json.Name("\"version\""u8);
+        json.Number(Version);
+        json.Name("\"scene\""u8);
+        json.String(game.Scene);
+        json.Name("\"buildIndex\""u8);
+        json.Number(game.BuildIndex);
+        // the round-trip format the reader expects, formatted in place
+        Span<char> savedAt = stackalloc char[40];
+        game.SavedAt.TryFormat(savedAt, out int length, "O", CultureInfo.InvariantCulture);
+        json.Name("\"savedAt\""u8);
+        json.String(savedAt[..length]);
+        json.Name("\"secondsLeft\""u8);
+        json.Number(game.SecondsLeft);
+        json.Name("\"cardsFound\""u8);
+        json.Number(game.CardsFound);
+        json.Name("\"cards\""u8);
+        json.Number(game.Cards);
+        json.Name("\"fields\""u8);
+        json.StartObject();
+        var fields = game.Fields;
+        var values = game.Values;
+        for (int i = 0; i < fields.Length; i++)
         {
-            json.WritePropertyName(name);
-            switch (value)
+            ref readonly var value = ref values[i];
+            if (value.Kind == SavedValueKind.Left) continue;
+            json.Name(fields[i].Name);
+            switch (value.Kind)
             {
-                case null: json.WriteNullValue(); break;
-                case bool b: json.WriteBooleanValue(b); break;
-                case double d: json.WriteNumberValue(d); break;
-                case string s: json.WriteStringValue(s); break;
-                case bool[] flags:
-                    json.WriteStartArray();
-                    foreach (var f in flags) json.WriteBooleanValue(f);
-                    json.WriteEndArray();
+                case SavedValueKind.None: json.Null(); break;
+                case SavedValueKind.Flag: json.Bool(value.Flag); break;
+                case SavedValueKind.Number: json.Number(value.Number); break;
+                case SavedValueKind.Text: json.String(value.Text); break;
+                case SavedValueKind.Flags:
+                    json.StartArray();
+                    foreach (var f in value.Flags!) json.Bool(f);
+                    json.EndArray();
                     break;
             }
         }
-        json.WriteEndObject();
-        json.WriteStartObject("objects");
+        json.EndObject();
+        json.Name("\"objects\""u8);
+        json.StartObject();
         foreach (var (key, state) in game.Objects) WriteObject(json, key, state);
-        json.WriteEndObject();
-        json.WriteStartArray("notebook");
+        json.EndObject();
+        json.Name("\"notebook\""u8);
+        json.StartArray();
         foreach (var entry in game.Notebook)
         {
-            json.WriteStartObject();
-            json.WriteString("time", entry.TimeLeft);
-            json.WriteString("text", entry.Text);
-            json.WriteEndObject();
+            json.StartObject();
+            json.Name("\"time\""u8);
+            json.String(entry.TimeLeft);
+            json.Name("\"text\""u8);
+            json.String(entry.Text);
+            json.EndObject();
         }
-        json.WriteEndArray();
-        json.WriteEndObject();
+        json.EndArray();
+        json.EndObject();
     }
 
-    static void WriteObject(Utf8JsonWriter json, string key, ObjectState s)
+    /// <summary>An object's state under the keys of <see cref="ObjectState.Keys"/>, in their order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void WriteObject(JsonBuffer json, string key, ObjectState s)
     {
-        json.WriteStartObject(key);
-        if (s.Active is { } active) json.WriteBoolean("active", active);
-        if (s.Text != null) json.WriteString("text", s.Text);
+        json.Name(key);
+        json.StartObject();
+        if (s.Active is { } active)
+        {
+            json.Name("\"active\""u8);
+            json.Bool(active);
+        }
+        if (s.Text != null)
+        {
+            json.Name("\"text\""u8);
+            json.String(s.Text);
+        }
         if (s.Tint is { } t)
         {
-            json.WriteStartArray("tint");
-            json.WriteNumberValue(t.R);
-            json.WriteNumberValue(t.G);
-            json.WriteNumberValue(t.B);
-            json.WriteNumberValue(t.A);
-            json.WriteEndArray();
+            json.Name("\"tint\""u8);
+            json.StartArray();
+            json.Number(t.R);
+            json.Number(t.G);
+            json.Number(t.B);
+            json.Number(t.A);
+            json.EndArray();
         }
-        if (s.Fill is { } fill) json.WriteNumber("fill", fill);
-        if (s.Examinable is { } examinable) json.WriteBoolean("examinable", examinable);
-        if (s.Scroll is { } scroll) json.WriteNumber("scroll", scroll);
-        if (s.Slider is { } slider) json.WriteNumber("slider", slider);
-        if (s.Position is { } p) Floats(json, "position", p.X, p.Y, p.Z);
-        if (s.Rotation is { } r) Floats(json, "rotation", r.X, r.Y, r.Z, r.W);
-        json.WriteEndObject();
+        if (s.Fill is { } fill)
+        {
+            json.Name("\"fill\""u8);
+            json.Number(fill);
+        }
+        if (s.Examinable is { } examinable)
+        {
+            json.Name("\"examinable\""u8);
+            json.Bool(examinable);
+        }
+        if (s.Scroll is { } scroll)
+        {
+            json.Name("\"scroll\""u8);
+            json.Number(scroll);
+        }
+        if (s.Slider is { } slider)
+        {
+            json.Name("\"slider\""u8);
+            json.Number(slider);
+        }
+        if (s.Position is { } p)
+        {
+            json.Name("\"position\""u8);
+            Floats(json, p.X, p.Y, p.Z);
+        }
+        if (s.Rotation is { } r)
+        {
+            json.Name("\"rotation\""u8);
+            Floats(json, r.X, r.Y, r.Z, r.W);
+        }
+        json.EndObject();
     }
 
-    static void Floats(Utf8JsonWriter json, string name, params ReadOnlySpan<float> values)
+    static void Floats(JsonBuffer json, params ReadOnlySpan<float> values)
     {
-        json.WriteStartArray(name);
-        foreach (var v in values) json.WriteNumberValue(v);
-        json.WriteEndArray();
+        json.StartArray();
+        foreach (var v in values) json.Number(v);
+        json.EndArray();
     }
 }

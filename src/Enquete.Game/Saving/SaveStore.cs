@@ -1,12 +1,11 @@
-using System.Buffers;
-
 namespace Enquete.Game.Saving;
 
 /// <summary>
 /// The games in progress, one file a play scene in the user's data folder, which one program at a time
-/// may use (a lock file beside the saves). A save is serialized in the frame and put on the disk by the
-/// <see cref="SaveWriter"/>, so a save cut short never replaces a good one and the frame never waits for
-/// the disk; every other use of the folder waits for the write in progress, so it sees the latest save.
+/// may use (a lock file beside the saves). A save is taken in the frame and turned into JSON and put on
+/// the disk by the <see cref="SaveWriter"/>, so a save cut short never replaces a good one and the frame
+/// never waits for the disk; every other use of the folder waits for the write in progress, so it sees
+/// the latest save.
 /// Only a regular
 /// file within the size cap is read; a save that cannot be trusted is put aside under another name, never
 /// deleted and never offered again, and said in one French line.
@@ -19,12 +18,12 @@ public sealed class SaveStore : IDisposable
     const string Prefix = "partie-", Extension = ".json";
 
     readonly string folder;
-    readonly ArrayBufferWriter<byte> buffer = new(64 * 1024);
     readonly object gate = new();
     readonly SaveWriter writer;
     string? problem;
     readonly Dictionary<string, Lazy<SaveShape>> shapes = new(StringComparer.Ordinal);
     FileStream? lockFile;
+    Autosave? playing;
 
     public SaveStore(string folder)
     {
@@ -80,8 +79,11 @@ public sealed class SaveStore : IDisposable
     /// <summary>Whether the last save written failed (read every frame: no lock, no work).</summary>
     public bool Failing => writer.Failing;
 
-    /// <summary>Whether the disk has taken the last save: until it has, a new one would only replace it unwritten.</summary>
-    public bool Ready => writer.Idle;
+    /// <summary>
+    /// Whether the disk has taken the last save (until it has, a new one would only replace it unwritten, and
+    /// its snapshot may not be taken again) and may take the next (<see cref="SaveWriter.Pace"/>).
+    /// </summary>
+    public bool Ready => writer.Idle && writer.Rested;
 
     public string PathOf(string scene) => Path.Combine(folder, Prefix + scene + Extension);
 
@@ -101,18 +103,35 @@ public sealed class SaveStore : IDisposable
     }
 
     /// <summary>
-    /// Hands the save to the writing thread; whether it could be written shows in <see cref="Failing"/>
-    /// (and once in <see cref="Problem"/> as <see cref="SaveTexts.CannotWrite"/>).
+    /// Hands the save to the writing thread, which writes it to <see cref="SaveSnapshot.Path"/>; it must not
+    /// change until <see cref="Ready"/>. Whether it could be written shows in <see cref="Failing"/> (and once
+    /// in <see cref="Problem"/> as <see cref="SaveTexts.CannotWrite"/>).
     /// </summary>
-    public void Write(SavedGame save)
+    public void Write(SaveSnapshot save) => writer.Write(save);
+
+    /// <summary>
+    /// The game now being played, whose save held back while the disk was busy is made before the folder is
+    /// looked at or let go; the one it replaces makes its own first.
+    /// </summary>
+    internal void Playing(Autosave game)
     {
-        buffer.ResetWrittenCount();
-        SaveJson.Write(save, buffer);
-        writer.Write(PathOf(save.Scene), buffer.WrittenSpan.ToArray());
+        Drain();
+        playing = game;
     }
 
-    /// <summary>Waits until every save handed over has been written (or has failed).</summary>
-    public void Drain() => writer.Drain();
+    /// <summary>
+    /// Waits until every save handed over has been written (or has failed), the one the game held back
+    /// while the disk was busy included.
+    /// </summary>
+    public void Drain() => Drain(closing: false);
+
+    void Drain(bool closing)
+    {
+        writer.Drain();
+        if (playing?.HeldBack(closing) is not { } heldBack) return;
+        writer.Write(heldBack);
+        writer.Drain();
+    }
 
     /// <summary>The save of that scene, checked whole, or null: none, or refused (then put aside and said).</summary>
     public SavedGame? Read(string scene)
@@ -195,6 +214,8 @@ public sealed class SaveStore : IDisposable
     /// <summary>The last save is written before the folder is let go.</summary>
     public void Dispose()
     {
+        // the game as the players left it, a change of its last half second included
+        Drain(closing: true);
         writer.Dispose();
         lockFile?.Dispose();
         lockFile = null;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Enquete.Game.Saving;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Enquete.Game.Saving;
 internal sealed class SceneState
 {
     readonly List<(string Key, ObjectState.Parts Parts, ObjectState Built)> objects = new();
+    // what play changed on each object at the last save, kept for the next one
+    readonly ObjectState?[] changed;
     readonly Dictionary<string, SceneObject> byKey = new(StringComparer.Ordinal);
 
     public SceneState(Scene scene)
@@ -19,15 +23,24 @@ internal sealed class SceneState
             var parts = ObjectState.Parts.Of(o);
             objects.Add((key, parts, ObjectState.Of(parts)));
         }
+        changed = new ObjectState?[objects.Count];
     }
 
-    /// <summary>Every object that play changed, by name; <paramref name="closed"/> and <paramref name="alsoClosed"/> are always kept as built (shut).</summary>
-    public Dictionary<string, ObjectState> Changes(SceneObject? closed, SceneObject? alsoClosed)
+    /// <summary>
+    /// Every object that play changed, by name, into <paramref name="changes"/> (cleared first); the states are
+    /// this scene's own, rewritten at the next call. <paramref name="closed"/> and <paramref name="alsoClosed"/>
+    /// are always kept as built (shut).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Changes(SceneObject? closed, SceneObject? alsoClosed, List<(string Key, ObjectState State)> changes)
     {
-        var changes = new Dictionary<string, ObjectState>(StringComparer.Ordinal);
-        foreach (var (key, parts, built) in objects)
-            if (ObjectState.Changed(parts, built, ReferenceEquals(parts.Object, closed) || ReferenceEquals(parts.Object, alsoClosed)) is { } changed) changes[key] = changed;
-        return changes;
+        changes.Clear();
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var (key, parts, built) = objects[i];
+            bool shut = ReferenceEquals(parts.Object, closed) || ReferenceEquals(parts.Object, alsoClosed);
+            if (ObjectState.Changed(parts, built, shut, ref changed[i])) changes.Add((key, changed[i]!));
+        }
     }
 
     /// <summary>The object of that name, or null when this build has no such object (a later layout dropped it).</summary>

@@ -225,7 +225,7 @@ public class SaveResumeTests
         Assert.Equal(saves + 1, rig.Autosave.Saves);
         Assert.InRange(frames, 1, (int)(Autosave.Coalesce * 60) + 1);
         var saved = rig.Store.Read("SceneEnquete1NoAR")!;
-        Assert.Equal(rig.Autosave.Capture().Fields.Count, saved.Fields.Count);
+        Assert.Equal(rig.Autosave.Capture().Values.Count(v => v.Kind != SavedValueKind.Left), saved.Fields.Count);
 
         // then nothing: one save every five seconds, and none in between
         saves = rig.Autosave.Saves;
