@@ -194,7 +194,11 @@ public sealed class PlayState
         if (ScanPourcentage != null) ScanPourcentage.FillAmount = ProgressSearchClue / 100f;
         examination.Show(Context, Progression, greenAtExactlyFull);
         touch.Examine(this, subject, rules, alsoBlocking);
+        touch.Look(this, rules, alsoBlocking);
     }
+
+    /// <summary>The examinable object's shape under the reticle or the pointer in this frame, or null.</summary>
+    public Collider? Aimed => Camera ? scan.Sight.Aimed : touch.Sight.Aimed;
 
     /// <summary>The examination gauge as the camera shows it.</summary>
     internal void ShowExamination() => examination.Show(Context, Progression);

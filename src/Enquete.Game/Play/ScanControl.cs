@@ -40,10 +40,15 @@ public sealed class ScanControl
         play.ShowExamination();
         Release(play);
         if (!play.ActifButtonEnquete) idle = 0;
-        // at rest no rule can fire and winding back has nothing left to do, so the ray is spared
-        if (play.ActifButtonEnquete || play.ProgressSearchClue > 0) Examine(play, subject, rules);
+        // one ray a frame: at rest it only tells the players what the reticle is on
+        bool hit = Raycast(play, out var h);
+        if (play.ActifButtonEnquete || play.ProgressSearchClue > 0) Examine(play, subject, rules, hit, h);
         Complete(play);
+        Sight.Camera(play, rules, hit, h);
     }
+
+    /// <summary>What the reticle is on, for the players and for the phone's gentle pull towards it.</summary>
+    public TargetSight Sight { get; } = new();
 
     /// <summary>The frame's share of a scan: its duration × 100, halves to the even integer (60 fps: 2).</summary>
     public static int Increment(float deltaTime) => (int)Math.Round(deltaTime * 100, MidpointRounding.ToEven);
@@ -101,9 +106,9 @@ public sealed class ScanControl
     /// Casts the ray through the reticle: a named object runs its rule; nothing hit runs the card rules,
     /// and winds back when none holds. An object no rule names holds the scan where it is.
     /// </summary>
-    void Examine<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
+    void Examine<T>(PlayState play, T subject, RuleBook<T> rules, bool isHit, in RaycastHit hit) where T : IPlayCase
     {
-        if (Raycast(play, out var hit))
+        if (isHit)
         {
             int i = rules.FirstObject(hit.Object.Name);
             if (i < 0) Idle(play, PlayTexts.NothingHere);
@@ -114,8 +119,10 @@ public sealed class ScanControl
         if (c < 0)
         {
             Down(play);
-            // with the set in view the reticle is on empty floor; without it, the cards held match nothing
-            Idle(play, play.Holds(0) ? PlayTexts.NothingHere : PlayTexts.NothingMatches);
+            // with the set in view the reticle is beside everything: said at once, as the scan starts;
+            // without it, the cards held match nothing
+            if (play.Holds(0) && play.ActifButtonEnquete) play.Say(PlayTexts.OffTarget);
+            else Idle(play, PlayTexts.NothingMatches);
         }
         else if (Step(play)) rules.Cards[c].Fire(subject);
     }

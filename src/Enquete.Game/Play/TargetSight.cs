@@ -1,0 +1,87 @@
+using Enquete.Game.Play.Rules;
+using Enquete.Platform.Physics;
+
+namespace Enquete.Game.Play;
+
+/// <summary>
+/// Tells the players what they are aiming at: with the camera, the reticle at rest lights up while
+/// an examinable object of the set is under it, and its name shows under the sight; without the
+/// camera, the name of the object under the pointer shows beside it. It changes nothing of the game.
+/// </summary>
+public sealed class TargetSight
+{
+    public const string Sight = "Visee", Plate = "NomCible";
+    public const float PlateWidth = 320;
+    /// <summary>How far above the pointer the name stands, in canvas units: clear of the cursor and of the ring under a finger.</summary>
+    const float AbovePointer = 86;
+
+    Scene? scene;
+    SceneObject? sight, plate;
+    Label? label;
+
+    /// <summary>The examinable object under the reticle or the pointer in this frame, with the shape the ray met.</summary>
+    public Collider? Aimed { get; private set; }
+
+    /// <summary>The rule of the examinable object a ray hit, or −1: no rule names it, or nothing was hit.</summary>
+    public static int RuleOf<T>(RuleBook<T> rules, bool hit, in RaycastHit h) where T : IPlayCase =>
+        hit ? rules.FirstObject(h.Object.Name) : -1;
+
+    /// <summary>
+    /// Camera: the ray through the reticle in this frame (cast before the scan's rules ran) and what
+    /// it met; a shape the scan has just switched off is no longer a target.
+    /// </summary>
+    public void Camera<T>(PlayState play, RuleBook<T> rules, bool hit, in RaycastHit h) where T : IPlayCase
+    {
+        var target = RuleOf(rules, hit, h) >= 0 && h.Collider.Enabled ? h.Collider : null;
+        Show(play, target, play.ActifButtonEnquete, null);
+    }
+
+    /// <summary>No camera: the object under the pointer (or the finger), unless the pointer is elsewhere.</summary>
+    public void Pointer<T>(PlayState play, RuleBook<T> rules, Camera? eye, Vector2? at) where T : IPlayCase
+    {
+        Collider? target = null;
+        if (eye != null && at is { } p && play.Context.Physics.Raycast(eye.ScreenPointToRay(p, play.Context.Display.Size), out var h)
+            && RuleOf(rules, true, h) >= 0)
+            target = h.Collider;
+        Show(play, target, true, target != null ? at : null);
+    }
+
+    /// <summary>Nothing is aimed at (a panel open, the scene turning).</summary>
+    public void Clear(PlayState play) => Show(play, null, true, null);
+
+    void Show(PlayState play, Collider? target, bool scanning, Vector2? near)
+    {
+        Aimed = target;
+        if (!Found(play)) return;
+        string? name = target == null ? null : play.Scenario.Targets.Of(target.Owner.Name);
+        bool on = target != null;
+        if (sight != null && sight.ActiveSelf != (on && !scanning)) sight.SetActive(on && !scanning);
+        if (name != null && !ReferenceEquals(label!.Text, name)) label.Text = name;
+        if (plate!.ActiveSelf != (name != null)) plate.SetActive(name != null);
+        if (near is { } p && name != null) plate.Position = Beside(play.Context.Display, p);
+    }
+
+    /// <summary>Above the pointer, kept inside the screen.</summary>
+    static Vector3 Beside(Enquete.Platform.Devices.Display display, Vector2 p)
+    {
+        float scale = display.CanvasScale, half = PlateWidth * 0.5f * scale;
+        float x = Math.Clamp(p.X, half, MathF.Max(half, display.Size.X - half));
+        float y = p.Y + AbovePointer * scale;
+        if (y > display.Size.Y - 30 * scale) y = p.Y - AbovePointer * scale;
+        return new Vector3(x, y, 0);
+    }
+
+    bool Found(PlayState play)
+    {
+        var current = play.Context.CurrentScene;
+        if (current == null) return false;
+        if (!ReferenceEquals(scene, current))
+        {
+            scene = current;
+            sight = current.FindAny(Sight);
+            plate = current.FindAny(Plate);
+            label = plate?.Label;
+        }
+        return plate != null && label != null;
+    }
+}
