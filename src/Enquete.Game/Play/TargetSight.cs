@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 
 /// <summary>
 /// Tells the players what they are aiming at: with the camera, the reticle at rest lights up while
-/// an examinable object of the set is under it, and its name shows under the sight; without the
+/// an examinable object of the set is under it, and its name shows beside the sight; without the
 /// camera, the name of the object under the pointer shows beside it. It changes nothing of the game.
 /// </summary>
 public sealed class TargetSight

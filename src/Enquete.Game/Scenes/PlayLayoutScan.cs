@@ -47,18 +47,20 @@ public static class PlayLayoutScan
 
     /// <summary>
     /// With the camera, the reticle at rest, lit while an examinable object is under it; and the
-    /// object's name, under the sight with the camera, beside the pointer without.
+    /// object's name, right of the sight with the camera (the guidance and the notices take the space above and under it),
+    /// beside the pointer without.
     /// </summary>
     static void TargetName(SceneObject hud, bool camera)
     {
         if (camera)
         {
-            var sight = Decor(Ui.Panel(hud, Play.TargetSight.Sight, 0, 0, RestScale * 2, RestScale * 2, Palette.Brass, ImageStyle.Ring));
+            // part of the sight, where the scan ray goes
+            var sight = Decor(Ui.Panel(hud.FindChild("Mire")!, Play.TargetSight.Sight, 0, 0, RestScale * 2, RestScale * 2, Palette.Brass, ImageStyle.Ring));
             sight.Get<Image>()!.Radius = 3;
             Dot(sight, "Centre", 0, 0, 8, Palette.Brass);
             sight.SetActive(false);
         }
-        var plate = Decor(Plate(hud, Play.TargetSight.Plate, 0, camera ? -124 : 0, Play.TargetSight.PlateWidth, 42));
+        var plate = Decor(Plate(hud, Play.TargetSight.Plate, camera ? 100 + Play.TargetSight.PlateWidth * 0.5f : 0, 0, Play.TargetSight.PlateWidth, 42));
         Caption(plate, "Texte", "", 0, 0, Play.TargetSight.PlateWidth - 16, 36, 22, Palette.Cream, FontFace.Serif);
         plate.SetActive(false);
     }
