@@ -11,13 +11,14 @@ namespace Enquete.Game.Play;
 public sealed class TargetSight
 {
     public const string Sight = "Visee", Plate = "NomCible";
-    public const float PlateWidth = 320;
+    public const float PlateWidth = 260;
     /// <summary>How far above the pointer the name stands, in canvas units: clear of the cursor and of the ring under a finger.</summary>
     const float AbovePointer = 86;
 
     Scene? scene;
     SceneObject? sight, plate;
     Label? label;
+    readonly Shell.OpenPanels panels = new();
 
     /// <summary>The examinable object under the reticle or the pointer in this frame, with the shape the ray met.</summary>
     public Collider? Aimed { get; private set; }
@@ -32,7 +33,7 @@ public sealed class TargetSight
     /// </summary>
     public void Camera<T>(PlayState play, RuleBook<T> rules, bool hit, in RaycastHit h) where T : IPlayCase
     {
-        var target = RuleOf(rules, hit, h) >= 0 && h.Collider.Enabled ? h.Collider : null;
+        var target = RuleOf(rules, hit, h) >= 0 && h.Collider.Enabled && !Covered(play) ? h.Collider : null;
         Show(play, target, play.ActifButtonEnquete, null);
     }
 
@@ -45,6 +46,10 @@ public sealed class TargetSight
             target = h.Collider;
         Show(play, target, true, target != null ? at : null);
     }
+
+    // a panel open over the reticle (a message, the board) hides what lies under it
+    bool Covered(PlayState play) =>
+        play.ScanBegin is { } reticle && panels.Cover(play.Context, new Vector2(reticle.Position.X, reticle.Position.Y));
 
     /// <summary>Nothing is aimed at (a panel open, the scene turning).</summary>
     public void Clear(PlayState play) => Show(play, null, true, null);

@@ -34,12 +34,18 @@ public class AimingTests
     [InlineData("PorteCravate", "Porte-cravate")]
     public void With_the_camera_the_reticle_lights_up_on_an_examinable_object_and_names_it(string target, string name)
     {
-        var s = new CaseSession(camera: true);
+        var s = Ready(new CaseSession(camera: true));
         s.LookAtTheScene();
         s.Session.Aim(target);
         s.Session.Frames(1);
         Assert.Equal((true, name), (Sight(s).ActiveInHierarchy, Named(s)));
         Assert.Same(s.Scene.Find(target), s.Play.Aimed?.Owner);
+
+        // a panel over the reticle hides what lies under it
+        s.Session.Click("OuvrirPanneau");
+        Assert.Equal((false, (string?)null), (Sight(s).ActiveInHierarchy, Named(s)));
+        s.Session.Click("FermerPanneau");
+        Assert.Equal(name, Named(s));
 
         // while the scan fills, its own ring replaces the resting one and the name stays
         s.Session.Down("BoutonScan");
@@ -57,7 +63,7 @@ public class AimingTests
     [InlineData("Lit")]
     public void With_the_camera_the_reticle_on_furniture_names_nothing(string furniture)
     {
-        var s = new CaseSession(camera: true);
+        var s = Ready(new CaseSession(camera: true));
         s.LookAtTheScene();
         s.Session.Aim(furniture);
         s.Session.Frames(1);
@@ -68,7 +74,7 @@ public class AimingTests
     [Fact]
     public void A_scan_started_beside_the_set_says_so_at_once_and_changes_nothing()
     {
-        var s = new CaseSession(camera: true);
+        var s = Ready(new CaseSession(camera: true));
         s.LookAtTheScene();
         var eye = s.Scene.MainCamera!;
         // the phone turned to the ceiling, over the set
