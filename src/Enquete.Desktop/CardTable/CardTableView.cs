@@ -28,8 +28,8 @@ public sealed class CardTableView : IDisposable
     readonly FaceTextures faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
-    // how long the arrow keys have been held: a tap aims finely, a hold faster
-    float aimHeld;
+    // a tap aims finely, a hold faster
+    readonly AimKeys aimKeys = new();
     readonly AimAssist assist = new();
     Enquete.Game.Play.IPlayScript? play;
     readonly UiLayer trayLayer = new();
@@ -229,15 +229,18 @@ public sealed class CardTableView : IDisposable
         bool steering = moved;
         if (!context.Keyboard.Visible)
         {
-            float h = (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0);
-            float v = (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0);
-            aimHeld = h != 0 || v != 0 ? aimHeld + Raylib.GetFrameTime() : 0;
-            float step = PhoneOrbit.AimSpeed(aimHeld) * AimAssist.Slowdown(aimed) * Raylib.GetFrameTime();
-            if (h != 0 || v != 0)
+            static float Axis(bool plus, bool minus) => (plus ? 1 : 0) - (minus ? 1 : 0);
+            var down = new Vector2(Axis(Raylib.IsKeyDown(KeyboardKey.Left), Raylib.IsKeyDown(KeyboardKey.Right)),
+                Axis(Raylib.IsKeyDown(KeyboardKey.Up), Raylib.IsKeyDown(KeyboardKey.Down)));
+            var tapped = new Vector2(Axis(KeyTaps.Pressed(KeyboardKey.Left), KeyTaps.Pressed(KeyboardKey.Right)),
+                Axis(KeyTaps.Pressed(KeyboardKey.Up), KeyTaps.Pressed(KeyboardKey.Down)));
+            var turn = aimKeys.Step(down, tapped, Raylib.GetFrameTime()) * AimAssist.Slowdown(aimed);
+            if (turn != Vector2.Zero)
             {
-                p.Aim(h * step, v * step);
+                p.Aim(turn.X, turn.Y);
                 moved = steering = true;
             }
+            steering |= down != Vector2.Zero;
         }
         var pull = assist.Pull(aimed, aimed != null ? OffsetOf(aimed.WorldCenter, context) : Vector2.Zero, steering, Raylib.GetFrameTime());
         if (pull != Vector2.Zero)
