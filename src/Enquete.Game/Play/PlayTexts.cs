@@ -28,6 +28,9 @@ public static class PlayTexts
     /// <summary>A scan started with the set in view and the reticle on none of its objects.</summary>
     public const string OffTarget = "Visez un objet de la scène";
 
+    /// <summary>The same with cards held up beside the base card: the camera reads none of them while it sees the base.</summary>
+    public const string BaseCardInTheWay = "Retirez d\u2019abord la carte de base";
+
     /// <summary>A prop of the scene held or scanned that holds nothing.</summary>
     public const string NothingHere = "Rien d\u2019intéressant ici";
 

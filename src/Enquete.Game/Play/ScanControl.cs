@@ -121,10 +121,20 @@ public sealed class ScanControl
             Down(play);
             // with the set in view the reticle is beside everything: said at once, as the scan starts;
             // without it, the cards held match nothing
-            if (play.Holds(0) && play.ActifButtonEnquete) play.Say(PlayTexts.OffTarget);
+            if (play.Holds(0) && play.ActifButtonEnquete) play.Say(OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.OffTarget);
             else Idle(play, PlayTexts.NothingMatches);
         }
         else if (Step(play)) rules.Cards[c].Fire(subject);
+    }
+
+    /// <summary>Cards held up beside the base card, which the camera does not read while it sees the base.</summary>
+    static bool OthersShown(PlayState play)
+    {
+        var cards = play.Scenario.Cards;
+        var images = play.Context.Tracking.Images;
+        for (int i = 0; i < images.Count; i++)
+            if (images[i].State == Enquete.Platform.Tracking.TrackingState.Tracking && cards.IndexOf(images[i].Name) > 0) return true;
+        return false;
     }
 
     /// <summary>The button held on what answers nothing: after a moment, the notice says so.</summary>

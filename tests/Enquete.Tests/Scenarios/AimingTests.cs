@@ -90,6 +90,14 @@ public class AimingTests
         s.Session.Up("BoutonScan");
         s.Session.Frames(1);
         Assert.Equal(before, State(s));
+
+        // the wallet's card held up beside the base card: the camera reads only the base, and says what to do
+        s.Session.Track("Mission28", Enquete.Platform.Tracking.TrackingState.Tracking);
+        s.Session.Down("BoutonScan");
+        s.Session.Frames(PlaySession.HoldFrames);
+        s.Session.Up("BoutonScan");
+        Assert.Equal(PlayTexts.BaseCardInTheWay, Notice(s).Label!.Text);
+        Assert.Equal(before, State(s));
     }
 
     [Theory]
