@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Enquete.Desktop.CardTable;
 
 /// <summary>
-/// A gentle hand on the phone's aim: once the reticle comes onto an examinable object, the phone
+/// A gentle hand on the phone's aim: once the reticle comes onto an examinable object, or just beside it, the phone
 /// eases towards the object's middle while the players leave the keys alone, a few degrees a second
 /// at most, and stops there; a key held over an object turns the phone a little slower. It lets go
-/// for good as soon as it has settled, so a tap always moves the aim, and a new object pulls afresh.
+/// for good as soon as it has settled or the keys take the reticle away from the object, so a tap
+/// always moves the aim; a new object pulls afresh.
 /// </summary>
 public sealed class AimAssist
 {
@@ -19,6 +20,7 @@ public sealed class AimAssist
 
     object? target;
     bool pulling;
+    float last = float.MaxValue;
 
     /// <summary>
     /// The turn of this frame (degrees of heading and of pitch) towards an object seen
@@ -30,9 +32,13 @@ public sealed class AimAssist
         {
             target = aimed;
             pulling = aimed != null;
+            last = float.MaxValue;
         }
+        float left = offset.Length(), before = last;
+        last = left;
+        // keys that take the reticle away from the object let it go for good; keys that bring it nearer do not
+        if (steering && left > before + 1e-3f) pulling = false;
         if (!pulling || steering || seconds <= 0) return Vector2.Zero;
-        float left = offset.Length();
         if (left < Settled)
         {
             pulling = false;

@@ -242,7 +242,8 @@ public sealed class CardTableView : IDisposable
             }
             steering |= down != Vector2.Zero;
         }
-        var pull = assist.Pull(aimed, aimed != null ? OffsetOf(aimed.WorldCenter, context) : Vector2.Zero, steering, Raylib.GetFrameTime());
+        var near = play?.Play.AimedNear;
+        var pull = assist.Pull(near, near != null ? OffsetOf(near.WorldCenter, context) : Vector2.Zero, steering, Raylib.GetFrameTime());
         if (pull != Vector2.Zero)
         {
             p.Aim(pull.X, pull.Y);

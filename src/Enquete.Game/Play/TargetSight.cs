@@ -33,8 +33,43 @@ public sealed class TargetSight
     /// </summary>
     public void Camera<T>(PlayState play, RuleBook<T> rules, bool hit, in RaycastHit h) where T : IPlayCase
     {
-        var target = RuleOf(rules, hit, h) >= 0 && h.Collider.Enabled && !Covered(play) ? h.Collider : null;
+        bool covered = Covered(play);
+        var target = RuleOf(rules, hit, h) >= 0 && h.Collider.Enabled && !covered ? h.Collider : null;
+        Near = target ?? (covered ? null : Around(play, rules));
         Show(play, target, play.ActifButtonEnquete, null);
+    }
+
+    /// <summary>
+    /// Camera: the examinable object under the reticle, or else one just beside its centre (within
+    /// <see cref="NearRadius"/>), which the phone may ease onto; null when there is none.
+    /// </summary>
+    public Collider? Near { get; private set; }
+
+    /// <summary>How far from the reticle's centre an object counts as near it, in canvas units.</summary>
+    public const float NearRadius = 18;
+    const int Probes = 8;
+    // the probes are cast again only once the camera has moved, or what the centre meets has changed
+    Vector3 probedFrom;
+    Quaternion probedTurn;
+    int probedChanges = -1;
+    Collider? probed;
+
+    Collider? Around<T>(PlayState play, RuleBook<T> rules) where T : IPlayCase
+    {
+        if (play.arCamera is not { } eye || play.ScanBegin is not { } reticle) return null;
+        var owner = eye.Owner;
+        if (owner.Position == probedFrom && owner.Rotation == probedTurn && play.Changes == probedChanges) return probed;
+        (probedFrom, probedTurn, probedChanges) = (owner.Position, owner.Rotation, play.Changes);
+        probed = null;
+        var size = play.Context.Display.Size;
+        float r = NearRadius * play.Context.Display.CanvasScale;
+        for (int i = 0; i < Probes && probed == null; i++)
+        {
+            float a = i * MathF.Tau / Probes;
+            var p = new Vector2(reticle.Position.X + r * MathF.Cos(a), reticle.Position.Y + r * MathF.Sin(a));
+            if (play.Context.Physics.Raycast(eye.ScreenPointToRay(p, size), out var h) && RuleOf(rules, true, h) >= 0) probed = h.Collider;
+        }
+        return probed;
     }
 
     /// <summary>No camera: the object under the pointer (or the finger), unless the pointer is elsewhere.</summary>

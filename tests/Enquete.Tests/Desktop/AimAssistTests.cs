@@ -52,4 +52,18 @@ public class AimAssistTests
         Assert.Equal(Vector2.Zero, assist.Pull(null, new Vector2(1, 0), steering: false, Frame));
         Assert.Equal((AimAssist.Friction, 1f), (AimAssist.Slowdown(Gun), AimAssist.Slowdown(null)));
     }
+
+    [Fact]
+    public void Keys_that_take_the_reticle_away_let_the_object_go_and_keys_that_bring_it_nearer_do_not()
+    {
+        var towards = new AimAssist();
+        towards.Pull(Wallet, new Vector2(4, 0), steering: true, Frame);
+        towards.Pull(Wallet, new Vector2(3, 0), steering: true, Frame);
+        Assert.NotEqual(Vector2.Zero, towards.Pull(Wallet, new Vector2(3, 0), steering: false, Frame));
+
+        var away = new AimAssist();
+        away.Pull(Wallet, new Vector2(1, 0), steering: true, Frame);
+        away.Pull(Wallet, new Vector2(2, 0), steering: true, Frame);
+        Assert.Equal(Vector2.Zero, away.Pull(Wallet, new Vector2(2, 0), steering: false, Frame));
+    }
 }

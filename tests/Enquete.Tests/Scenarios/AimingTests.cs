@@ -58,6 +58,27 @@ public class AimingTests
         Assert.Equal((false, (string?)null), (Sight(s).ActiveInHierarchy, Named(s)));
     }
 
+    [Fact]
+    public void With_the_camera_an_object_just_beside_the_reticle_is_near_but_not_named()
+    {
+        var s = Ready(new CaseSession(camera: true));
+        s.LookAtTheScene();
+        s.Session.Aim("Portefeuille");
+        var eye = s.Scene.MainCamera!;
+        var r = s.Scene.FindAny("ScanBegin")!.Position;
+        var reticle = new Vector2(r.X, r.Y);
+        var wallet = s.Scene.Find("Portefeuille")!.Get<Enquete.Platform.Physics.Collider>()!.WorldCenter;
+        // the phone turned, a pixel at a time, until the wallet's middle lies just far enough right of
+        // the reticle for the centre's ray to miss it
+        for (int px = 1; px < 40 && s.HitAt(reticle) == "Portefeuille"; px++)
+            Enquete.Game.Automation.CameraAim.AimThrough(eye, reticle + new Vector2(px, 0), s.Host.Context.Display.Size, wallet);
+        Assert.Null(s.HitAt(reticle));
+        s.Session.Frames(1);
+        Assert.Null(Named(s));
+        Assert.Null(s.Play.Aimed);
+        Assert.Same(s.Scene.Find("Portefeuille"), s.Play.AimedNear?.Owner);
+    }
+
     [Theory]
     [InlineData("Porte")]
     [InlineData("Lit")]
