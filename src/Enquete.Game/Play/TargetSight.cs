@@ -40,14 +40,15 @@ public sealed class TargetSight
     }
 
     /// <summary>
-    /// Camera: the examinable object under the reticle, or else one just beside its centre (within
-    /// <see cref="NearRadius"/>), which the phone may ease onto; null when there is none.
+    /// Camera: the examinable object under the reticle, or else the nearest one within its ring
+    /// (<see cref="NearRadius"/>), which the phone may ease onto; null when there is none.
     /// </summary>
     public Collider? Near { get; private set; }
 
-    /// <summary>How far from the reticle's centre an object counts as near it, in canvas units.</summary>
-    public const float NearRadius = 18;
-    const int Probes = 8;
+    /// <summary>How far from the reticle's centre an object counts as near it, in canvas units: within its ring.</summary>
+    public const float NearRadius = 46;
+    // rays on three circles round the centre, the nearest circle first, eight to a circle
+    const int Circles = 3, Probes = 8;
     // the probes are cast again only once the camera has moved, or what the centre meets has changed
     Vector3 probedFrom;
     Quaternion probedTurn;
@@ -62,12 +63,16 @@ public sealed class TargetSight
         (probedFrom, probedTurn, probedChanges) = (owner.Position, owner.Rotation, play.Changes);
         probed = null;
         var size = play.Context.Display.Size;
-        float r = NearRadius * play.Context.Display.CanvasScale;
-        for (int i = 0; i < Probes && probed == null; i++)
+        for (int c = 1; c <= Circles && probed == null; c++)
         {
-            float a = i * MathF.Tau / Probes;
-            var p = new Vector2(reticle.Position.X + r * MathF.Cos(a), reticle.Position.Y + r * MathF.Sin(a));
-            if (play.Context.Physics.Raycast(eye.ScreenPointToRay(p, size), out var h) && RuleOf(rules, true, h) >= 0) probed = h.Collider;
+            float r = NearRadius * c / Circles * play.Context.Display.CanvasScale;
+            for (int i = 0; i < Probes && probed == null; i++)
+            {
+                // each circle turned by half a step from the last, so that the rays fan out evenly
+                float a = (i + 0.5f * (c - 1)) * MathF.Tau / Probes;
+                var p = new Vector2(reticle.Position.X + r * MathF.Cos(a), reticle.Position.Y + r * MathF.Sin(a));
+                if (play.Context.Physics.Raycast(eye.ScreenPointToRay(p, size), out var h) && RuleOf(rules, true, h) >= 0) probed = h.Collider;
+            }
         }
         return probed;
     }
