@@ -3,11 +3,12 @@ using System.Numerics;
 namespace Enquete.Desktop.CardTable;
 
 /// <summary>
-/// A gentle hand on the phone's aim: once the reticle comes onto an examinable object, or just beside it, the phone
-/// eases towards the object's middle while the players leave the keys alone, a few degrees a second
-/// at most, and stops there; a key held over an object turns the phone a little slower. It lets go
-/// for good as soon as it has settled or the keys take the reticle away from the object, so a tap
-/// always moves the aim; a new object pulls afresh.
+/// A gentle hand on the phone's aim: once the players stop turning the phone with an examinable
+/// object under the reticle or within its ring, the phone eases onto the object's middle, a few
+/// degrees a second at most, and stops there; a key held over an object turns the phone a little
+/// slower. It never pulls while the players steer, nor between their taps; an object they steer
+/// away from is let go until the ring has left it, and a settled pull is over, so a tap always
+/// moves the aim.
 /// </summary>
 public sealed class AimAssist
 {
@@ -15,30 +16,35 @@ public sealed class AimAssist
     public const float Rate = 3f, MaxSpeed = 8f;
     /// <summary>How much slower a held key turns the phone while the reticle is on an object.</summary>
     public const float Friction = 0.6f;
+    /// <summary>How long the phone must have been left alone before it is pulled, in seconds: longer than the gap between two taps.</summary>
+    public const float Pause = 0.3f;
     /// <summary>Close enough to the middle, in degrees: the pull is over.</summary>
     const float Settled = 0.15f;
 
-    object? target;
+    object? target, released;
     bool pulling;
-    float last = float.MaxValue;
+    float still, last = float.MaxValue;
 
     /// <summary>
-    /// The turn of this frame (degrees of heading and of pitch) towards an object seen
-    /// <paramref name="offset"/> degrees away from the reticle; none while the players steer.
+    /// The turn of this frame (degrees of heading and of pitch) towards the object nearest the
+    /// reticle, seen <paramref name="offset"/> degrees away from its centre; none while the players steer.
     /// </summary>
-    public Vector2 Pull(object? aimed, Vector2 offset, bool steering, float seconds)
+    public Vector2 Pull(object? near, Vector2 offset, bool steering, float seconds)
     {
-        if (!ReferenceEquals(aimed, target))
-        {
-            target = aimed;
-            pulling = aimed != null;
-            last = float.MaxValue;
-        }
         float left = offset.Length(), before = last;
         last = left;
-        // keys that take the reticle away from the object let it go for good; keys that bring it nearer do not
-        if (steering && left > before + 1e-3f) pulling = false;
-        if (!pulling || steering || seconds <= 0) return Vector2.Zero;
+        if (near == null) (released, before) = (null, float.MaxValue);
+        if (!ReferenceEquals(near, target)) (target, pulling, before) = (near, near != null, float.MaxValue);
+        if (steering)
+        {
+            still = 0;
+            // keys that take the reticle away from the object let it go; keys that bring it nearer do not
+            if (near != null && left > before + 1e-3f) (released, pulling) = (near, false);
+            return Vector2.Zero;
+        }
+        still += seconds;
+        if (near == null || ReferenceEquals(near, released)) return Vector2.Zero;
+        if (!pulling || still < Pause || seconds <= 0) return Vector2.Zero;
         if (left < Settled)
         {
             pulling = false;
