@@ -111,7 +111,7 @@ public sealed class ScanControl
         if (isHit)
         {
             int i = rules.FirstObject(hit.Object.Name);
-            if (i < 0) Idle(play, PlayTexts.NothingHere);
+            if (i < 0) Idle(play, play.Holds(0) && OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.NothingHere);
             else if (Step(play)) rules.Objects[i].Fire(subject);
             return;
         }

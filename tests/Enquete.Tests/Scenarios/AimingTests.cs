@@ -119,6 +119,14 @@ public class AimingTests
         s.Session.Up("BoutonScan");
         Assert.Equal(PlayTexts.BaseCardInTheWay, Notice(s).Label!.Text);
         Assert.Equal(before, State(s));
+
+        // the same with the reticle on a piece of furniture
+        s.Session.Aim("Lit");
+        s.Session.Down("BoutonScan");
+        s.Session.Frames(PlaySession.HoldFrames);
+        s.Session.Up("BoutonScan");
+        Assert.Equal(PlayTexts.BaseCardInTheWay, Notice(s).Label!.Text);
+        Assert.Equal(before, State(s));
     }
 
     [Theory]
