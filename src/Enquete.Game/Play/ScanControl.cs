@@ -16,6 +16,10 @@ public sealed class ScanControl
     readonly SceneLookup textTrigger = new("TextTrigger");
     // how long the button has been held on something that answers nothing, in the scan's units
     int idle;
+    // the last ray through the reticle, and what it depended on
+    AimKey? rayKey;
+    bool rayHit;
+    RaycastHit ray;
 
     /// <summary>
     /// The reticle shows while the button is held; the cards in view are counted, their gauge shown and
@@ -40,9 +44,15 @@ public sealed class ScanControl
         play.ShowExamination();
         Release(play);
         if (!play.ActifButtonEnquete) idle = 0;
-        // one ray a frame: at rest it only tells the players what the reticle is on
-        bool hit = Raycast(play, out var h);
-        if (play.ActifButtonEnquete || play.ProgressSearchClue > 0) Examine(play, subject, rules, hit, h);
+        // at most one ray a frame: at rest it only tells the players what the reticle is on, and is cast
+        // again only once the camera, the set or the game has changed
+        bool scanning = play.ActifButtonEnquete || play.ProgressSearchClue > 0;
+        var key = Sight.KeyOf(play);
+        if (scanning || key == null || key != rayKey) (rayHit, ray) = (Raycast(play, out var cast), cast);
+        rayKey = key;
+        bool hit = rayHit;
+        var h = ray;
+        if (scanning) Examine(play, subject, rules, hit, h);
         Complete(play);
         Sight.Camera(play, rules, hit, h);
     }

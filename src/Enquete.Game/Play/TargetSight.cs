@@ -49,18 +49,39 @@ public sealed class TargetSight
     public const float NearRadius = 46;
     // rays on three circles round the centre, the nearest circle first, eight to a circle
     const int Circles = 3, Probes = 8;
-    // the probes are cast again only once the camera has moved, or what the centre meets has changed
-    Vector3 probedFrom;
-    Quaternion probedTurn;
-    int probedChanges = -1;
+    // the probes are cast again only once the camera, the set or the game has changed
+    AimKey? probedFor;
     Collider? probed;
+    // the pointer's ray likewise
+    AimKey? pointedFor;
+    Collider? pointed;
+    // the root of the set, looked up once a scene
+    Scene? setScene;
+    SceneObject? set;
+
+    /// <summary>What the ray through the reticle depends on in this frame, or null without a camera or a reticle.</summary>
+    public AimKey? KeyOf(PlayState play) =>
+        play.arCamera is { } eye && play.ScanBegin is { } reticle
+            ? AimKey.Of(eye, new Vector2(reticle.Position.X, reticle.Position.Y), SetOf(play), play.Changes)
+            : null;
+
+    /// <summary>The set's root: with the camera the one the detector stands on the base card, without it the one the finger turns.</summary>
+    SceneObject? SetOf(PlayState play)
+    {
+        var current = play.Context.CurrentScene;
+        if (!ReferenceEquals(setScene, current))
+        {
+            setScene = current;
+            set = play.Camera ? current?.FindScript<Recognition.CardDetector>()?.Root : current?.FindScript<Recognition.Move3DObject>()?.Owner;
+        }
+        return set;
+    }
 
     Collider? Around<T>(PlayState play, RuleBook<T> rules) where T : IPlayCase
     {
-        if (play.arCamera is not { } eye || play.ScanBegin is not { } reticle) return null;
-        var owner = eye.Owner;
-        if (owner.Position == probedFrom && owner.Rotation == probedTurn && play.Changes == probedChanges) return probed;
-        (probedFrom, probedTurn, probedChanges) = (owner.Position, owner.Rotation, play.Changes);
+        if (play.arCamera is not { } eye || play.ScanBegin is not { } reticle || KeyOf(play) is not { } key) return null;
+        if (key == probedFor) return probed;
+        probedFor = key;
         probed = null;
         var size = play.Context.Display.Size;
         for (int c = 1; c <= Circles && probed == null; c++)
@@ -80,11 +101,16 @@ public sealed class TargetSight
     /// <summary>No camera: the object under the pointer (or the finger), unless the pointer is elsewhere.</summary>
     public void Pointer<T>(PlayState play, RuleBook<T> rules, Camera? eye, Vector2? at) where T : IPlayCase
     {
-        Collider? target = null;
-        if (eye != null && at is { } p && play.Context.Physics.Raycast(eye.ScreenPointToRay(p, play.Context.Display.Size), out var h)
-            && RuleOf(rules, true, h) >= 0)
-            target = h.Collider;
-        Show(play, target, true, target != null ? at : null);
+        var key = eye != null && at is { } point ? AimKey.Of(eye, point, SetOf(play), play.Changes) : (AimKey?)null;
+        if (key != pointedFor)
+        {
+            pointedFor = key;
+            pointed = null;
+            if (key != null && play.Context.Physics.Raycast(eye!.ScreenPointToRay(at!.Value, play.Context.Display.Size), out var h)
+                && RuleOf(rules, true, h) >= 0)
+                pointed = h.Collider;
+        }
+        Show(play, pointed, true, pointed != null ? at : null);
     }
 
     // a panel open over the reticle (a message, the board) hides what lies under it
