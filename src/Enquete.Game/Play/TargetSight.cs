@@ -113,9 +113,24 @@ public sealed class TargetSight
         Show(play, pointed, true, pointed != null ? at : null);
     }
 
-    // a panel open over the reticle (a message, the board) hides what lies under it
-    bool Covered(PlayState play) =>
-        play.ScanBegin is { } reticle && panels.Cover(play.Context, new Vector2(reticle.Position.X, reticle.Position.Y));
+    // a panel open over the reticle (a message, the board) hides what lies under it; the hit test is
+    // made again only once a panel has opened or closed, or the reticle has moved
+    bool Covered(PlayState play)
+    {
+        var top = panels.Top(play.Context);
+        if (top == null || play.ScanBegin is not { } reticle) (coveredBy, coveredNow) = (null, false);
+        else
+        {
+            var at = new Vector2(reticle.Position.X, reticle.Position.Y);
+            if (!ReferenceEquals(top, coveredBy) || at != coveredAt)
+                (coveredBy, coveredAt, coveredNow) = (top, at, panels.Cover(play.Context, at));
+        }
+        return coveredNow;
+    }
+
+    SceneObject? coveredBy;
+    bool coveredNow;
+    Vector2 coveredAt;
 
     /// <summary>Nothing is aimed at (a panel open, the scene turning).</summary>
     public void Clear(PlayState play) => Show(play, null, true, null);

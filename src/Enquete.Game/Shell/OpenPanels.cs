@@ -8,11 +8,15 @@ public sealed class OpenPanels
 {
     ScriptScene? shell;
 
-    public bool Cover(PlatformContext context, Vector2 point)
+    public bool Cover(PlatformContext context, Vector2 point) =>
+        Top(context) != null && shell!.Panels.Covers(context.Ui.HitTest(context.CurrentScene!, point));
+
+    /// <summary>The panel open on top in the current scene, or null (cheap: no hit test).</summary>
+    public SceneObject? Top(PlatformContext context)
     {
         var scene = context.CurrentScene;
-        if (scene == null) return false;
+        if (scene == null) return null;
         if (shell == null || shell.Owner.Scene != scene) shell = scene.FindScript<ScriptScene>();
-        return shell != null && shell.Panels.AnyOpen && shell.Panels.Covers(context.Ui.HitTest(scene, point));
+        return shell?.Panels.Top;
     }
 }
