@@ -30,8 +30,10 @@ public sealed class CardTableView : IDisposable
     readonly FaceTextures faces;
     readonly TextDrawer text;
     readonly ScanKey scanKey = new();
-    // how long the arrow keys have been held: a tap aims finely, a hold faster
-    float aimHeld;
+    // a tap aims finely, a hold faster
+    readonly AimKeys aimKeys = new();
+    readonly AimAssist assist = new();
+    Enquete.Game.Play.IPlayScript? play;
     readonly UiLayer trayLayer = new();
     Scene? scene;
     CardHand? hand;
@@ -178,6 +180,7 @@ public sealed class CardTableView : IDisposable
             return;
         }
         camera = scene.MainCamera;
+        play = scene.AllObjects().SelectMany(o => o.Elements).OfType<Enquete.Game.Play.IPlayScript>().FirstOrDefault();
         table = TableLayout.Measure(Markers.ScenarioDecks.SetRoot(scene), camera);
         phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
@@ -224,19 +227,44 @@ public sealed class CardTableView : IDisposable
             moved = true;
         }
 
+        var aimed = play?.Play.Aimed;
+        bool steering = moved;
         if (!context.Keyboard.Visible)
         {
-            float h = (Raylib.IsKeyDown(KeyboardKey.Left) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Right) ? 1 : 0);
-            float v = (Raylib.IsKeyDown(KeyboardKey.Up) ? 1 : 0) - (Raylib.IsKeyDown(KeyboardKey.Down) ? 1 : 0);
-            aimHeld = h != 0 || v != 0 ? aimHeld + Raylib.GetFrameTime() : 0;
-            float step = PhoneOrbit.AimSpeed(aimHeld) * Raylib.GetFrameTime();
-            if (h != 0 || v != 0)
+            static float Axis(bool plus, bool minus) => (plus ? 1 : 0) - (minus ? 1 : 0);
+            var down = new Vector2(Axis(Raylib.IsKeyDown(KeyboardKey.Left), Raylib.IsKeyDown(KeyboardKey.Right)),
+                Axis(Raylib.IsKeyDown(KeyboardKey.Up), Raylib.IsKeyDown(KeyboardKey.Down)));
+            var tapped = new Vector2(Axis(KeyTaps.Pressed(KeyboardKey.Left), KeyTaps.Pressed(KeyboardKey.Right)),
+                Axis(KeyTaps.Pressed(KeyboardKey.Up), KeyTaps.Pressed(KeyboardKey.Down)));
+            var turn = aimKeys.Step(down, tapped, Raylib.GetFrameTime()) * AimAssist.Slowdown(aimed);
+            if (turn != Vector2.Zero)
             {
-                p.Aim(h * step, v * step);
-                moved = true;
+                p.Aim(turn.X, turn.Y);
+                moved = steering = true;
             }
+            steering |= down != Vector2.Zero;
+        }
+        var near = play?.Play.AimedNear;
+        var pull = assist.Pull(near, near != null ? OffsetOf(near.WorldCenter, context) : Vector2.Zero, steering, Raylib.GetFrameTime());
+        if (pull != Vector2.Zero)
+        {
+            p.Aim(pull.X, pull.Y);
+            moved = true;
         }
         if (moved) PlaceCamera();
+    }
+
+    /// <summary>How far a world point is from the reticle's ray, in degrees of the phone's heading and pitch.</summary>
+    Vector2 OffsetOf(Vector3 point, PlatformContext context)
+    {
+        if (camera == null || play?.Play.ScanBegin is not { } reticle) return Vector2.Zero;
+        var inverse = Quaternion.Inverse(camera.Owner.Rotation);
+        var to = Vector3.Transform(point - camera.Owner.Position, inverse);
+        var ray = Vector3.Transform(camera.ScreenPointToRay(new Vector2(reticle.Position.X, reticle.Position.Y), context.Display.Size).Direction, inverse);
+        static float Yaw(Vector3 d) => MathF.Atan2(-d.X, -d.Z);
+        static float Pitch(Vector3 d) => MathF.Atan2(d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z));
+        const float degrees = 180f / MathF.PI;
+        return new Vector2(Yaw(to) - Yaw(ray), Pitch(to) - Pitch(ray)) * degrees;
     }
 
     /// <summary>The table and the cards lying on it; inside BeginMode3D.</summary>

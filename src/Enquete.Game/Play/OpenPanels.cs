@@ -10,10 +10,14 @@ internal sealed class OpenPanels
     Scene? scene;
     PanelStack? panels;
 
-    public bool Cover(PlatformContext context, Vector2 point)
+    public bool Cover(PlatformContext context, Vector2 point) =>
+        Top(context) != null && panels!.Covers(context.Ui.HitTest(context.CurrentScene!, point));
+
+    /// <summary>The panel open on top in the current scene, or null (cheap: no hit test).</summary>
+    public SceneObject? Top(PlatformContext context)
     {
         var current = context.CurrentScene;
-        if (current == null) return false;
+        if (current == null) return null;
         if (panels == null || !ReferenceEquals(current, scene))
         {
             scene = current;
@@ -22,6 +26,6 @@ internal sealed class OpenPanels
             panels = found.Count > 0 ? found[0].Panels : null;
             found.Clear();
         }
-        return panels != null && panels.AnyOpen && panels.Covers(context.Ui.HitTest(current, point));
+        return panels?.Top;
     }
 }

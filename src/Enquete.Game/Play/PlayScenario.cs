@@ -22,4 +22,7 @@ public sealed record PlayScenario(CardNames Cards, int Slots, BoardRules Board, 
 
     /// <summary>The people the notebook's « Personnes » page can name, in its order.</summary>
     public Person[] People { get; init; } = [];
+
+    /// <summary>The names the players read over the objects of the set.</summary>
+    public TargetNames Targets { get; init; } = TargetNames.None;
 }

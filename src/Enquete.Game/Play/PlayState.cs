@@ -195,7 +195,14 @@ public sealed class PlayState
         if (ScanPourcentage != null) ScanPourcentage.FillAmount = ProgressSearchClue / 100f;
         examination.Show(Context, Progression, greenAtExactlyFull);
         touch.Examine(this, subject, rules, alsoBlocking);
+        touch.Look(this, rules, alsoBlocking);
     }
+
+    /// <summary>The examinable object's shape under the reticle or the pointer in this frame, or null.</summary>
+    public Collider? Aimed => Camera ? scan.Sight.Aimed : touch.Sight.Aimed;
+
+    /// <summary>Camera: the examinable object under the reticle or just beside its centre, or null.</summary>
+    public Collider? AimedNear => Camera ? scan.Sight.Near : null;
 
     /// <summary>The examination gauge as the camera shows it.</summary>
     internal void ShowExamination() => examination.Show(Context, Progression);

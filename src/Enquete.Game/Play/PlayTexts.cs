@@ -25,6 +25,12 @@ internal static class PlayTexts
     /// <summary>A scan held on cards or on an empty view that no discovery answers.</summary>
     public const string NothingMatches = "Rien ne correspond";
 
+    /// <summary>A scan started with the set in view and the reticle on none of its objects.</summary>
+    public const string OffTarget = "Visez un objet de la scène";
+
+    /// <summary>The same with cards held up beside the base card: the camera reads none of them while it sees the base.</summary>
+    public const string BaseCardInTheWay = "Retirez d\u2019abord la carte de base";
+
     /// <summary>A prop of the scene held or scanned that holds nothing.</summary>
     public const string NothingHere = "Rien d\u2019intéressant ici";
 

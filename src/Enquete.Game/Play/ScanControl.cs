@@ -15,6 +15,10 @@ internal sealed class ScanControl
     readonly SceneLookup textTrigger = new(ObjectNames.TextTrigger);
     // how long the button has been held on something that answers nothing, in the scan's units
     int idle;
+    // the last ray through the reticle, and what it depended on
+    AimKey? rayKey;
+    bool rayHit;
+    RaycastHit ray;
 
     /// <summary>
     /// The reticle shows while the button is held; the cards in view are counted, their gauge shown and
@@ -39,10 +43,21 @@ internal sealed class ScanControl
         play.ShowExamination();
         Release(play);
         if (!play.ActifButtonEnquete) idle = 0;
-        // at rest no rule can fire and winding back has nothing left to do, so the ray is spared
-        if (play.ActifButtonEnquete || play.ProgressSearchClue > 0) Examine(play, subject, rules);
+        // at most one ray a frame: at rest it only tells the players what the reticle is on, and is cast
+        // again only once the camera, the set or the game has changed
+        bool scanning = play.ActifButtonEnquete || play.ProgressSearchClue > 0;
+        var key = Sight.KeyOf(play);
+        if (scanning || key == null || key != rayKey) (rayHit, ray) = (Raycast(play, out var cast), cast);
+        rayKey = key;
+        bool hit = rayHit;
+        var h = ray;
+        if (scanning) Examine(play, subject, rules, hit, h);
         Complete(play);
+        Sight.Camera(play, rules, hit, h);
     }
+
+    /// <summary>What the reticle is on, for the players and for the phone's gentle pull towards it.</summary>
+    public TargetSight Sight { get; } = new();
 
     /// <summary>The frame's share of a scan: its duration × 100, halves to the even integer (60 fps: 2).</summary>
     public static int Increment(float deltaTime) => (int)Math.Round(deltaTime * 100, MidpointRounding.ToEven);
@@ -100,12 +115,12 @@ internal sealed class ScanControl
     /// Casts the ray through the reticle: a named object runs its rule; nothing hit runs the card rules,
     /// and winds back when none holds. An object no rule names holds the scan where it is.
     /// </summary>
-    void Examine<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
+    void Examine<T>(PlayState play, T subject, RuleBook<T> rules, bool isHit, in RaycastHit hit) where T : IPlayCase
     {
-        if (Raycast(play, out var hit))
+        if (isHit)
         {
             int i = rules.FirstObject(hit.Object.Name);
-            if (i < 0) Idle(play, PlayTexts.NothingHere);
+            if (i < 0) Idle(play, play.Holds(0) && OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.NothingHere);
             else if (Step(play)) rules.Objects[i].Fire(subject);
             return;
         }
@@ -113,10 +128,22 @@ internal sealed class ScanControl
         if (c < 0)
         {
             Down(play);
-            // with the set in view the reticle is on empty floor; without it, the cards held match nothing
-            Idle(play, play.Holds(0) ? PlayTexts.NothingHere : PlayTexts.NothingMatches);
+            // with the set in view the reticle is beside everything: said at once, as the scan starts;
+            // without it, the cards held match nothing
+            if (play.Holds(0) && play.ActifButtonEnquete) play.Say(OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.OffTarget);
+            else Idle(play, PlayTexts.NothingMatches);
         }
         else if (Step(play)) rules.Cards[c].Fire(subject);
+    }
+
+    /// <summary>Cards held up beside the base card, which the camera does not read while it sees the base.</summary>
+    static bool OthersShown(PlayState play)
+    {
+        var cards = play.Scenario.Cards;
+        var images = play.Context.Tracking.Images;
+        for (int i = 0; i < images.Count; i++)
+            if (images[i].State == Enquete.Platform.Tracking.TrackingState.Tracking && cards.IndexOf(images[i].Name) > 0) return true;
+        return false;
     }
 
     /// <summary>The button held on what answers nothing: after a moment, the notice says so.</summary>

@@ -84,6 +84,33 @@ internal sealed class TouchExamination
         }
     }
 
+    /// <summary>What the pointer is on, shown beside it.</summary>
+    public TargetSight Sight { get; } = new();
+    readonly ViewZoom zoom = new();
+
+    /// <summary>
+    /// After the examination: the wheel zooms the set and the pointer (or a still finger) tells the name
+    /// of the examinable object under it, unless a menu or a panel is in the way, the finger is turning
+    /// the scene, or an examination just completed under it.
+    /// </summary>
+    public void Look<T>(PlayState play, RuleBook<T> rules, SceneObject? alsoBlocking) where T : IPlayCase
+    {
+        var context = play.Context;
+        var input = context.Input;
+        Vector2? at = input.TouchCount > 0 ? input.GetTouch(0).Position : context.Ui.HoverPosition;
+        bool blocked = Open(play.ScoreMenu) || Open(play.MenuAide) || Open(play.MenuOptions) || Open(alsoBlocking)
+            || at is not { } p || context.CurrentScene is not { } scene || context.Ui.HitTest(scene, p) != null;
+        if (blocked)
+        {
+            Sight.Clear(play);
+            return;
+        }
+        var eye = MainCamera(context);
+        zoom.Apply(eye, input.Wheel);
+        if (moved || spent) Sight.Clear(play);
+        else Sight.Pointer(play, rules, eye, at);
+    }
+
     static bool Open(SceneObject? menu) => menu is { ActiveInHierarchy: true };
 
     Camera? MainCamera(PlatformContext context)

@@ -26,6 +26,7 @@ internal static class PlayLayoutScan
         layout.ScanPourcentage = layout.Camera
             ? Ring(Decor(Ui.Ring(hud, "PisteScan", 0, 0, RingDiameter, Palette.Cream.WithAlpha(70), RingThickness).Owner), 0, 0, RingDiameter, RingThickness)
             : Ring(layout.ScanBegin, 0, 0, RingDiameter / RestScale, RingThickness / RestScale);
+        TargetName(hud, layout.Camera);
         if (!layout.Camera) return;
         ScanButton(hud);
         layout.ScanObjectDetected = CardsSeen(hud);
@@ -43,6 +44,26 @@ internal static class PlayLayoutScan
         Dot(o, "Centre", 0, 0, 8 / RestScale, RestTint);
         o.SetActive(false);
         return o;
+    }
+
+    /// <summary>
+    /// With the camera, the reticle at rest, lit while an examinable object is under it; and the
+    /// object's name, right of the sight with the camera (the guidance and the notices take the space above and under it),
+    /// beside the pointer without.
+    /// </summary>
+    static void TargetName(SceneObject hud, bool camera)
+    {
+        if (camera)
+        {
+            // part of the sight, where the scan ray goes
+            var sight = Decor(Ui.Panel(hud.FindChild("Mire")!, Play.TargetSight.Sight, 0, 0, RestScale * 2, RestScale * 2, Palette.Brass, ImageStyle.Ring));
+            sight.Get<Image>()!.Radius = 3;
+            Dot(sight, "Centre", 0, 0, 8, Palette.Brass);
+            sight.SetActive(false);
+        }
+        var plate = Decor(Plate(hud, Play.TargetSight.Plate, camera ? 100 + Play.TargetSight.PlateWidth * 0.5f : 0, 0, Play.TargetSight.PlateWidth, 42));
+        Caption(plate, "Texte", "", 0, 0, Play.TargetSight.PlateWidth - 16, 36, 22, Palette.Cream, FontFace.Serif);
+        plate.SetActive(false);
     }
 
     static Image Ring(SceneObject parent, float x, float y, float d, float thickness)

@@ -30,7 +30,8 @@ internal static class Investigation1Scenario
     public static readonly PlayScenario Definition = new(Cards, Slots, Board, Board, Minutes: 60, WaitsToStart: false,
         new ScoreRules(Ranks, ClampOnFinal: false, VerdictDecidesEnd: true), Investigation1Gauges.Table,
         // the accusation and the locked phone open prompts of their own
-        ReservedSlots: (3, 4), Investigation1Endings.Won, Investigation1Endings.Lost) { Briefing = Investigation1Briefing.Text, People = Investigation1People.Table };
+        ReservedSlots: (3, 4), Investigation1Endings.Won, Investigation1Endings.Lost) { Briefing = Investigation1Briefing.Text, People = Investigation1People.Table,
+        Targets = Investigation1Targets.Table };
 
     public static readonly RuleBook<Investigation1Case> Rules = new(
         Investigation1Objects.Table, Investigation1Cards.Table, Investigation1Associations.Table, Investigation1Keywords.Table,

@@ -31,7 +31,7 @@ internal static class TutorialScenario
     public static readonly PlayScenario Definition = new(Cards, Slots, Board, Board with { RowsFromSlotsOnly = true }, Minutes: 15,
         WaitsToStart: true, new ScoreRules(Ranks, ClampOnFinal: true, VerdictDecidesEnd: false), TutorialGauges.Table,
         // both halves of the wire cut open its prompt
-        ReservedSlots: (1, 3), TutorialEndings.Won, TutorialEndings.Lost) { Briefing = TutorialBriefing.Text };
+        ReservedSlots: (1, 3), TutorialEndings.Won, TutorialEndings.Lost) { Briefing = TutorialBriefing.Text, Targets = TutorialTargets.Table };
 
     public static readonly RuleBook<TutorialCase> Rules = new(
         TutorialObjects.Table, TutorialCards.Table, TutorialAssociations.Table, TutorialKeywords.Table,

@@ -36,7 +36,7 @@ internal static class CrimeSceneBody
         Box(body, "Cravate", new(0.28f, 0.222f, 0), new(0.32f, 0.012f, 0.045f), Rgb(128, 24, 30));
         // the clip is a sliver of gold: its volume reaches beyond it, so that a finger or the reticle can find it
         var clip = Ui.Solid(body, ObjectNames.PorteCravate, ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.026f, 0.012f, 0.085f), Rgb(214, 176, 70));
-        BoxShape(clip, new Vector3(4.5f, 3f, 2f));
+        BoxShape(clip, new Vector3(6.5f, 4f, 2.4f));
         Rod(body, "Cou", new(0.52f, 0.1f, 0), 0.1f, 0.1f, Skin, AlongX);
     }
 
@@ -45,8 +45,10 @@ internal static class CrimeSceneBody
         Ball(body, "Tete", new(0.65f, 0.11f, 0), new(0.22f, 0.2f, 0.22f), Skin);
         Ball(body, "Cheveux", new(0.73f, 0.1f, 0), new(0.16f, 0.2f, 0.23f), Hair);
         // the face is examined as one piece: a flattened capsule over the front of the head
-        Ui.Solid(body, ObjectNames.Visage, ShapeKind.Capsule, new(0.63f, 0.19f, 0), new(0.06f, 0.085f, 0.14f), Face,
+        var face = Ui.Solid(body, ObjectNames.Visage, ShapeKind.Capsule, new(0.63f, 0.19f, 0), new(0.06f, 0.085f, 0.14f), Face,
             collider: true, rotation: AlongX);
+        // a little wider than the face, so that the pointer finds it between the hair and the collar
+        face.Get<Enquete.Platform.Physics.CapsuleCollider>()!.Radius = 0.56f;
         Ball(body, "OeilD", new(0.665f, 0.218f, -0.036f), new(0.02f, 0.014f, 0.024f), Dark);
         Ball(body, "OeilG", new(0.665f, 0.218f, 0.036f), new(0.02f, 0.014f, 0.024f), Dark);
         Ball(body, "Nez", new(0.63f, 0.226f, 0), new(0.035f, 0.03f, 0.026f), Skin);
@@ -61,8 +63,10 @@ internal static class CrimeSceneBody
         Between(body, "AvantBras" + side, ShapeKind.Capsule, elbow, wrist, 0.1f, Coat);
         var dir = Vector3.Normalize(wrist - elbow);
         var hand = Between(body, "Main" + side, ShapeKind.Capsule, wrist + dir * 0.02f, wrist + dir * 0.13f, 0.075f, Skin);
-        // a little fuller than the hand itself, which is thin seen from above
-        CapsuleShape(hand).Radius = 0.8f;
+        // fuller and a little longer than the hand itself, which is thin seen from above
+        var shape = CapsuleShape(hand);
+        shape.Radius = 1.15f;
+        shape.Height = 2.3f;
         if (side == "G")
         {
             // the writer's bump on the middle finger gives the left-hander away

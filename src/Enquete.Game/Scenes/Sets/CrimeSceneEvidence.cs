@@ -20,7 +20,7 @@ internal static class CrimeSceneEvidence
         Whisky(Prop(model, ObjectNames.Whisky, new Vector3(-0.62f, 0, -0.42f), 35, 1.5f));
         // a little away from the right hand, so that neither hides the other however the set is turned
         Gun(Prop(model, ObjectNames.Arme, new Vector3(0.1f, 0, -0.62f), -30, 1.6f));
-        Wallet(Prop(model, ObjectNames.Portefeuille, new Vector3(-0.3f, 0, 0.92f), 15, 1.7f));
+        Wallet(Prop(model, ObjectNames.Portefeuille, new Vector3(-0.3f, 0, 0.92f), 15, 1.35f));
         Medal(Prop(model, ObjectNames.Medaille, new Vector3(0.86f, 0, 0.8f), 0, 1.7f));
         Newspaper(Prop(model, ObjectNames.Journal, new Vector3(1.06f, 0.766f, -1.12f), 10, 1.3f));
         Letter(Prop(model, ObjectNames.Suicide, new Vector3(1.54f, 0.766f, -1.0f), -8, 1.3f));
@@ -42,24 +42,46 @@ internal static class CrimeSceneEvidence
         Ui.Solid(model, "Goutte", ShapeKind.Cylinder, new(1.03f, 0.001f, 0.66f), new(0.07f, 0.001f, 0.06f), Blood);
     }
 
-    static void Footprint(SceneObject print)
+    /// <summary>
+    /// Two bloody shoe prints leaving the pool, toes away from it: a clear one beside it, sole and heel
+    /// with the tread's grooves, and a fainter one of the other foot a stride further, where the blood ran out.
+    /// </summary>
+    static void Footprint(SceneObject trail)
     {
-        BoxShape(print, new Vector3(0.12f, 0.02f, 0.3f));
-        Box(print, "Semelle", new(0, 0.001f, 0.05f), new(0.095f, 0.002f, 0.16f), Blood);
-        Box(print, "Talon", new(0, 0.001f, -0.1f), new(0.08f, 0.002f, 0.07f), Blood);
-        Box(print, "Trace", new(-0.2f, 0.001f, -0.34f), new(0.07f, 0.002f, 0.12f), Rgb(80, 16, 14));
+        BoxShape(trail, new Vector3(0.2f, 0.02f, 0.44f), new Vector3(-0.04f, 0, -0.08f));
+        ShoePrint(Group(trail, "Empreinte", new Vector3(-0.08f, 0, -0.22f), Turn(0, -6, 0)), Blood, Rgb(60, 4, 6));
+        ShoePrint(Group(trail, "Empreinte2", Vector3.Zero), Rgb(96, 30, 24), Rgb(78, 22, 18));
     }
 
-    /// <summary>A dented metal flask lying on its side, nearly full; its cap has rolled a little further, a few drops beside it.</summary>
+    /// <summary>One print, toe towards +z: the ball of the foot, the narrow waist, the heel, and the grooves across them.</summary>
+    static void ShoePrint(SceneObject print, Color32 blood, Color32 groove)
+    {
+        Ui.Solid(print, "Semelle", ShapeKind.Cylinder, new(0, 0.0012f, 0.06f), new(0.09f, 0.0012f, 0.13f), blood);
+        Ui.Solid(print, "Cambrure", ShapeKind.Cylinder, new(0.008f, 0.001f, -0.03f), new(0.05f, 0.001f, 0.1f), blood);
+        Ui.Solid(print, "Talon", ShapeKind.Cylinder, new(0.004f, 0.0012f, -0.1f), new(0.07f, 0.0012f, 0.07f), blood);
+        for (int i = 0; i < 4; i++)
+            Box(print, "Rainure", new(0, 0.0026f, 0.02f + i * 0.025f), new(0.07f - (i == 3 ? 0.02f : 0), 0.0008f, 0.006f), groove);
+        Box(print, "RainureTalon", new(0.004f, 0.0026f, -0.1f), new(0.045f, 0.0008f, 0.006f), groove);
+    }
+
+    /// <summary>
+    /// A dented hip flask lying on its broad side, nearly full: a flat steel body with rounded ends,
+    /// its neck, the cap rolled a little further, a few drops beside it.
+    /// </summary>
     static void Whisky(SceneObject flask)
     {
-        BoxShape(flask, new Vector3(0.32f, 0.09f, 0.14f), new Vector3(0.03f, 0.045f, 0));
-        var steel = Rgb(150, 150, 158);
-        Box(flask, "Corps", new(0, 0.03f, 0), new(0.2f, 0.055f, 0.12f), steel);
-        Box(flask, "Bosse", new(-0.04f, 0.058f, 0.02f), new(0.06f, 0.004f, 0.05f), Rgb(118, 118, 126));
-        Rod(flask, "Goulot", new(0.12f, 0.03f, 0), 0.03f, 0.04f, steel, AlongX);
-        Rod(flask, "Bouchon", new(0.2f, 0.015f, 0.05f), 0.04f, 0.025f, Rgb(40, 30, 24));
-        Ui.Solid(flask, "Gouttes", ShapeKind.Cylinder, new(0.16f, 0.001f, -0.02f), new(0.07f, 0.001f, 0.05f), Rgb(120, 76, 30));
+        BoxShape(flask, new Vector3(0.32f, 0.09f, 0.16f), new Vector3(0.03f, 0.045f, 0));
+        var steel = Rgb(176, 178, 186);
+        Box(flask, "Corps", new(0, 0.016f, 0), new(0.13f, 0.032f, 0.12f), steel);
+        Ui.Solid(flask, "BoutG", ShapeKind.Cylinder, new(-0.065f, 0.016f, 0), new(0.07f, 0.016f, 0.12f), steel);
+        Ui.Solid(flask, "BoutD", ShapeKind.Cylinder, new(0.065f, 0.016f, 0), new(0.07f, 0.016f, 0.12f), steel);
+        // the shine along its face, and the dent that breaks it
+        Glow(Ui.Solid(flask, "Reflet", ShapeKind.Cylinder, new(0.02f, 0.0325f, -0.025f), new(0.12f, 0.001f, 0.025f), Rgb(226, 228, 234)), 0.25f);
+        Ui.Solid(flask, "Bosse", ShapeKind.Cylinder, new(-0.045f, 0.033f, 0.025f), new(0.05f, 0.001f, 0.035f), Rgb(120, 122, 130));
+        Rod(flask, "Epaule", new(0.112f, 0.016f, 0), 0.05f, 0.02f, steel, AlongX);
+        Rod(flask, "Goulot", new(0.13f, 0.016f, 0), 0.026f, 0.03f, Rgb(150, 152, 160), AlongX);
+        Rod(flask, "Bouchon", new(0.21f, 0.012f, 0.055f), 0.034f, 0.024f, Rgb(40, 30, 24));
+        Ui.Solid(flask, "Gouttes", ShapeKind.Cylinder, new(0.17f, 0.001f, -0.02f), new(0.07f, 0.001f, 0.05f), Rgb(120, 76, 30));
     }
 
     static void Gun(SceneObject gun)
@@ -72,12 +94,33 @@ internal static class CrimeSceneEvidence
         Box(gun, "Pontet", new(0.0f, 0.014f, 0.03f), new(0.05f, 0.012f, 0.03f), steel);
     }
 
+    /// <summary>
+    /// A leather billfold fallen open on its back: on one leaf the card slots, each with the edge of a
+    /// card showing, on the other the window of the identity card; the notes stick out along the fold.
+    /// </summary>
     static void Wallet(SceneObject wallet)
     {
-        BoxShape(wallet, new Vector3(0.14f, 0.04f, 0.12f), new Vector3(0, 0.015f, 0));
-        Box(wallet, "Cuir", new(0, 0.012f, 0), new(0.11f, 0.022f, 0.09f), Rgb(96, 56, 32));
-        Box(wallet, "Billet", new(0.02f, 0.024f, 0.035f), new(0.07f, 0.003f, 0.045f), Rgb(110, 140, 96));
-        Box(wallet, "Couture", new(-0.054f, 0.012f, 0), new(0.004f, 0.024f, 0.092f), Rgb(60, 34, 20));
+        BoxShape(wallet, new Vector3(0.22f, 0.04f, 0.11f), new Vector3(0, 0.015f, 0));
+        Color32 outside = Rgb(40, 26, 20), inside = Rgb(92, 56, 34), seam = Rgb(58, 36, 24);
+        const float leaf = 0.1f, d = 0.085f, t = 0.006f;
+        Box(wallet, "Cuir", new(0, t * 0.5f, 0), new(2 * leaf + 0.006f, t, d + 0.004f), outside);
+        Box(wallet, "Interieur", new(0, t + 0.0005f, 0), new(2 * leaf - 0.004f, 0.001f, d - 0.004f), inside);
+        Box(wallet, "Pli", new(0, t + 0.0012f, 0), new(0.004f, 0.001f, d), seam);
+        // the notes, a little askew, out of the pocket along the top edge
+        Box(wallet, "Billets", new(0.004f, t + 0.0015f, -d * 0.5f - 0.006f), new(2 * leaf - 0.03f, 0.001f, 0.02f), Rgb(148, 172, 120), Turn(0, 2, 0));
+        Box(wallet, "Billet", new(-0.01f, t + 0.002f, -d * 0.5f - 0.012f), new(0.09f, 0.001f, 0.014f), Rgb(196, 150, 120), Turn(0, -4, 0));
+        Color32[] cards = [Rgb(214, 176, 70), Rgb(60, 90, 160), Rgb(170, 40, 36)];
+        for (int i = 0; i < cards.Length; i++)
+        {
+            float z = -0.022f + i * 0.022f;
+            Box(wallet, "Carte", new(-leaf * 0.5f, t + 0.0016f, z - 0.006f), new(leaf - 0.02f, 0.001f, 0.008f), cards[i]);
+            Box(wallet, "Poche", new(-leaf * 0.5f, t + 0.0022f, z + 0.008f), new(leaf - 0.012f, 0.001f, 0.022f), inside);
+            Box(wallet, "Couture", new(-leaf * 0.5f, t + 0.0028f, z - 0.002f), new(leaf - 0.012f, 0.0008f, 0.0015f), seam);
+        }
+        Glow(Box(wallet, "Fenetre", new(leaf * 0.5f, t + 0.0016f, 0.006f), new(leaf - 0.024f, 0.001f, 0.056f), Rgb(170, 184, 190)), 0.15f);
+        Box(wallet, "Photo", new(leaf * 0.5f - 0.026f, t + 0.0022f, 0.006f), new(0.02f, 0.001f, 0.026f), Rgb(120, 98, 80));
+        for (int i = 0; i < 3; i++)
+            Box(wallet, "Ligne", new(leaf * 0.5f + 0.012f, t + 0.0022f, -0.006f + i * 0.01f), new(0.036f, 0.001f, 0.003f), Rgb(80, 84, 92));
     }
 
     static void Medal(SceneObject medal)
@@ -93,14 +136,33 @@ internal static class CrimeSceneEvidence
         }
     }
 
+    /// <summary>
+    /// The morning paper folded in two: the fold along the front, the two halves' edges a little apart
+    /// at the back, the masthead and the headline in black over the photograph and the columns.
+    /// </summary>
     static void Newspaper(SceneObject paper)
     {
         BoxShape(paper, new Vector3(0.34f, 0.03f, 0.26f), new Vector3(0, 0.01f, 0));
-        Box(paper, "Papier", new(0, 0.004f, 0), new(0.32f, 0.008f, 0.24f), Rgb(204, 198, 182));
-        Box(paper, "Titre", new(0, 0.009f, -0.085f), new(0.28f, 0.002f, 0.035f), Rgb(30, 28, 26));
-        Box(paper, "Photo", new(-0.07f, 0.009f, 0.03f), new(0.12f, 0.002f, 0.1f), Rgb(110, 108, 100));
-        for (int i = 0; i < 4; i++)
-            Box(paper, "Colonne", new(0.08f, 0.009f, -0.03f + i * 0.035f), new(0.12f, 0.002f, 0.012f), Rgb(120, 116, 106));
+        Color32 newsprint = Rgb(222, 216, 198), under = Rgb(186, 180, 162), ink = Rgb(26, 24, 22), grey = Rgb(128, 124, 114);
+        Box(paper, "Dessous", new(0.004f, 0.002f, -0.004f), new(0.32f, 0.004f, 0.235f), under, Turn(0, 1.5f, 0));
+        Box(paper, "Une", new(0, 0.006f, 0.002f), new(0.31f, 0.004f, 0.23f), newsprint);
+        Rod(paper, "Pli", new(0, 0.004f, 0.117f), 0.008f, 0.31f, newsprint, AlongX);
+        Box(paper, "Filet", new(0, 0.0084f, -0.1f), new(0.29f, 0.0008f, 0.003f), ink);
+        // the masthead's letters, then the headline's words
+        for (int i = 0; i < 9; i++)
+            Box(paper, "Titre", new(-0.1f + i * 0.025f, 0.0084f, -0.078f), new(0.018f, 0.0008f, 0.03f), ink);
+        float[] words = [0.05f, 0.03f, 0.07f, 0.04f, 0.06f];
+        float x = -0.14f;
+        foreach (var word in words)
+        {
+            Box(paper, "Manchette", new(x + word * 0.5f, 0.0084f, -0.038f), new(word, 0.0008f, 0.016f), ink);
+            x += word + 0.012f;
+        }
+        Box(paper, "Photo", new(-0.07f, 0.0084f, 0.04f), new(0.14f, 0.0008f, 0.1f), Rgb(96, 94, 88));
+        Ui.Solid(paper, "Silhouette", ShapeKind.Cylinder, new(-0.07f, 0.0088f, 0.045f), new(0.04f, 0.0004f, 0.06f), Rgb(60, 58, 54));
+        for (int c = 0; c < 2; c++)
+        for (int i = 0; i < 5; i++)
+            Box(paper, "Colonne", new(0.045f + c * 0.07f, 0.0084f, -0.005f + i * 0.022f), new(0.058f, 0.0008f, 0.007f), grey);
     }
 
     static void Letter(SceneObject letter)
