@@ -57,6 +57,7 @@ public sealed class TargetSight
     // the root of the set, looked up once a scene
     Scene? setScene;
     SceneObject? set;
+    readonly List<ISetHolder> holders = new(1);
 
     /// <summary>What the ray through the reticle depends on in this frame, or null without a camera or a reticle.</summary>
     public AimKey? KeyOf(PlayState play) =>
@@ -71,7 +72,12 @@ public sealed class TargetSight
         if (!ReferenceEquals(setScene, current))
         {
             setScene = current;
-            set = play.Camera ? current?.FindScript<Recognition.CardDetector>()?.Root : current?.FindScript<Recognition.Move3DObject>()?.Owner;
+            set = null;
+            holders.Clear();
+            current?.CollectElements(holders);
+            foreach (var holder in holders)
+                if (holder.HoldsForCamera == play.Camera) { set = holder.SetRoot; break; }
+            holders.Clear();
         }
         return set;
     }

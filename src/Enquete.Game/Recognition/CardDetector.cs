@@ -8,7 +8,7 @@ namespace Enquete.Game.Recognition;
 /// on the base card. The two scenarios' detectors only say which fields they keep and which cards
 /// they know; everything they do is here.
 /// </summary>
-public abstract class CardDetector : SceneScript
+public abstract class CardDetector : SceneScript, ISetHolder
 {
     readonly CardNames cards;
 
@@ -21,6 +21,9 @@ public abstract class CardDetector : SceneScript
     protected abstract TrackedImageManager? Manager { get; set; }
     /// <summary>The root of the 3D set that stands on the base card.</summary>
     public abstract SceneObject? Root { get; }
+
+    bool ISetHolder.HoldsForCamera => true;
+    SceneObject? ISetHolder.SetRoot => Root;
     /// <summary>Flag k: card k is seen (flag 0: the base card).</summary>
     protected abstract bool[] Flags { get; }
 

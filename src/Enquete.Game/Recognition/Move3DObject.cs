@@ -4,8 +4,11 @@ using Enquete.Platform.Input;
 namespace Enquete.Game.Recognition;
 
 /// <summary>Turns its object by the first finger's drag, about the world axes (no-camera play).</summary>
-internal sealed class Move3DObject : SceneScript
+internal sealed class Move3DObject : SceneScript, ISetHolder
 {
+    bool ISetHolder.HoldsForCamera => false;
+    SceneObject? ISetHolder.SetRoot => Owner;
+
     Touch touch;
     Quaternion rotationY;
     float rotateSpeedModifier = 0.1f;
