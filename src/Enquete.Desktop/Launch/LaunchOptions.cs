@@ -26,6 +26,8 @@ public sealed record LaunchOptions
     public int BenchFrames { get; init; }
     /// <summary>Degrees the 3D set is turned every timed frame (0: it is left as it stands).</summary>
     public float BenchTurn { get; init; }
+    /// <summary>Frames between two checks of the UI's caches against a fresh drawing (0: none).</summary>
+    public int CacheCheck { get; init; }
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }
