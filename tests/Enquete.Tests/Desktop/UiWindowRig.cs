@@ -8,9 +8,9 @@ using Raylib_cs;
 namespace Enquete.Tests.Desktop;
 
 /// <summary>
-/// The UI renderer in a hidden window of the test process, with its cache check at every frame
-/// that lays the kept layer down: a game played headless is drawn after each of its frames as the
-/// window draws it. The window belongs to the thread that opened it: open, draw and close in one test.
+/// The UI renderer in the <see cref="HiddenWindow"/> of the test process, with its cache check: a
+/// game played headless is drawn after each of its frames as the window draws it. Made, used and
+/// disposed on the window's thread (inside <see cref="HiddenWindow.Run"/>).
 /// </summary>
 public sealed class UiWindowRig : IDisposable
 {
@@ -23,9 +23,6 @@ public sealed class UiWindowRig : IDisposable
 
     public UiWindowRig(int every = 1)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(1280, 720, "ui cache check");
         fonts = new FontSet(TextWriter.Null);
         var text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
@@ -62,6 +59,5 @@ public sealed class UiWindowRig : IDisposable
         ui.Dispose();
         faces.Dispose();
         fonts.Dispose();
-        Raylib.CloseWindow();
     }
 }

@@ -42,10 +42,16 @@ public static class ElementProperties
     /// <summary>Sets the property through its setter to a value unlike the one it has; returns that value.</summary>
     public static object Change(Element element, string property)
     {
-        var p = element.GetType().GetProperty(property)!;
-        var value = Other(p.PropertyType, p.GetValue(element));
-        p.SetValue(element, value);
+        var value = Other(element, property);
+        element.GetType().GetProperty(property)!.SetValue(element, value);
         return value;
+    }
+
+    /// <summary>A value of the property unlike the one it has.</summary>
+    public static object Other(Element element, string property)
+    {
+        var p = element.GetType().GetProperty(property)!;
+        return Other(p.PropertyType, p.GetValue(element));
     }
 
     static object Some(Type type) => type == typeof(float) ? 100f : type == typeof(Color32) ? new Color32(90, 80, 70, 255) : Activator.CreateInstance(type)!;
