@@ -21,15 +21,19 @@ public sealed class UiWindowRig : IDisposable
     readonly StringWriter log = new();
     GameHost? attached;
 
+    /// <param name="every">frames between two checks of the caches (0: none)</param>
     public UiWindowRig(int every = 1)
     {
         fonts = new FontSet(TextWriter.Null);
         var text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
-        ui = new UiRenderer(layouts, text, faces, new UiCacheCheck(every, fonts, text, faces, log));
+        ui = new UiRenderer(layouts, text, faces, every > 0 ? new UiCacheCheck(every, fonts, text, faces, log) : null);
     }
 
     public UiCacheCheck Check => ui.Check!;
+
+    /// <summary>Whether the last frame drew the same UI as the one before.</summary>
+    public bool Steady => ui.Steady;
 
     /// <summary>What the check wrote.</summary>
     public string Log => log.ToString();
