@@ -1,4 +1,5 @@
 using System.Numerics;
+using Enquete.Game.Look;
 using Enquete.Game.Scenes;
 using Enquete.Platform;
 using Enquete.Platform.Elements;

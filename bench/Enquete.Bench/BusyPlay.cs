@@ -81,7 +81,7 @@ public static class BusyPlay
 
         public void SaveShot(string path) => throw new InvalidOperationException("no window");
 
-        public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => headless.Tray(host);
+        public Enquete.Game.Table.HandTray? Tray(GameHost host) => headless.Tray(host);
     }
 
     /// <summary>The session's simulated clock, to make the countdown tick.</summary>

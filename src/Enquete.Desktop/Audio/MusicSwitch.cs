@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.SceneGraph;
 
 namespace Enquete.Desktop.Audio;
@@ -8,8 +9,6 @@ namespace Enquete.Desktop.Audio;
 /// </summary>
 public sealed class MusicSwitch
 {
-    public const string ObjectName = "SoundMusic";
-
     Scene? scene;
     SceneObject? marker;
 
@@ -20,7 +19,7 @@ public sealed class MusicSwitch
         if (!ReferenceEquals(current, scene))
         {
             scene = current;
-            marker = current?.FindAny(ObjectName);
+            marker = current?.FindAny(ObjectNames.SoundMusic);
         }
         if (marker != null) On = marker.ActiveSelf;
         return On;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Enquete.Desktop.Faces;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
-using Enquete.Game.Recognition;
+using Enquete.Game.Look;
+using Enquete.Game.Table;
 using Enquete.Platform.Elements;
 using Enquete.Platform.Tracking;
 using Raylib_cs;
@@ -36,7 +37,7 @@ public sealed class CardTray
     const string NumberPrompt = "n°\u00a0";
 
     static readonly Color Panel = new(18, 20, 30, 232);
-    static readonly Color Frame = new(92, 80, 64, 255);
+    static readonly Color Frame = Palette.InkSoft.ToRaylib();
     static readonly Color Ink = new(40, 32, 28, 255);
     static readonly Color Muted = new(206, 196, 176, 255);
     static readonly Color Gold = new(226, 196, 120, 255);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Enquete.Desktop.Faces;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform.Tracking;
 using Raylib_cs;
 

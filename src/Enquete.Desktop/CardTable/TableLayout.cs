@@ -1,5 +1,5 @@
 using System.Numerics;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.Physics;

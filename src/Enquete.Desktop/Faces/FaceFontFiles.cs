@@ -11,13 +11,7 @@ public static class FaceFontFiles
     {
         FaceFont.Sans => FontFiles.FileName(FontFace.Sans, style),
         FaceFont.Serif => FontFiles.FileName(FontFace.Serif, style),
-        FaceFont.Mono => style switch
-        {
-            TextStyle.Regular => "DejaVuSansMono.ttf",
-            TextStyle.Bold => "DejaVuSansMono-Bold.ttf",
-            TextStyle.Italic => "DejaVuSansMono-Oblique.ttf",
-            _ => "DejaVuSansMono-BoldOblique.ttf",
-        },
+        FaceFont.Mono => FontFiles.MonoFileName(style),
         // a hand leans whatever it writes: italic always, bold for a heavy pen
         _ => (style & TextStyle.Bold) != 0 ? "DejaVuSerifCondensed-BoldItalic.ttf" : "DejaVuSerifCondensed-Italic.ttf",
     };

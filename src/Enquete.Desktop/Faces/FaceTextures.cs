@@ -1,6 +1,6 @@
 using System.Numerics;
 using Enquete.Game.Faces;
-using Enquete.Game.Recognition;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios;
 using Raylib_cs;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
+using Enquete.Game.Look;
 using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.Keyboard;
@@ -22,10 +23,10 @@ public static class KeyboardStrip
     const string Hint = "Entrée\u00a0: valider    Échap\u00a0: annuler";
 
     static readonly Color32 Band = new(14, 18, 30, 255);
-    static readonly Color32 Rim = new(200, 164, 92, 255);
-    static readonly Color32 Field = new(232, 220, 190, 255);
-    static readonly Color32 Ink = new(34, 28, 22, 255);
-    static readonly Color32 HintInk = new(240, 232, 214, 200);
+    static readonly Color32 Rim = Palette.Brass;
+    static readonly Color32 Field = Palette.Paper;
+    static readonly Color32 Ink = Palette.Ink;
+    static readonly Color32 HintInk = Palette.Cream.WithAlpha(200);
 
     /// <summary>The strip's rectangle in window coordinates (top left origin).</summary>
     public static Rectangle Bounds(PlatformContext context)

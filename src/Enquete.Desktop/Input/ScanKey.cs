@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using Raylib_cs;
@@ -13,7 +14,7 @@ public sealed class ScanKey
     {
         if (held != null && (!Raylib.IsKeyDown(KeyboardKey.Space) || held.Owner.Scene != scene)) Release();
         if (typing || held != null || !KeyTaps.Pressed(KeyboardKey.Space)) return;
-        held = scene?.Find("BoutonScan")?.Get<Button>();
+        held = scene?.Find(ObjectNames.BoutonScan)?.Get<Button>();
         held?.PointerDown();
     }
 

@@ -13,14 +13,14 @@ public sealed class MarkerMap
     public const PredefinedDictionaryType Dictionary = PredefinedDictionaryType.Dict4X4_100;
     public const int DictionarySize = 100;
 
-    public static readonly MarkerMap Cards = new(ScenarioDecks.All);
+    public static readonly MarkerMap Cards = new(Decks.All);
 
     readonly string?[] names = new string?[DictionarySize];
     readonly MarkerZone?[] zones = new MarkerZone?[DictionarySize];
     readonly Dictionary<string, int> ids = new(StringComparer.Ordinal);
     readonly Dictionary<(string, string), string> byLabel = new();
 
-    public MarkerMap(IReadOnlyList<ScenarioDecks.Deck> decks)
+    public MarkerMap(IReadOnlyList<Deck> decks)
     {
         foreach (var deck in decks)
             for (int k = 0; k < deck.Cards.Count; k++)

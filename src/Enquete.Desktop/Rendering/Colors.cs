@@ -14,6 +14,4 @@ public static class Colors
     /// <summary>Towards black by <paramref name="amount"/> (0–1), alpha kept.</summary>
     public static Color32 Darken(Color32 c, float amount) => new(
         (byte)(c.R * (1 - amount)), (byte)(c.G * (1 - amount)), (byte)(c.B * (1 - amount)), c.A);
-
-    public static Color32 WithAlphaScaled(Color32 c, float factor) => c.WithAlpha((byte)(c.A * factor));
 }

@@ -156,7 +156,7 @@ public sealed class DesktopFrame : IDisposable
     bool WebcamShown(GameHost game) => webcam is { Live: true } && cardTable.AppliesTo(game.Scene);
 
     /// <summary>The card tray a script plays through (null outside camera play).</summary>
-    public Enquete.Game.Recognition.HandTray? Tray(GameHost game) => cardTable.Tray(game);
+    public Enquete.Game.Table.HandTray? Tray(GameHost game) => cardTable.Tray(game);
 
     bool TableShown(GameHost game) => cardTable.AppliesTo(game.Scene) && !(webcam?.Live ?? false);
 

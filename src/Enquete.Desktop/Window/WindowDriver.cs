@@ -28,5 +28,5 @@ public sealed class WindowDriver : ISessionDriver
 
     public void SaveShot(string path) => frame.SaveShot(host, Path.GetFullPath(path));
 
-    public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => frame.Tray(host);
+    public Enquete.Game.Table.HandTray? Tray(GameHost host) => frame.Tray(host);
 }

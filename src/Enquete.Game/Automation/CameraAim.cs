@@ -1,7 +1,7 @@
 namespace Enquete.Game.Automation;
 
 /// <summary>Camera geometry of the scripted sessions: aiming the reticle and holding a card up to the lens.</summary>
-public static class CameraAim
+internal static class CameraAim
 {
     /// <summary>How far in front of the lens a shown card is held, in metres.</summary>
     public const float CardDistance = 0.5f;

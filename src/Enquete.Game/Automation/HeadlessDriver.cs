@@ -1,4 +1,4 @@
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 
 namespace Enquete.Game.Automation;
 

@@ -1,3 +1,5 @@
+using Enquete.Game.Table;
+
 namespace Enquete.Game.Automation;
 
 /// <summary>
@@ -16,5 +18,5 @@ public interface ISessionDriver
     void SaveShot(string path);
 
     /// <summary>The card tray that the players see in camera play (null in other scenes), for <c>tray CARD</c> and the snapshot.</summary>
-    Recognition.HandTray? Tray(GameHost host);
+    HandTray? Tray(GameHost host);
 }

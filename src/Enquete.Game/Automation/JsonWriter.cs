@@ -8,7 +8,7 @@ namespace Enquete.Game.Automation;
 /// writer is indented; everything else stays on one line. Text is kept as it is (UTF-8), with only
 /// what JSON requires escaped.
 /// </summary>
-public sealed class JsonWriter
+internal sealed class JsonWriter
 {
     readonly StringBuilder sb = new();
     readonly Stack<(bool Multiline, int Count)> open = new();

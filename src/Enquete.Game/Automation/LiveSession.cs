@@ -5,7 +5,7 @@ namespace Enquete.Game.Automation;
 /// same commands, order rules and errors as a script file, so that whoever chooses the next line
 /// from what the game shows (the random-play test does) can replay the lines as a script.
 /// </summary>
-public sealed class LiveSession
+internal sealed class LiveSession
 {
     readonly Session session;
     readonly SessionCommands.Reading reading = new();

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Automation;
 
 /// <summary>A script line that cannot be read or carried out; the session stops with exit code 2.</summary>
-public sealed class ScriptError : Exception
+internal sealed class ScriptError : Exception
 {
     public ScriptError(int line, string message) : base(message) => Line = line;
 

@@ -10,7 +10,7 @@ namespace Enquete.Game.Automation;
 /// scene objects and elements (by their object's name), and arrays or lists of those. Other fields
 /// (helpers, tables, delegates) are left out. Auto-properties appear under their property's name.
 /// </summary>
-public static class ScriptFields
+internal static class ScriptFields
 {
     public const string DateFormat = "yyyy-MM-ddTHH:mm:ss.fff";
 

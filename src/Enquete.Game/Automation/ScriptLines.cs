@@ -7,7 +7,7 @@ namespace Enquete.Game.Automation;
 /// holds more than one line and the bounded script in memory: a file without line ends, or a huge
 /// one, is stopped at its cap with one line saying so.
 /// </summary>
-public static class ScriptLines
+internal static class ScriptLines
 {
     /// <summary>The longest line, in characters: room for a long typed text.</summary>
     public const int MaxLineLength = 100_000;

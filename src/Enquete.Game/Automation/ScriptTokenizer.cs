@@ -7,7 +7,7 @@ namespace Enquete.Game.Automation;
 /// comment, blank lines are skipped, and a double-quoted word may hold spaces, '#' and the escapes
 /// \" \\ \n.
 /// </summary>
-public static class ScriptTokenizer
+internal static class ScriptTokenizer
 {
     public static List<ScriptLine> Tokenize(string text) => Tokenize(new StringReader(text)).ToList();
 

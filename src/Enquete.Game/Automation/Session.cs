@@ -264,7 +264,7 @@ internal sealed class Session
         var (collider, camera) = Aimable(name);
         var size = Context.Display.Size;
         // the scan ray goes through the reticle whether or not it is showing
-        var reticle = CurrentScene.FindAny("ScanBegin");
+        var reticle = CurrentScene.FindAny(ObjectNames.ScanBegin);
         var point = reticle != null ? new Vector2(reticle.Position.X, reticle.Position.Y) : size * 0.5f;
         if (!CameraAim.AimThrough(camera, point, size, collider.WorldCenter))
             throw Fail($"\"{name}\" is at the camera itself");

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Automation;
 
 /// <summary>A snapshot or a screenshot that could not be written: the session stops with exit code 1.</summary>
-public sealed class SessionOutputException : IOException
+internal sealed class SessionOutputException : IOException
 {
     public SessionOutputException(string message, Exception inner) : base(message, inner) { }
 }

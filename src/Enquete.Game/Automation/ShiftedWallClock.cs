@@ -3,7 +3,7 @@ using Enquete.Platform.Timing;
 namespace Enquete.Game.Automation;
 
 /// <summary>The real clock, which a windowed session can still move forward (time spent in the background).</summary>
-public sealed class ShiftedWallClock : IWallClock
+internal sealed class ShiftedWallClock : IWallClock
 {
     readonly RealWallClock real = new();
     TimeSpan shift;

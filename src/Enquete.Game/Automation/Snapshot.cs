@@ -1,12 +1,12 @@
 using System.Globalization;
 using Enquete.Game.Play;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Automation;
 
 /// <summary>The state of the running game as one JSON object: frame, clock, scene, objects, scripts, card tray, card view, device.</summary>
-public static class Snapshot
+internal static class Snapshot
 {
     public static string Write(GameHost host, HandTray? tray = null, bool indented = false)
     {

@@ -1,5 +1,3 @@
-using Enquete.Game.Scenes;
-
 namespace Enquete.Game.Faces;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Enquete.Game.Faces;
 /// its corner and its name beside it, and a list that the faces' tables fill mark by mark. The
 /// pictures themselves are each card's own.
 /// </summary>
-public sealed class FaceKit
+internal sealed class FaceKit
 {
     public static readonly Color32 Stock = new(236, 226, 200, 255);
     public static readonly Color32 SuspectStock = new(214, 222, 232, 255);

@@ -4,7 +4,7 @@ namespace Enquete.Game.Play;
 /// The case file a game opens on is put away by the back key as well as by its button: it runs
 /// before the scene's shell, so that Escape over the sheet closes it rather than asking to quit.
 /// </summary>
-public sealed class BriefingBackKey(SceneObject? sheet) : SceneScript
+internal sealed class BriefingBackKey(SceneObject? sheet) : SceneScript
 {
     protected override void Update()
     {

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -7,7 +6,7 @@ namespace Enquete.Game.Play;
 /// a scene without one shows the card's description in the display panel instead, chosen by what
 /// the slot's label reads. A hidden slot shows nothing. The touch clears the slot's badge in any case.
 /// </summary>
-public static class CardView
+internal static class CardView
 {
     public static void Show<T>(PlayState play, RuleBook<T> rules, int n) where T : IPlayCase
     {

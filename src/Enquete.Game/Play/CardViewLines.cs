@@ -6,7 +6,7 @@ namespace Enquete.Game.Play;
 /// What the card view shows of each card of a play scene, made once when the scene starts: card 0
 /// is the base card, card k ≥ 1 the card of slot k. Kept apart from the viewer, whose fields are its state.
 /// </summary>
-public sealed class CardViewLines
+internal sealed class CardViewLines
 {
     public CardViewLines(IPlayScript script, Func<string, CardFace?> faces)
     {

@@ -10,5 +10,5 @@ namespace Enquete.Game.Play;
 /// <param name="Close">The view's close button.</param>
 /// <param name="MessageCards">The display panel's buttons, one per card its message tells the players to take, in order.</param>
 /// <param name="SlotLoupe">The magnifier each board slot gets a copy of without the camera (kept out of the scene).</param>
-public sealed record CardViewParts(SceneObject View, Image Face, Label Number, Label Title, Label Description,
+internal sealed record CardViewParts(SceneObject View, Image Face, Label Number, Label Title, Label Description,
     Scrollbar DescriptionBar, Button Close, Button[] MessageCards, SceneObject SlotLoupe);

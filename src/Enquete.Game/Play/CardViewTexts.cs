@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The card view's own French lines (the cards' names and descriptions are the scenarios').</summary>
-public static class CardViewTexts
+internal static class CardViewTexts
 {
     public const string BaseCard = "Carte de base";
     public const string Numbered = "Carte n°\u00A0";

@@ -10,7 +10,7 @@ namespace Enquete.Game.Play;
 /// message tells the players to take. Card 0 is the base card, card k ≥ 1 the card of slot k. What
 /// it shows is prepared when the scene starts, so opening it and keeping it open allocate nothing.
 /// </summary>
-public sealed class CardViewer : SceneScript
+internal sealed class CardViewer : SceneScript
 {
     public const int None = -1;
 

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Text;
 
 namespace Enquete.Game.Play;
@@ -7,7 +6,7 @@ namespace Enquete.Game.Play;
 /// Under the message of the display panel, a button for each clue the message names: a click opens
 /// the search bar with the clue typed as the search expects it. The row follows the message.
 /// </summary>
-public sealed class ClueBar
+internal sealed class ClueBar
 {
     public const string Prefix = "Indice";
     public const int Count = 4;

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -8,7 +7,7 @@ namespace Enquete.Game.Play;
 /// typed in the form the search expects, so a name read inside a longer one (« Alyson Mayers Perez »)
 /// is found as the search knows it. The search's own rules stay as they are.
 /// </summary>
-public static class ClueFinder
+internal static class ClueFinder
 {
     /// <remarks>A clue that is the text's whole title is left out: that message is what searching it answers.</remarks>
     public static List<Clue> Find<T>(string plain, IReadOnlyList<SearchRule<T>> keywords, int max) where T : IPlayCase

@@ -4,7 +4,7 @@ namespace Enquete.Game.Play;
 /// The gauges that tell the players how close the cards in view are to a known combination:
 /// gauge k for k cards in view, gauge 6 for the final deduction.
 /// </summary>
-public static class CombinationGauges
+internal static class CombinationGauges
 {
     public const int FinalDeduction = 6;
     /// <summary>Gauges 0 to 6; 0 and 5 are only ever hidden.</summary>

@@ -4,7 +4,7 @@ namespace Enquete.Game.Play;
 /// The display panel, <c>PanneauDAffichage</c>: every discovery, description and hint is the text of
 /// its first label. A message stays there until the next one, so showing the panel again shows it.
 /// </summary>
-public static class DisplayPanel
+internal static class DisplayPanel
 {
     public static void SetText(SceneObject? panel, string text)
     {

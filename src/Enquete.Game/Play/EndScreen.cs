@@ -3,7 +3,7 @@ using Enquete.Platform.Text;
 namespace Enquete.Game.Play;
 
 /// <summary>The end screen's score line and the case's explanation, refreshed every frame once the game is over.</summary>
-public sealed class EndScreen
+internal sealed class EndScreen
 {
     bool shownWon;
     int shownScore;

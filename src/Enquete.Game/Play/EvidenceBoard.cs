@@ -1,4 +1,3 @@
-using Enquete.Game.Recognition;
 using Enquete.Platform.Text;
 
 namespace Enquete.Game.Play;
@@ -62,8 +61,8 @@ public sealed class EvidenceBoard
             counted[n] = false;
             var slot = SceneObject.Instantiate(template, container);
             slots[n] = slot;
-            badges[n] = Detach(slot, "HelpNotification", n);
-            markers[n] = Detach(slot, "HelpSelect", n);
+            badges[n] = Detach(slot, ObjectNames.HelpNotification, n);
+            markers[n] = Detach(slot, ObjectNames.HelpSelect, n);
             slot.Name = "BtnAidePreuve" + TextCulture.Decimal(n);
             if (c > 2) r++;
             if (c >= 3) c = 0;

@@ -9,9 +9,9 @@ namespace Enquete.Game.Play;
 /// time keeps running in the background; only the options menu gives the time back. It is read on
 /// the clock's steady count, so that a daylight-saving change or a clock set by hand does not move it.
 /// </summary>
-public sealed class GameClock
+internal sealed class GameClock
 {
-    readonly SceneLookup timer = new("Timer");
+    readonly SceneLookup timer = new(ObjectNames.Timer);
     int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
     string text = "";
 

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -6,16 +5,17 @@ namespace Enquete.Game.Play;
 /// The help button: the hint that fits the players' progress, at a fixed cost. Every hint whose
 /// condition holds writes the panel in turn, so the last one in the table's order is the one read.
 /// </summary>
-public static class HintChooser
+internal static class HintChooser
 {
-    /// <summary>What any number of hints costs: the malus is set, not added to.</summary>
+    /// <summary>What any number of hints costs, paid with the first one.</summary>
     public const int Cost = 30;
 
     public static void Ask<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {
-        // the malus is set to the cost, so once it is reached a hint changes nothing to the score
-        bool paid = play.Malus >= Cost;
-        play.Malus = Cost;
+        // the help is paid once, on top of whatever else the players were charged (the tutorial's wrong wires)
+        bool paid = play.HintPaid;
+        if (!paid) play.Malus += Cost;
+        play.HintPaid = true;
         play.Changed();
         DisplayPanel.Show(play.PanneauDAffichage);
         int last = Chosen(subject, rules);

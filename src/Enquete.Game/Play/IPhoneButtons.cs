@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The phone keypad and the questionnaire's answers of investigation 1.</summary>
-public interface IPhoneButtons
+internal interface IPhoneButtons
 {
     void BtnTelephone(int digit);
     void BtnTelephoneC();

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The buttons every play scene binds to its play script.</summary>
-public interface IPlayButtons
+internal interface IPlayButtons
 {
     void OpenKeyBoard();
     void HowWin();

@@ -9,7 +9,7 @@ public interface IPlayScript : IPlayBoard
     PlayState Play { get; }
 
     /// <summary>The scenario's own state, which its rules act on.</summary>
-    Rules.IPlayCase Case { get; }
+    IPlayCase Case { get; }
 
     /// <summary>The catalogue's description of the card a slot's label names ("28", "D"), or null.</summary>
     string? Describe(string? label);

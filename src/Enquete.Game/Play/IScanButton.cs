@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The scan button of camera play: held down to scan.</summary>
-public interface IScanButton
+internal interface IScanButton
 {
     void BtnScanDown();
     void BtnScanUp();

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The board's validation button of play without the camera.</summary>
-public interface IValidationButton
+internal interface IValidationButton
 {
     void ValidateTheNewCard();
 }

@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 /// that holds nothing), so that silence never passes for a fault. It changes nothing of the game and
 /// fades on its own a moment after the last time it was said.
 /// </summary>
-public sealed class Notice
+internal sealed class Notice
 {
     public const string Name = "Remarque";
     public const double Seconds = 1.6;

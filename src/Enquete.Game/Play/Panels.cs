@@ -3,7 +3,7 @@ using Enquete.Platform.Keyboard;
 namespace Enquete.Game.Play;
 
 /// <summary>What the panel buttons share: the evidence-board menu and the search keyboard.</summary>
-public static class Panels
+internal static class Panels
 {
     /// <summary>
     /// Opens or closes the board menu; opening scrolls back to the top. The scroll bar is looked up
@@ -13,7 +13,7 @@ public static class Panels
     {
         menu?.SetActive(choice);
         if (!resetScroll) return;
-        if (context.Find("ScrollbarIndice")?.Get<Scrollbar>() is { } bar) bar.Value = 1;
+        if (context.Find(ObjectNames.ScrollbarIndice)?.Get<Scrollbar>() is { } bar) bar.Value = 1;
     }
 
     /// <summary>A new, empty search keyboard; the one kept before is forgotten.</summary>

@@ -3,7 +3,7 @@ using Enquete.Platform.Physics;
 namespace Enquete.Game.Play;
 
 /// <summary>The loose plank rattling while the hidden phone rings: two short drops, then a longer rest up.</summary>
-public static class PlankShaker
+internal static class PlankShaker
 {
     public static readonly Vector3 Dropped = new(0, -0.8f, 0);
     public static readonly Vector3 Raised = new(0, 1.3f, 0);
@@ -29,7 +29,7 @@ public static class PlankShaker
 
     static void Move(PlatformContext context, Vector3 position)
     {
-        var plank = context.Find("Planche");
+        var plank = context.Find(ObjectNames.Planche);
         if (plank != null) plank.LocalPosition = position;
     }
 }

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The tints the play core writes.</summary>
-public static class PlayColors
+internal static class PlayColors
 {
     /// <summary>A slot whose card the players were told to discard.</summary>
     public static readonly Color32 Discarded = new(200, 200, 200, 255);

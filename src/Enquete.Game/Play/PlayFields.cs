@@ -6,17 +6,17 @@ namespace Enquete.Game.Play;
 /// The runs of fields every play script shares, in the order they are declared, and the look-up of a
 /// field by name among a script's holders: what the scene binds, the snapshot shows and a test reads.
 /// </summary>
-public static class PlayFields
+internal static class PlayFields
 {
     public static readonly string[] Clock =
-        ["SecurityPauseOption", "TimerEnd", "PauseTimeBegin", "PauseTimeEnd", "minuts", "ScoreMenu", "TextScore", "GameOver", "ScoreFinal", "Score", "Malus", "TimeUp"];
+        ["SecurityPauseOption", "TimerEnd", "PauseTimeBegin", "PauseTimeEnd", "minuts", ObjectNames.ScoreMenu, ObjectNames.TextScore, "GameOver", "ScoreFinal", "Score", "Malus", "TimeUp", "HintPaid"];
     public static readonly string[] Board =
-        ["MenuAide", "TextProgressionHelpTutorial", "HideHandleSliderHelp", "NotificationButton", "Contenant", "PrefabTutorial"];
+        [ObjectNames.MenuAide, ObjectNames.TextProgressionHelpTutorial, "HideHandleSliderHelp", ObjectNames.NotificationButton, ObjectNames.Contenant, ObjectNames.PrefabTutorial];
     public static readonly string[] Slots = ["BtnTutoHelp", "SelectCardHelp", "NotificationTutorial", "NoRepeatHelp", "progressionHelp"];
-    public static readonly string[] CameraScan = ["arCamera", "ActifButtonEnquete", "ProgressSearchClue", "ScanBegin", "ScanPourcentage"];
-    public static readonly string[] TouchScan = ["ProgressSearchClue", "ScanBegin", "ScanPourcentage"];
-    public static readonly string[] Gauges = ["ScanObjectDetected", "ScanNumberObjectDetected", "ScanNumberObjectAvancement"];
-    public static readonly string[] Menus = ["MenuOptions", "PanneauDAffichage", "MenuAskForGoodEnd", "YouWantContinue"];
+    public static readonly string[] CameraScan = ["arCamera", "ActifButtonEnquete", "ProgressSearchClue", ObjectNames.ScanBegin, ObjectNames.ScanPourcentage];
+    public static readonly string[] TouchScan = ["ProgressSearchClue", ObjectNames.ScanBegin, ObjectNames.ScanPourcentage];
+    public static readonly string[] Gauges = [ObjectNames.ScanObjectDetected, ObjectNames.ScanNumberObjectDetected, ObjectNames.ScanNumberObjectAvancement];
+    public static readonly string[] Menus = [ObjectNames.MenuOptions, ObjectNames.PanneauDAffichage, ObjectNames.MenuAskForGoodEnd, ObjectNames.YouWantContinue];
 
     const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 

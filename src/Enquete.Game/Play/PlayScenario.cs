@@ -1,4 +1,3 @@
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Play;
 

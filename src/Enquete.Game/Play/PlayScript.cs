@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -7,7 +6,7 @@ namespace Enquete.Game.Play;
 /// the scenario's rule book. A play script adds its own fields, the order of its fields and of its
 /// frame steps, and the handlers where its scenario or its mode differs.
 /// </summary>
-public abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons where T : IPlayCase
+internal abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons where T : IPlayCase
 {
     protected PlayScript(PlayScenario scenario, bool camera, RuleBook<T> rules)
     {

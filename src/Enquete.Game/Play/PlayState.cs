@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
 
@@ -30,6 +29,8 @@ public sealed class PlayState
     public int Malus = 0;
     /// <summary>The countdown ran out (rather than the players ending the game).</summary>
     public bool TimeUp;
+    /// <summary>The help has been paid for: the hints after the first cost nothing more.</summary>
+    public bool HintPaid;
     public int Bonus = 0;
     public string? Rank;
     public SceneObject? MenuAide;

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The texts the play core writes itself, whatever the scenario.</summary>
-public static class PlayTexts
+internal static class PlayTexts
 {
     public const string CounterPrefix = "Preuves Obtenues:     <size=44>";
     public const string CounterSuffix = "</size>";

@@ -1,10 +1,10 @@
 namespace Enquete.Game.Play;
 
 /// <summary>The examination gauge: a slider on "ExaminationSceneCrime" and the bar's tint, green once complete.</summary>
-public sealed class ProgressDisplay
+internal sealed class ProgressDisplay
 {
-    readonly SceneLookup slider = new("ExaminationSceneCrime");
-    readonly SceneLookup bar = new("PourcentageBarreDeProgression");
+    readonly SceneLookup slider = new(ObjectNames.ExaminationSceneCrime);
+    readonly SceneLookup bar = new(ObjectNames.PourcentageBarreDeProgression);
 
     /// <param name="greenAtExactlyFull">The green tint needs exactly 100 (above it the tint stays as it was).</param>
     public void Show(PlatformContext context, float progression, bool greenAtExactlyFull = false)

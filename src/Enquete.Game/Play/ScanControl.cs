@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Play;
@@ -8,12 +7,12 @@ namespace Enquete.Game.Play;
 /// increment, and the target's rule fires once it reaches 100; the ray goes from the AR camera through
 /// the reticle, whose world x and y are screen pixels on the overlay canvas.
 /// </summary>
-public sealed class ScanControl
+internal sealed class ScanControl
 {
     public const int Full = 100;
     public const float RestingScale = 50;
 
-    readonly SceneLookup textTrigger = new("TextTrigger");
+    readonly SceneLookup textTrigger = new(ObjectNames.TextTrigger);
     // how long the button has been held on something that answers nothing, in the scan's units
     int idle;
 

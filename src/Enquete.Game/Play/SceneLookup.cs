@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 /// The last object found is kept while it stays active in that scene, so a frame does not walk the
 /// whole tree for names that never move; once it is gone the scene is searched again.
 /// </summary>
-public sealed class SceneLookup
+internal sealed class SceneLookup
 {
     readonly string name;
     SceneObject? found;

@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 /// the final score and rank follow every change of bonus and malus, and once the game is over the
 /// end screen shows the line and the explanation of the ending reached.
 /// </summary>
-public sealed class ScoreKeeper
+internal sealed class ScoreKeeper
 {
     readonly ScoreRules rules;
     readonly string? wonExplanation;
@@ -25,9 +25,10 @@ public sealed class ScoreKeeper
         rules.Apply(ref play.Score, ref play.ScoreFinal, play.Bonus, play.Malus, ref play.Rank);
         if (!play.GameOver) return;
         bool won = rules.Won(goodEnd, play.ScoreFinal);
+        int shown = ScoreRules.Shown(won, play.ScoreFinal);
         // the rank follows the score the end screen shows, so a lost game never reads as the best rank
-        play.Rank = rules.ShownRank(won, play.Rank);
-        endScreen.Show(play.ScoreMenu, play.TextScore, play.PanneauDAffichage, won, rules.Shown(won, play.Score, play.ScoreFinal),
-            play.Rank, won ? wonExplanation : lostExplanation);
+        play.Rank = rules.ShownRank(shown, play.Rank);
+        endScreen.Show(play.ScoreMenu, play.TextScore, play.PanneauDAffichage, won, shown, play.Rank,
+            won ? wonExplanation : lostExplanation);
     }
 }

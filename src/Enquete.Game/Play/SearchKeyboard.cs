@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Text;
 
@@ -8,7 +7,7 @@ namespace Enquete.Game.Play;
 /// The search bar's poll: a validated text opens the display panel and runs the first keyword that
 /// matches (or the scenario's no-match answer); a dismissed keyboard is simply let go.
 /// </summary>
-public static class SearchKeyboard
+internal static class SearchKeyboard
 {
     /// <summary>No keyword comes near this; a longer text (a paste gone wrong) is cut, so it is not laid out every frame.</summary>
     public const int MaxLength = 200;

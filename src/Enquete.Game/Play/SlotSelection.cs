@@ -1,7 +1,7 @@
 namespace Enquete.Game.Play;
 
 /// <summary>Without the camera, touching a slot selects or deselects its card for the next validation.</summary>
-public static class SlotSelection
+internal static class SlotSelection
 {
     /// <summary>
     /// Only a found card still in hand (counted, white) can be selected; a selected one can always be

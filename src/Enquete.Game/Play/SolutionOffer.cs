@@ -5,7 +5,7 @@ namespace Enquete.Game.Play;
 /// (no time is given back any more), until the end screen is shown: a team that declined the
 /// time-out prompt can always read how the case ends.
 /// </summary>
-public sealed class SolutionOffer
+internal sealed class SolutionOffer
 {
     public const string Row = "BoutonSolution";
     public const string Note = "Note";

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Input;
 
 namespace Enquete.Game.Play;
@@ -9,7 +8,7 @@ namespace Enquete.Game.Play;
 /// lifted finger or a completion resets it, so sliding onto another object keeps what was made; after
 /// a completion the finger lifts before anything else is examined.
 /// </summary>
-public sealed class TouchExamination
+internal sealed class TouchExamination
 {
     Camera? camera;
     // a finger that has moved is turning the scene, not examining; idle counts a still finger on a prop that holds nothing
@@ -17,7 +16,7 @@ public sealed class TouchExamination
     int idle;
     // a completed examination waits for the finger to lift, so that its message is read before the next one
     bool spent;
-    readonly Shell.OpenPanels panels = new();
+    readonly OpenPanels panels = new();
 
     static void Up(PlayState play)
     {

@@ -1,4 +1,3 @@
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Play;
 
@@ -7,7 +6,7 @@ namespace Enquete.Game.Play;
 /// The scenario's two reserved slots open a prompt of their own, so a selection holding either does
 /// not show the panel.
 /// </summary>
-public static class Validation
+internal static class Validation
 {
     public static void Validate<T>(PlayState play, T subject, RuleBook<T> rules) where T : IPlayCase
     {

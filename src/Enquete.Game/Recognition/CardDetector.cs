@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Game.Recognition;

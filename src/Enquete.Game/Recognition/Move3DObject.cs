@@ -1,14 +1,15 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Input;
 
 namespace Enquete.Game.Recognition;
 
 /// <summary>Turns its object by the first finger's drag, about the world axes (no-camera play).</summary>
-public sealed class Move3DObject : SceneScript
+internal sealed class Move3DObject : SceneScript
 {
     Touch touch;
     Quaternion rotationY;
     float rotateSpeedModifier = 0.1f;
-    readonly Shell.OpenPanels panels = new();
+    readonly OpenPanels panels = new();
 
     protected override void Update()
     {

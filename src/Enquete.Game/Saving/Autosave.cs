@@ -9,7 +9,7 @@ namespace Enquete.Game.Saving;
 /// tried again. A game asked to resume is put back before its first frame; a finished game clears its
 /// save and saves no more.
 /// </summary>
-public sealed class Autosave : SceneScript
+internal sealed class Autosave : SceneScript
 {
     /// <summary>However quiet the game, a save at least this often (real seconds).</summary>
     public const double Every = 5;

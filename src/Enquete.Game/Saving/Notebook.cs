@@ -10,10 +10,10 @@ namespace Enquete.Game.Saving;
 /// showed, so that a message closed before the whole table had read it can be found again. Each entry
 /// starts with the cards it told the players to take and to discard.
 /// </summary>
-public sealed partial class Notebook : SceneScript
+internal sealed partial class Notebook : SceneScript
 {
     readonly List<NoteEntry> entries = new();
-    readonly SceneLookup timer = new("Timer");
+    readonly SceneLookup timer = new(ObjectNames.Timer);
     readonly IPlayScript script;
     SceneObject? panel;
     Label? page;

@@ -9,7 +9,7 @@ namespace Enquete.Game.Saving;
 /// the case's list, with their card's letter once it is found and what the messages said of them,
 /// sentence by sentence.
 /// </summary>
-public static class PeoplePage
+internal static class PeoplePage
 {
     /// <summary>At most this many sentences a person, the first ones read.</summary>
     public const int Sentences = 4;

@@ -9,7 +9,7 @@ namespace Enquete.Game.Saving;
 /// left however long the game stayed closed), the objects play changed by name, and the notebook.
 /// The options sheet and the quit prompt are never saved open: a resumed game starts in play.
 /// </summary>
-public static class PlayRecorder
+internal static class PlayRecorder
 {
     /// <summary>The script's fields as the save reads them, looked up once for all its saves.</summary>
     public static (string Name, object Holder, System.Reflection.FieldInfo Field)[] Fields(IPlayScript script) => [.. PlayFields.All(script)];

@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace Enquete.Game.Saving;
 
 /// <summary>A saved game as JSON with readable keys (read back by <see cref="SaveReader"/>).</summary>
-public static class SaveJson
+internal static class SaveJson
 {
     public const int Version = 2;
 

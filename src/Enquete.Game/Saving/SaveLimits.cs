@@ -4,7 +4,7 @@ namespace Enquete.Game.Saving;
 /// The bounds a value read from a save must keep to; anything outside them is a save that was not
 /// written by the game (or was damaged), and is refused whole.
 /// </summary>
-public static class SaveLimits
+internal static class SaveLimits
 {
     /// <summary>No save of ours comes anywhere near this; a bigger file is not read.</summary>
     public const long MaxBytes = 8 * 1024 * 1024;

@@ -8,7 +8,7 @@ namespace Enquete.Game.Saving;
 /// once, each value of its kind and within its bounds, finite numbers, whole characters; a save that
 /// fails any check is refused whole, with the French line that says why.
 /// </summary>
-public static class SaveReader
+internal static class SaveReader
 {
     static readonly string[] TopKeys = ["version", "scene", "buildIndex", "savedAt", "secondsLeft", "cardsFound", "cards", "fields", "objects", "notebook"];
     static readonly string[] NoteKeys = ["time", "text"];

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Saving;
 
 /// <summary>What the menu says of saved games.</summary>
-public static class SaveTexts
+internal static class SaveTexts
 {
     public const string Resume = "Reprendre la partie";
     public const string Damaged = "La partie enregistrée est illisible\u00A0: elle a été mise de côté.";

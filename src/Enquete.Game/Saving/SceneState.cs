@@ -4,7 +4,7 @@ namespace Enquete.Game.Saving;
 /// The objects of a scene by name (their path, with a count for the rare twin), each with its state:
 /// taken once as the scene was built, it is what a save is measured against and put back onto.
 /// </summary>
-public sealed class SceneState
+internal sealed class SceneState
 {
     readonly List<(string Key, ObjectState.Parts Parts, ObjectState Built)> objects = new();
     readonly Dictionary<string, SceneObject> byKey = new(StringComparer.Ordinal);

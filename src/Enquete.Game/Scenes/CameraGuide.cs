@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// until the base card is in view, then "aim and scan" while it is; both go for good once the
 /// display panel has opened (the first scan has told the players something, or they have read it).
 /// </summary>
-public sealed class CameraGuide : SceneScript
+internal sealed class CameraGuide : SceneScript
 {
     public SceneObject? StepBase;
     public SceneObject? StepScan;
@@ -23,7 +23,7 @@ public sealed class CameraGuide : SceneScript
     {
         var scene = Context.CurrentScene;
         baseCard = scene?.FindScript<CardDetector>()?.Cards.BaseCard;
-        PanneauDAffichage = scene?.FindAny("PanneauDAffichage");
+        PanneauDAffichage = scene?.FindAny(ObjectNames.PanneauDAffichage);
     }
 
     protected override void Update()

@@ -5,7 +5,7 @@ namespace Enquete.Game.Scenes;
 /// says something else while a real camera looks at the table: there the cards lie on the table
 /// and the players move the camera or the card. Switches back if the camera is lost.
 /// </summary>
-public sealed class CameraWording : SceneScript
+internal sealed class CameraWording : SceneScript
 {
     readonly List<(Label Label, string Table, string Webcam)> texts = new();
     bool live;

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes;
 /// box then turns red and its caption, moved to the middle and enlarged, reads "TEMPS ÉCOULÉ"
 /// (the digits stay as the game left them).
 /// </summary>
-public sealed class ClockPlate : SceneScript
+internal sealed class ClockPlate : SceneScript
 {
     readonly Label digits;
     readonly Label caption;

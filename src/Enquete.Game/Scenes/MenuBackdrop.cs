@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>The desk under the menu: a dark room, the pool of a lamp, a brass border.</summary>
-public static class MenuBackdrop
+internal static class MenuBackdrop
 {
     static readonly Color32 LampGlow = new(200, 164, 92, 3);
     static readonly Color32 NavyGlow = new(40, 54, 84, 7);

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>A scenario card of the menu: a sheet of paper that is one big button.</summary>
-public static class MenuCard
+internal static class MenuCard
 {
     public const float Width = 500, Height = 310;
     const float Inner = Width - 48;

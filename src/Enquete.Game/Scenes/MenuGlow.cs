@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>A soft pool of light: one glow image, as bright at its heart as fourteen faint layers of its colour.</summary>
-public static class MenuGlow
+internal static class MenuGlow
 {
     const int Layers = 14;
 

@@ -1,9 +1,10 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 
 namespace Enquete.Game.Scenes;
 
 /// <summary>The menu itself: the title, the mode switch, the two scenario cards and the bottom bar.</summary>
-public static class MenuHome
+internal static class MenuHome
 {
     /// <param name="resume">The saved games' side of the menu; null where games are not saved.</param>
     public static SceneObject Build(SceneObject canvas, ScriptScene script, bool camera, MenuResume? resume = null)
@@ -29,8 +30,8 @@ public static class MenuHome
         }
 
         const float y = -294, w = 240, h = 54, gap = 270;
-        Outlined(Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22));
-        Outlined(Ui.Button(home, "BoutonOptions", MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22));
+        Outlined(Ui.Button(home, ObjectNames.ButtonSound, ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22));
+        Outlined(Ui.Button(home, ObjectNames.BoutonOptions, MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22));
         Ui.Button(home, "BoutonQuitter", MenuTexts.Quit, gap, y, w, h, script.BtnQuit, Palette.Accent, Palette.Cream, 22);
         return home;
     }

@@ -1,7 +1,9 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Game.Scenes;
 
 /// <summary>The loading screen: a title, the bar and its percentage, and a tip for the mode on a slip of paper.</summary>
-public static class MenuLoadingScreen
+internal static class MenuLoadingScreen
 {
     public static SceneObject Build(SceneObject canvas, bool camera)
     {
@@ -10,10 +12,10 @@ public static class MenuLoadingScreen
         MenuGlow.Build(screen, "Lampe", 0, 60, 1400, 900, new Color32(200, 164, 92, 3));
         Ui.Text(screen, "Titre", "<b>" + MenuTexts.Loading + "</b>", 0, 110, 1000, 70, 48, Palette.Brass, TextAlign.Center,
             VerticalAlign.Middle, FontFace.Serif);
-        var slider = Ui.Slider(screen, "SliderChargement", 0, 24, 720, 22);
+        var slider = Ui.Slider(screen, ObjectNames.SliderChargement, 0, 24, 720, 22);
         slider.Track = Palette.Navy;
         slider.Fill = Palette.AccentBright;
-        Ui.Text(screen, "TextPourcentage", "0%", 0, -28, 300, 44, 30, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(screen, ObjectNames.TextPourcentage, "0%", 0, -28, 300, 44, 30, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
 
         var slip = Ui.Paper(screen, "Astuce", 0, -196, 820, 96);
         var tag = Ui.Panel(slip, "Etiquette", -410 + 24 + 60, 0, 120, 34, Palette.Accent);

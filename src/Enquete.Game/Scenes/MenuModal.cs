@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>A hidden layer over the whole screen: a shade that takes every touch, and a paper sheet in its middle.</summary>
-public static class MenuModal
+internal static class MenuModal
 {
     /// <summary>Returns the layer (what is shown and hidden); <paramref name="sheet"/> receives the paper.</summary>
     public static SceneObject Build(SceneObject canvas, string name, float w, float h, out SceneObject sheet)

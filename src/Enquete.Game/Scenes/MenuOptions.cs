@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// show the same sheet; a play scene's adds the way back to the menu, and its buttons are bound by
 /// the play scene builder (the shell comes after the layout there).
 /// </summary>
-public static class MenuOptions
+internal static class MenuOptions
 {
     const float W = 620, H = 470, PlayH = 520, RowW = 440, RowH = 56, Step = RowH + 14;
 
@@ -27,10 +27,10 @@ public static class MenuOptions
     /// </summary>
     public static SceneObject BuildForPlay(PlayLayout layout, SceneObject canvas)
     {
-        var music = layout.Scene.AddRoot(new SceneObject("SoundMusic"));
+        var music = layout.Scene.AddRoot(new SceneObject(ObjectNames.SoundMusic));
         var options = layout.Scene.AddRoot(new SceneObject("Reglages")).Add(new OptionsPanel { SoundMusic = music, FollowsRun = true });
         layout.SoundMusic = music;
-        var sheet = Sheet(canvas, "MenuOptions", PlayH, options, null, out var layer, out float y);
+        var sheet = Sheet(canvas, ObjectNames.MenuOptions, PlayH, options, null, out var layer, out float y);
         Ui.Button(sheet, "BoutonMenu", PlayLayoutTexts.BackToMenuRow, 0, y, RowW, RowH, null, Palette.Navy, Palette.Cream, 23);
         Note(sheet, PlayLayoutTexts.PauseNote, PlayH);
         // in the note's place once the countdown has run out (the note no longer holds then)

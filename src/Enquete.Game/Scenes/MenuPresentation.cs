@@ -3,7 +3,7 @@ using Enquete.Game.Shell;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The welcome sheet shown once per run: what the game is and how the two modes differ.</summary>
-public static class MenuPresentation
+internal static class MenuPresentation
 {
     // room for the large text size too
     const float W = 1000, H = 640, Inner = W - 90, ColumnH = 240;

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes;
 /// What the menu shows of saved games: a "resume" band on each scenario card (hidden while nothing is
 /// saved), the question asked before a saved game is replaced, and the line that says a save was refused.
 /// </summary>
-public static class MenuSaves
+internal static class MenuSaves
 {
     const float W = 660, H = 290;
 

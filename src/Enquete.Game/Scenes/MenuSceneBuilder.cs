@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Saving;
 using Enquete.Game.Shell;
 
@@ -8,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// camera). Layers, bottom to top: the menu, the presentation, the options, the question before a saved game is replaced, the quit prompt, the
 /// loading screen.
 /// </summary>
-public static class MenuSceneBuilder
+internal static class MenuSceneBuilder
 {
     /// <param name="saves">Where games in progress are kept; null: the menu offers no resume.</param>
     public static IEnumerable<float> Build(Scene scene, bool camera, SaveStore? saves = null)
@@ -18,7 +19,7 @@ public static class MenuSceneBuilder
         // the menu plays the music as the players left it, like the games
         var options = holder.Add(new OptionsPanel { FollowsRun = true });
         // the music is no UI: the front end plays it while this object is active
-        var music = scene.AddRoot(new SceneObject("SoundMusic"));
+        var music = scene.AddRoot(new SceneObject(ObjectNames.SoundMusic));
         script.SoundMusic = music;
         options.SoundMusic = music;
 

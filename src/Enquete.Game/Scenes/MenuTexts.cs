@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>Every text of the two menu scenes.</summary>
-public static class MenuTexts
+internal static class MenuTexts
 {
     const string Nbsp = "\u00A0";
 
@@ -39,7 +39,7 @@ public static class MenuTexts
         + Nbsp + ": elle révèle vos découvertes, vous dit quelles cartes prendre ou défausser et tient le compte à rebours.";
     public const string WelcomeCameraTitle = "Avec caméra";
     public static readonly string WelcomeCamera =
-        "Posez la carte de base sur la table" + Nbsp + ": la scène apparaît en 3D. Visez un objet et maintenez le bouton de scan, "
+        "Posez la carte de base sur la table" + Nbsp + ": la scène apparaît en 3D. Visez un objet et maintenez le bouton SCANNER, "
         + "ou montrez des cartes à la caméra (ici, une table de jeu virtuelle).";
     public static readonly string WelcomeCameraChoice = "Dans le menu, choisissez «" + Nbsp + "AVEC CAMÉRA" + Nbsp + "».";
     public const string WelcomeNoCameraTitle = "Sans caméra";

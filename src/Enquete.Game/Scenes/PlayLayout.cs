@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// name at run time ("Timer", "TextTrigger", "ExaminationSceneCrime", …) exists in the tree with that name.
 /// Entries that a kind of play scene does not have are null.
 /// </summary>
-public sealed class PlayLayout
+internal sealed class PlayLayout
 {
     public PlayLayout(Scene scene, PlaySceneKind kind)
     {

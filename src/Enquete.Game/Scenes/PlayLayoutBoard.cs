@@ -10,7 +10,7 @@ namespace Enquete.Game.Scenes;
 /// The evidence-board menu: a scrolling three-column grid of card slots on the left (the scripts
 /// fill <c>Contenant</c> with slots 127 units apart), the counter, a legend and the buttons on the right.
 /// </summary>
-public static class PlayLayoutBoard
+internal static class PlayLayoutBoard
 {
     public const float SlotSize = 115, ContentWidth = EvidenceBoard.Width, ViewHeight = 508;
     /// <summary>A face-down card: anything but white, which means found.</summary>
@@ -19,12 +19,12 @@ public static class PlayLayoutBoard
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
-        var menu = Layer(canvas, "MenuAide", 120);
+        var menu = Layer(canvas, ObjectNames.MenuAide, 120);
         var board = Plate(menu, "Tableau", 0, -4, 900, 532);
         Grid(layout, board);
         Caption(board, "Titre", T.BoardTitle, RightX, 226, 424, 40, 27, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
-        layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
+        layout.TextProgressionHelpTutorial = Caption(board, ObjectNames.TextProgressionHelpTutorial,
             T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), RightX, 154, 390, 64, 24, Palette.Cream);
         Legend(board, layout.Camera);
         // the investigation's board also says how an accusation is made
@@ -43,8 +43,8 @@ public static class PlayLayoutBoard
 
     static void Grid(PlayLayout layout, SceneObject board)
     {
-        var content = Ui.ScrollView(board, "Grille", -212, 0, 404, ViewHeight, ViewHeight, out var bar, "ScrollbarIndice");
-        content.Name = "Contenant";
+        var content = Ui.ScrollView(board, "Grille", -212, 0, 404, ViewHeight, ViewHeight, out var bar, ObjectNames.ScrollbarIndice);
+        content.Name = ObjectNames.Contenant;
         content.Get<RectSize>()!.Width = ContentWidth;
         content.LocalPosition = new Vector3(-6, 0, 0);
         board.FindChild("Grille")!.Get<Image>()!.Tint = Palette.Night.WithAlpha(110);
@@ -99,13 +99,13 @@ public static class PlayLayoutBoard
     /// </summary>
     public static SceneObject SlotTemplate()
     {
-        var slot = new SceneObject("PrefabTutorial");
+        var slot = new SceneObject(ObjectNames.PrefabTutorial);
         slot.Add(new RectSize(SlotSize, SlotSize));
         slot.Add(new Image(HiddenTint, ImageStyle.Rounded) { Radius = 10, Outline = Palette.Ink.WithAlpha(90) });
         slot.Add(new Button());
         Caption(slot, "Texte", "?", 0, 0, SlotSize, SlotSize, 56, Palette.Ink, FontFace.Serif);
-        SelectionBand(slot, "HelpSelect", SlotSize);
-        var badge = Dot(slot, "HelpNotification", 46, 46, 26, Palette.AccentBright);
+        SelectionBand(slot, ObjectNames.HelpSelect, SlotSize);
+        var badge = Dot(slot, ObjectNames.HelpNotification, 46, 46, 26, Palette.AccentBright);
         badge.Get<Image>()!.Outline = Palette.Cream;
         return slot;
     }

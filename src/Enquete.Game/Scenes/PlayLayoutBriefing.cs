@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// The case file a game opens on: a sheet over the scene, between the HUD rows (the clock stays in
 /// sight, running), closed by its one button. It is built closed; the play scene opens it.
 /// </summary>
-public static class PlayLayoutBriefing
+internal static class PlayLayoutBriefing
 {
     const float W = 860, H = 524;
 

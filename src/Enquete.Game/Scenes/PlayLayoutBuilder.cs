@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// guidance cards, the evidence board, the end screen, the display panel, the case notebook, the case file, the phone, the
 /// questionnaire, the card view, the end prompt, the pause menu, the quit prompt and the loading screen.
 /// </summary>
-public static class PlayLayoutBuilder
+internal static class PlayLayoutBuilder
 {
     /// <summary>Fills <paramref name="layout"/> step by step, yielding the fraction built.</summary>
     public static IEnumerable<float> Build(PlayLayout layout)

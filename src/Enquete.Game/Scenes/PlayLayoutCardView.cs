@@ -12,7 +12,7 @@ namespace Enquete.Game.Scenes;
 /// the right, which card it is, its name and its description on a scrolled page; the display panel's
 /// buttons for the cards its message names; the magnifier a found slot wears without the camera.
 /// </summary>
-public static class PlayLayoutCardView
+internal static class PlayLayoutCardView
 {
     /// <summary>As tall as the display panel: the sheet opens between the HUD's rows, the clock still in sight.</summary>
     public const float Width = 1040, Height = 530, ViewHeight = 350, PageWidth = 540;

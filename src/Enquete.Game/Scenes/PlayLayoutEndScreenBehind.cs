@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 /// While the explanation of the case is read over the end screen, the score and its buttons step
 /// back: only the sheet shows over the dimmed table, with no line of the score peeking out at its sides.
 /// </summary>
-public sealed class PlayLayoutEndScreenBehind : SceneScript
+internal sealed class PlayLayoutEndScreenBehind : SceneScript
 {
     readonly SceneObject panel;
     readonly SceneObject block;

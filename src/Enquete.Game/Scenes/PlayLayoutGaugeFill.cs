@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 /// Draws a gauge's value as the length of a tinted bar, so that the scripts' colour of the bar
 /// (the examination complete or not) shows on the part that is filled.
 /// </summary>
-public sealed class PlayLayoutGaugeFill : SceneScript
+internal sealed class PlayLayoutGaugeFill : SceneScript
 {
     readonly Slider gauge;
     readonly Image bar;

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
@@ -7,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The guidance cards: the tutorial's three, and the camera investigation's first two steps. They
 /// never take a touch, so they can stand over the scene and beside the buttons they point at.
 /// </summary>
-public static class PlayLayoutGuides
+internal static class PlayLayoutGuides
 {
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
@@ -21,17 +22,17 @@ public static class PlayLayoutGuides
         // with the camera the first card waits alone in the middle; without, the set is in view, so
         // the cards keep to its sides
         layout.Avancement1Tuto = camera
-            ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
-            : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
+            ? Card(canvas, ObjectNames.Avancement1Tuto, T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
+            : Card(canvas, ObjectNames.Avancement1Tuto, T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
         wording?.Add(layout.Avancement1Tuto, T.StepOneCamera, T.StepOneWebcam);
         layout.AvancementButtonSearchTuto = camera
-            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -410, 228, 390, Ui.BottomRight)
-            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
+            ? Card(canvas, ObjectNames.AvancementButtonSearchTuto, T.StepSearchTitle, T.StepSearchCamera, -410, 228, 390, Ui.BottomRight)
+            : Card(canvas, ObjectNames.AvancementButtonSearchTuto, T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
         // with the camera, between the reticle, the cards-in-view indicator and the scan button
         layout.Avancement2Tuto = camera
-            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
+            ? Card(canvas, ObjectNames.Avancement2Tuto, T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
             // without, where the gift's card stood: the toolbox on the floor stays in sight
-            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
+            : Card(canvas, ObjectNames.Avancement2Tuto, T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
     }
 
     /// <summary>The first steps with the camera, shown and hidden by a <see cref="CameraGuide"/>.</summary>

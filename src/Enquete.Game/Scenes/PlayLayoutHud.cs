@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
@@ -8,7 +9,7 @@ namespace Enquete.Game.Scenes;
 /// message at the top right, search, hint and board along the bottom; the notebook beside the gauge. Everything is anchored to a
 /// screen edge so that a wider window only spreads the HUD out.
 /// </summary>
-public static class PlayLayoutHud
+internal static class PlayLayoutHud
 {
     public const float EdgeY = 52, ButtonH = 68;
 
@@ -18,7 +19,7 @@ public static class PlayLayoutHud
         layout.Timer = Clock(hud, layout.Investigation ? "60:00" : "15:00");
         ExamGauge(hud, layout.Investigation ? T.ExamInvestigation : T.ExamTutorial);
 
-        var options = IconButton(hud, "BoutonOptions", T.Options, -98, -50, 166, 60, Ui.TopRight);
+        var options = IconButton(hud, ObjectNames.BoutonOptions, T.Options, -98, -50, 166, 60, Ui.TopRight);
         PlayLayoutIcons.Menu(options, -52, 0, 24, Palette.Cream);
         var message = IconButton(hud, "OuvrirPanneau", T.Message, -284, -50, 186, 60, Ui.TopRight);
         PlayLayoutIcons.Sheet(message, -64, 0, 28, Palette.Paper, Palette.Ink);
@@ -33,7 +34,7 @@ public static class PlayLayoutHud
         PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
         var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
-        var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);
+        var badge = Dot(board, ObjectNames.NotificationButton, 110, 30, 30, Palette.AccentBright);
         badge.Get<Image>()!.Outline = Palette.Cream;
         badge.SetActive(false);
         layout.NotificationButton = badge;
@@ -60,7 +61,7 @@ public static class PlayLayoutHud
 
     static SceneObject Clock(SceneObject hud, string start)
     {
-        var plate = Plate(hud, "Timer", 0, -52, 224, 88, Ui.Top);
+        var plate = Plate(hud, ObjectNames.Timer, 0, -52, 224, 88, Ui.Top);
         // the script writes the first label under "Timer": the digits come before the caption
         var digits = Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
         var caption = Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
@@ -72,10 +73,10 @@ public static class PlayLayoutHud
     {
         var plate = Plate(hud, "PlaqueExamen", 182, -52, 336, 88, Ui.TopLeft);
         Caption(plate, "Titre", caption, 0, 20, 310, 28, 21, Palette.Cream);
-        var gauge = Ui.Slider(plate, "ExaminationSceneCrime", 0, -16, 296, 20);
+        var gauge = Ui.Slider(plate, ObjectNames.ExaminationSceneCrime, 0, -16, 296, 20);
         gauge.Track = Palette.Night;
         gauge.Fill = Color32.Clear;
-        var bar = Ui.Panel(gauge.Owner, "PourcentageBarreDeProgression", 0, 0, 296, 20, new Color32(154, 90, 78, 180));
+        var bar = Ui.Panel(gauge.Owner, ObjectNames.PourcentageBarreDeProgression, 0, 0, 296, 20, new Color32(154, 90, 78, 180));
         var image = bar.Get<Image>()!;
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0;

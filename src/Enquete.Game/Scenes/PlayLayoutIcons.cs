@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>Small pictograms drawn from plain shapes, placed beside a button's caption.</summary>
-public static class PlayLayoutIcons
+internal static class PlayLayoutIcons
 {
     static SceneObject Bit(SceneObject parent, string name, float x, float y, float w, float h, Color32 c, ImageStyle style = ImageStyle.Rounded)
     {

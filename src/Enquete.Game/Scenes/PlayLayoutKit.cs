@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 /// The few widgets every part of the play layout is made of: brass-rimmed plates, paper sheets
 /// with a soft shadow, dimmed full-screen layers and buttons whose caption is always their first label.
 /// </summary>
-public static class PlayLayoutKit
+internal static class PlayLayoutKit
 {
     public static readonly Color32 Outline = Palette.Brass.WithAlpha(200);
     public static readonly Color32 ShadowTint = new(0, 0, 0, 110);

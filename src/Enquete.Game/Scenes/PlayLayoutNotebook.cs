@@ -5,7 +5,7 @@ using T = Enquete.Game.Scenes.PlayLayoutTexts;
 namespace Enquete.Game.Scenes;
 
 /// <summary>The case notebook: a sheet like the display panel's, whose page lists every message shown so far.</summary>
-public static class PlayLayoutNotebook
+internal static class PlayLayoutNotebook
 {
     const float Width = 700, Height = 560, ViewHeight = 396, PageWidth = 610;
 

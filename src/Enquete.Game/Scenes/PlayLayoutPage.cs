@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 /// A scrolled page of ink on a paper sheet, for a text of any length (the display panel's message,
 /// the notebook's entries): the page grows with its text and the scroll bar shows only when needed.
 /// </summary>
-public static class PlayLayoutPage
+internal static class PlayLayoutPage
 {
     /// <param name="names">The scroll view's, its bar's, its content's and the label's objects.</param>
     /// <returns>The label the text is written into.</returns>

@@ -1,10 +1,11 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
 namespace Enquete.Game.Scenes;
 
 /// <summary>The display panel every discovery is written into, and the final questionnaire.</summary>
-public static class PlayLayoutPanels
+internal static class PlayLayoutPanels
 {
     /// <summary>The messages centre their titles with spaces, by eye, for a column about this wide.</summary>
     public const float MessageWidth = 570, MessageViewHeight = 392;
@@ -12,7 +13,7 @@ public static class PlayLayoutPanels
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
         var veil = PlayLayoutVeil.Lay(canvas, "VoilePanneau");
-        var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
+        var panel = Sheet(canvas, ObjectNames.PanneauDAffichage, 0, -4, 660, 530);
         canvas.Add(new PlayLayoutVeil(panel, veil));
         // the message is the first label under the panel
         PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 44, 606, MessageWidth,
@@ -36,13 +37,13 @@ public static class PlayLayoutPanels
 
     public static void Questionnaire(PlayLayout layout, SceneObject canvas)
     {
-        var menu = Layer(canvas, "QuestionMenu", 150);
+        var menu = Layer(canvas, ObjectNames.QuestionMenu, 150);
         var sheet = Sheet(menu, "Questionnaire", 0, -4, 820, 530);
         Caption(sheet, "Titre", T.Questionnaire, 0, 234, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
-        Ui.Text(sheet, "QuestionnaireText", "", 0, 134, 760, 156, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(sheet, ObjectNames.QuestionnaireText, "", 0, 134, 760, 156, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         for (int k = 1; k <= 3; k++)
             Button(sheet, "AnswerQuestion" + k, "", 0, 22 - (k - 1) * 82, 580, 66, Tone.Navy, 27);
-        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, 0, -222, 760, 56, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(sheet, ObjectNames.MalusText, T.FirstAnswerHint, 0, -222, 760, 56, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         menu.SetActive(false);
         layout.QuestionMenu = menu;
     }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
@@ -7,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The victim's phone: a black handset with its clock, the masked code and a keypad whose keys
 /// are outlined in white, so that the scripts' white, blue and green tints read on the dark glass.
 /// </summary>
-public static class PlayLayoutPhone
+internal static class PlayLayoutPhone
 {
     const float Key = 70, Pitch = 80, TopRow = 60, Height = 530;
 
@@ -21,11 +22,11 @@ public static class PlayLayoutPhone
         bodyImage.Outline = new Color32(90, 92, 100, 255);
         var screen = Decor(Ui.Panel(body, "Ecran", 0, 176, 258, 132, new Color32(16, 34, 30, 255)));
         var glow = new Color32(150, 210, 180, 255);
-        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 76, 48, 100, 28, 20, glow);
+        layout.TimerPhone = Caption(screen, ObjectNames.TimerPhone, "60:00", 76, 48, 100, 28, 20, glow);
         for (int i = 0; i < 3; i++)
             Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 43 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
         Caption(screen, "Invite", T.PhoneCode, 0, 14, 250, 30, 20, glow);
-        Caption(screen, "PasswordTel", "", 0, -32, 250, 56, 46, Color32.White);
+        Caption(screen, ObjectNames.PasswordTel, "", 0, -32, 250, 56, 46, Color32.White);
         Keypad(body);
         Button(body, "FermerTelephone", T.Close, 0, -242, 150, 34, Tone.Navy, 18);
         phone.SetActive(false);

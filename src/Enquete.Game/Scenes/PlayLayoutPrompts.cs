@@ -1,14 +1,15 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
 namespace Enquete.Game.Scenes;
 
 /// <summary>The layers that interrupt play: the end prompt, the end screen, the pause menu, the quit prompt and the loading screen.</summary>
-public static class PlayLayoutPrompts
+internal static class PlayLayoutPrompts
 {
     public static void EndPrompt(PlayLayout layout, SceneObject canvas)
     {
-        var prompt = Layer(canvas, "MenuAskForGoodEnd", 160);
+        var prompt = Layer(canvas, ObjectNames.MenuAskForGoodEnd, 160);
         var sheet = Sheet(prompt, "Feuillet", 0, 0, 720, 470);
         // the scripts write the question into the first label of the prompt
         Ui.Text(sheet, "Question", "", 0, 58, 660, 330, 36, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
@@ -24,11 +25,11 @@ public static class PlayLayoutPrompts
     /// </summary>
     public static void EndScreen(PlayLayout layout, SceneObject canvas)
     {
-        var layer = Layer(canvas, "ScoreMenu", 238);
+        var layer = Layer(canvas, ObjectNames.ScoreMenu, 238);
         var end = Ui.Fill(layer, "Bilan");
         Caption(end, "Titre", layout.Investigation ? T.EndInvestigation : T.EndTutorial, 0, 236, 800, 40, 28, Palette.Brass, FontFace.Serif);
         Decor(Ui.Panel(end, "FiletHaut", 0, 208, 520, 2, Outline, ImageStyle.Rectangle));
-        layout.TextScore = Ui.Text(end, "TextScore", "", 0, 70, 1160, 240, 40, Palette.Cream, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        layout.TextScore = Ui.Text(end, ObjectNames.TextScore, "", 0, 70, 1160, 240, 40, Palette.Cream, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
         Decor(Ui.Panel(end, "FiletBas", 0, -62, 520, 2, Outline, ImageStyle.Rectangle));
         Button(end, "BoutonExplication", T.Explanation, 0, -138, 420, 72, Tone.Accent, 27);
         Button(end, "BoutonRetourMenu", T.BackToMenu, 0, -230, 420, 64, Tone.Navy, 25);
@@ -45,7 +46,7 @@ public static class PlayLayoutPrompts
 
     public static void QuitPrompt(PlayLayout layout, SceneObject canvas)
     {
-        var prompt = Layer(canvas, "YouWantContinue", 170);
+        var prompt = Layer(canvas, ObjectNames.YouWantContinue, 170);
         var sheet = Sheet(prompt, "Feuillet", 0, 0, 660, 330);
         Caption(sheet, "Question", T.QuitQuestion, 0, 82, 600, 60, 36, Palette.Ink, FontFace.Serif);
         Caption(sheet, "Note", T.QuitNote, 0, 30, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
@@ -60,10 +61,10 @@ public static class PlayLayoutPrompts
         var screen = Layer(canvas, "LoadingScreen", 255);
         Caption(screen, "Titre", T.Title, 0, 110, 800, 100, 84, Palette.Brass, FontFace.Serif);
         Caption(screen, "Sous-titre", T.Loading, 0, 20, 600, 40, 26, Palette.Cream);
-        var slider = Ui.Slider(screen, "SliderChargement", 0, -50, 620, 20);
+        var slider = Ui.Slider(screen, ObjectNames.SliderChargement, 0, -50, 620, 20);
         slider.Track = Palette.Navy;
         slider.Fill = Palette.Accent;
-        Caption(screen, "TextPourcentage", "0%", 0, -100, 300, 50, 32, Palette.Cream);
+        Caption(screen, ObjectNames.TextPourcentage, "0%", 0, -100, 300, 50, 32, Palette.Cream);
         screen.SetActive(false);
         layout.LoadingScreen = screen;
     }

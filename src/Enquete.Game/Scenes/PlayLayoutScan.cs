@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.PlayLayoutKit;
 using T = Enquete.Game.Scenes.PlayLayoutTexts;
 
@@ -7,7 +8,7 @@ namespace Enquete.Game.Scenes;
 /// The scan control's pieces: the reticle and its progress ring, and with the camera the scan
 /// button, its lamp, the cards-in-view indicator and the combination gauges.
 /// </summary>
-public static class PlayLayoutScan
+internal static class PlayLayoutScan
 {
     /// <summary>The scripts keep the reticle at this scale while nothing is scanned.</summary>
     public const float RestScale = 50;
@@ -34,7 +35,7 @@ public static class PlayLayoutScan
     /// <summary>A 2×2 reticle: the scripts scale it from 50 at rest down to nothing at a full scan.</summary>
     static SceneObject Reticle(SceneObject hud)
     {
-        var o = Ui.Panel(hud, "ScanBegin", 0, 0, 2, 2, RestTint, ImageStyle.Ring);
+        var o = Ui.Panel(hud, ObjectNames.ScanBegin, 0, 0, 2, 2, RestTint, ImageStyle.Ring);
         var image = o.Get<Image>()!;
         image.Radius = 3 / RestScale;
         image.RaycastTarget = false;
@@ -46,7 +47,7 @@ public static class PlayLayoutScan
 
     static Image Ring(SceneObject parent, float x, float y, float d, float thickness)
     {
-        var ring = Ui.Ring(parent, "ScanPourcentage", x, y, d, Palette.AccentBright, thickness);
+        var ring = Ui.Ring(parent, ObjectNames.ScanPourcentage, x, y, d, Palette.AccentBright, thickness);
         ring.FillAmount = 0;
         return ring;
     }
@@ -65,19 +66,19 @@ public static class PlayLayoutScan
     static void ScanButton(SceneObject hud)
     {
         const float d = 156;
-        var o = Ui.Panel(hud, "BoutonScan", -132, 214, d, d, Palette.Accent, ImageStyle.Circle, Ui.BottomRight);
+        var o = Ui.Panel(hud, ObjectNames.BoutonScan, -132, 214, d, d, Palette.Accent, ImageStyle.Circle, Ui.BottomRight);
         o.Get<Image>()!.Outline = Palette.Cream.WithAlpha(220);
         o.Add(new Button());
         Caption(o, "Texte", T.Scan, 0, -46, d - 30, 26, 19, Palette.Cream);
         var icon = PlayLayoutIcons.Magnifier(o, 0, 12, 70, Palette.Cream);
         // the lens lights up while a scan is under way; a glint keeps it glass at rest
-        var lens = Dot(icon, "TextTrigger", -7, 7, 34, Color32.Black);
+        var lens = Dot(icon, ObjectNames.TextTrigger, -7, 7, 34, Color32.Black);
         Dot(lens, "Reflet", -7, 7, 9, Palette.Cream.WithAlpha(200));
     }
 
     static SceneObject CardsSeen(SceneObject hud)
     {
-        var o = Plate(hud, "ScanObjectDetected", GaugeX, 136, 330, 42, Ui.Bottom);
+        var o = Plate(hud, ObjectNames.ScanObjectDetected, GaugeX, 136, 330, 42, Ui.Bottom);
         Dot(o, "Voyant", -138, 0, 16, Palette.Green);
         Caption(o, "Texte", T.CardsSeen, 10, 0, 280, 36, 20, Palette.Cream);
         o.SetActive(false);
@@ -90,10 +91,10 @@ public static class PlayLayoutScan
         var fills = new Image[GaugeCount];
         for (int k = 0; k < GaugeCount; k++)
         {
-            var g = Plate(hud, "ScanNumberObjectDetected" + k, GaugeX, PlayLayoutHud.EdgeY, 380, 60, Ui.Bottom);
+            var g = Plate(hud, ObjectNames.ScanNumberObjectDetected + k, GaugeX, PlayLayoutHud.EdgeY, 380, 60, Ui.Bottom);
             Caption(g, "Texte", T.GaugeCaption(k), -122, 0, 120, 40, 22, Palette.Cream, align: TextAlign.Left);
             var track = Decor(Ui.Panel(g, "Piste", 62, 0, 236, 18, Palette.Night));
-            var fill = Decor(Ui.Panel(track, "ScanNumberObjectAvancement" + k, 0, 0, 236, 18, Palette.Brass)).Get<Image>()!;
+            var fill = Decor(Ui.Panel(track, ObjectNames.ScanNumberObjectAvancement + k, 0, 0, 236, 18, Palette.Brass)).Get<Image>()!;
             fill.FillMethod = FillMethod.Horizontal;
             fill.FillAmount = 0;
             fill.Radius = 6;

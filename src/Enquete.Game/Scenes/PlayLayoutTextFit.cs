@@ -10,7 +10,7 @@ namespace Enquete.Game.Scenes;
 /// discard, are never left below the edge. Only a text longer still scrolls, and the scroll bar
 /// only shows then.
 /// </summary>
-public sealed class PlayLayoutTextFit : SceneScript
+internal sealed class PlayLayoutTextFit : SceneScript
 {
     /// <summary>Average advance of a glyph as a share of the font size (wide enough for DejaVu).</summary>
     const float GlyphWidth = 0.5f;

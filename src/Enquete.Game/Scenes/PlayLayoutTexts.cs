@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>The fixed French texts of the play screens (the scripts write the changing ones).</summary>
-public static class PlayLayoutTexts
+internal static class PlayLayoutTexts
 {
     public const string Clock = "TEMPS RESTANT";
     public const string ExamInvestigation = "Examen de la scène";

@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes;
 /// A panel that has no dimmed layer of its own (the display panel) is shown over a veil that
 /// follows it: the scene behind stays whole and dimmed, never a patch of room peeking out at its sides.
 /// </summary>
-public sealed class PlayLayoutVeil : SceneScript
+internal sealed class PlayLayoutVeil : SceneScript
 {
     readonly SceneObject panel;
     readonly SceneObject veil;

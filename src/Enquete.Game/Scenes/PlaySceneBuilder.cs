@@ -13,7 +13,7 @@ namespace Enquete.Game.Scenes;
 /// The four play scenes: the shared layout, then the scene's play script bound to it, its card view, the card
 /// detector (camera) or the touch rotation of the 3D set (no camera), the scene shell, and the buttons.
 /// </summary>
-public static class PlaySceneBuilder
+internal static class PlaySceneBuilder
 {
     const float LayoutShare = 0.8f;
 
@@ -98,7 +98,7 @@ public static class PlaySceneBuilder
             {
                 "arCamera" => layout.MainCamera,
                 "Detection" => detector,
-                "SceneDeCrime" => layout.SceneRoot,
+                ObjectNames.SceneDeCrime => layout.SceneRoot,
                 _ => typeof(PlayLayout).GetProperty(name)?.GetValue(layout),
             };
             if (value != null && field.FieldType.IsInstanceOfType(value)) field.SetValue(holder, value);
@@ -110,7 +110,7 @@ public static class PlaySceneBuilder
         var play = (IPlayButtons)script;
         if (script is IScanButton scan)
         {
-            var button = layout.Button("BoutonScan");
+            var button = layout.Button(ObjectNames.BoutonScan);
             button.AddPointerDownListener(scan.BtnScanDown);
             button.AddPointerUpListener(scan.BtnScanUp);
         }
@@ -131,7 +131,7 @@ public static class PlaySceneBuilder
         if (script is IPhoneButtons phone) BindPhone(layout, phone);
 
         int menu = layout.Camera ? SceneCatalog.ScenePrincipal : SceneCatalog.ScenePrincipalNoAR;
-        layout.Button("BoutonOptions").AddClickListener(shell.BtnOption);
+        layout.Button(ObjectNames.BoutonOptions).AddClickListener(shell.BtnOption);
         layout.Button("FermerOptions").AddClickListener(shell.BtnOption);
         layout.Button("BoutonMusique").AddClickListener(shell.BtnSound);
         layout.Button("BoutonMenu").AddClickListener(() => shell.BtnChangementScene(menu));

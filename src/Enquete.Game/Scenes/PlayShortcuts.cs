@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Game.Scenes;
 
 /// <summary>
@@ -15,7 +17,7 @@ public static class PlayShortcuts
         ("BoutonRecherche", 'R'),
         ("BoutonAide", 'A'),
         ("OuvrirPanneau", 'M'),
-        ("BoutonOptions", 'O'),
+        (ObjectNames.BoutonOptions, 'O'),
         ("BoutonCarnet", 'C'),
     ];
 

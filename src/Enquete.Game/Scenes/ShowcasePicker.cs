@@ -3,7 +3,7 @@ using Enquete.Platform.Physics;
 namespace Enquete.Game.Scenes;
 
 /// <summary>While a finger is held on the showcase, the object the main camera sees under it turns red.</summary>
-public sealed class ShowcasePicker : SceneScript
+internal sealed class ShowcasePicker : SceneScript
 {
     static readonly Color32 Picked = Palette.AccentBright;
 

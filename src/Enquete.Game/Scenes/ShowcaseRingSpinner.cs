@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenes;
 
 /// <summary>The showcase's ring and bar fill up over four seconds, again and again; the ring's label tells the share.</summary>
-public sealed class ShowcaseRingSpinner : SceneScript
+internal sealed class ShowcaseRingSpinner : SceneScript
 {
     const float Period = 4f;
     static readonly string[] Percents = Enumerable.Range(0, 101).Select(p => p + "\u00a0%").ToArray();

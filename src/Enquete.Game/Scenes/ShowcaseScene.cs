@@ -5,7 +5,7 @@ namespace Enquete.Game.Scenes;
 /// buttons, a slider, a filling ring and bar, a scrolling grid of tiles, and a small lit set of a
 /// box, a sphere and a capsule that a held finger turns red.
 /// </summary>
-public static class ShowcaseScene
+internal static class ShowcaseScene
 {
     public const string Message =
         "<size=34><b>Rapport de l’inspecteur</b></size>\n"

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes;
 /// labels and buttons. Positions are canvas units relative to the parent's centre (y up);
 /// an anchor, when given, moves that origin onto the parent's edge or corner.
 /// </summary>
-public static class Ui
+internal static class Ui
 {
     public static readonly Vector2 TopLeft = new(-1, 1), Top = new(0, 1), TopRight = new(1, 1);
     public static readonly Vector2 Left = new(-1, 0), Right = new(1, 0);

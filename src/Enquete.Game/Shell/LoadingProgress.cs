@@ -1,7 +1,7 @@
 namespace Enquete.Game.Shell;
 
 /// <summary>What the loading screen shows for a load operation's progress.</summary>
-public static class LoadingProgress
+internal static class LoadingProgress
 {
     // a built scene reports 0.9 and waits for the frame boundary: show it as complete
     const float BuiltProgress = 0.9f;

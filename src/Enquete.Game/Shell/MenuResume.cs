@@ -8,7 +8,7 @@ namespace Enquete.Game.Shell;
 /// mode or the other (with the mode, the time it had left and the cards found), starting a new game
 /// over a saved one asks first, and a save that had to be refused is said in one line.
 /// </summary>
-public sealed class MenuResume : SceneScript
+internal sealed class MenuResume : SceneScript
 {
     readonly SaveStore store;
     readonly ScriptScene shell;

@@ -1,10 +1,12 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Game.Shell;
 
 /// <summary>
 /// The options panel's switches: the display options (which the front end applies) and the captions
 /// of the three switches, which follow the state however it changed (F11, the menu's sound button).
 /// </summary>
-public sealed class OptionsPanel : SceneScript
+internal sealed class OptionsPanel : SceneScript
 {
     public const float LargeTextScale = 1.15f;
 
@@ -44,7 +46,7 @@ public sealed class OptionsPanel : SceneScript
         if (!FollowsRun) return;
         SoundMusic?.SetActive(Context.Display.Music);
         // the menu's own sound button says the same
-        if (Context.Find("ButtonSound")?.Label is { } sound) sound.Text = Context.Display.Music ? ScriptScene.SoundOn : ScriptScene.SoundOff;
+        if (Context.Find(ObjectNames.ButtonSound)?.Label is { } sound) sound.Text = Context.Display.Music ? ScriptScene.SoundOn : ScriptScene.SoundOff;
     }
 
     protected override void Update()

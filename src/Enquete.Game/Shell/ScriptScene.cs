@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Devices;
 
 namespace Enquete.Game.Shell;
@@ -8,7 +9,7 @@ namespace Enquete.Game.Shell;
 /// screen, and quitting. Menu scenes hold one; play scenes hold one for the prompt, the options
 /// and the way back to a menu.
 /// </summary>
-public sealed class ScriptScene : SceneScript
+public sealed class ScriptScene : SceneScript, IPanelHost
 {
     public const string MenuCamera = "ScenePrincipal";
     public const string MenuNoCamera = "ScenePrincipalNoAR";
@@ -35,7 +36,7 @@ public sealed class ScriptScene : SceneScript
     protected override void Start()
     {
         // the quit prompt is answered by its own buttons: over it the back key does nothing more
-        Panels.Add(Option, BtnOption, "BoutonOptions").Add(YouWantContinue, () => { });
+        Panels.Add(Option, BtnOption, ObjectNames.BoutonOptions).Add(YouWantContinue, () => { });
         Context.Device.Vibrate();
         Context.Device.SleepTimeout = Device.SleepNever;
         bool unsupported = Context.Device.ArSupport == ArSupportState.Unsupported;
@@ -64,7 +65,7 @@ public sealed class ScriptScene : SceneScript
         Context.Device.Vibrate();
         if (SoundMusic == null) return;
         SoundMusic.SetActive(!SoundMusic.ActiveInHierarchy);
-        var label = Context.Find("ButtonSound")?.Label;
+        var label = Context.Find(ObjectNames.ButtonSound)?.Label;
         if (label != null) label.Text = SoundMusic.ActiveInHierarchy ? SoundOn : SoundOff;
     }
 
@@ -90,9 +91,9 @@ public sealed class ScriptScene : SceneScript
         while (!operation.IsDone)
         {
             float fraction = LoadingProgress.Fraction(operation.Progress);
-            var label = Context.Find("TextPourcentage")?.Label;
+            var label = Context.Find(ObjectNames.TextPourcentage)?.Label;
             if (label != null) label.Text = LoadingProgress.Percent(fraction);
-            var slider = Context.Find("SliderChargement")?.GetInChildren<Slider>();
+            var slider = Context.Find(ObjectNames.SliderChargement)?.GetInChildren<Slider>();
             if (slider != null) slider.Value = fraction;
             yield return Wait.NextFrame;
         }

@@ -18,15 +18,6 @@ public sealed class Button : Element
     public void AddClickListener(Action listener) => clicked.Add(listener);
     public void AddPointerDownListener(Action listener) => pointerDown.Add(listener);
     public void AddPointerUpListener(Action listener) => pointerUp.Add(listener);
-    public void RemoveAllListeners()
-    {
-        clicked.Clear();
-        pointerDown.Clear();
-        pointerUp.Clear();
-    }
-
-    public int ClickListenerCount => clicked.Count;
-
     public void Click()
     {
         if (!Interactable) return;

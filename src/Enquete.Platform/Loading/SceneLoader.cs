@@ -15,8 +15,6 @@ public sealed class SceneLoader
 
     public bool Has(int buildIndex) => definitions.ContainsKey(buildIndex);
 
-    public IEnumerable<SceneDefinition> Definitions => definitions.Values.OrderBy(d => d.BuildIndex);
-
     public SceneDefinition Get(int buildIndex) =>
         definitions.TryGetValue(buildIndex, out var d)
             ? d

@@ -89,7 +89,10 @@ public sealed class Scene
         return list;
     }
 
-    /// <summary>Every element of type T in hierarchy order, on active and inactive objects alike.</summary>
+    /// <summary>
+    /// Appends every element of type T, in hierarchy order, on active and inactive objects alike, to
+    /// <paramref name="into"/>: what the list already holds stays, so a caller that looks again clears it first.
+    /// </summary>
     public void CollectElements<T>(List<T> into) where T : class
     {
         // the engine asks every frame for the scripts, colliders, scroll views and trackers: walking

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Enquete.Game.Automation;
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 using Enquete.Tests.Shell;
 using static Enquete.Tests.Automation.GameSession;
@@ -23,18 +24,18 @@ public class GameSessionTests
         Assert.True(code == 0, error);
         var dump = Assert.Single(dumps);
         Assert.Equal(scene, dump.GetProperty("scene").GetProperty("name").GetString());
-        Assert.Equal($"Preuves Obtenues:     <size=44>0/{slots}</size>", LabelUnder(dump, "TextProgressionHelpTutorial"));
+        Assert.Equal($"Preuves Obtenues:     <size=44>0/{slots}</size>", LabelUnder(dump, ObjectNames.TextProgressionHelpTutorial));
         Assert.Equal("?", LabelUnder(dump, "BtnAidePreuve1"));
         Assert.Equal([-127.0, firstRowY, 0.0], Named(dump, "BtnAidePreuve1").GetProperty("localPosition").EnumerateArray().Select(e => e.GetDouble()));
         Assert.Equal("BtnAidePreuve" + slots, Named(dump, "BtnAidePreuve" + slots).GetProperty("name").GetString());
-        Assert.False(Named(dump, "NotificationButton").GetProperty("active").GetBoolean());
+        Assert.False(Named(dump, ObjectNames.NotificationButton).GetProperty("active").GetBoolean());
 
         var fields = dump.GetProperty("scripts").GetProperty(script);
         Assert.Equal(0, fields.GetProperty("progressionHelp").GetInt32());
         // the tutorial's countdown waits for the gift to be opened
         if (clock != null)
         {
-            Assert.Equal(clock, LabelUnder(dump, "Timer"));
+            Assert.Equal(clock, LabelUnder(dump, ObjectNames.Timer));
             Assert.Equal(3599, fields.GetProperty("Score").GetInt32());
             Assert.Equal("Sherlock Holmes", fields.GetProperty("Rank").GetString());
         }
@@ -62,11 +63,11 @@ public class GameSessionTests
         Assert.Equal(3, dumps.Count);
         var loading = dumps[0];
         Assert.Equal("ScenePrincipal", loading.GetProperty("scene").GetProperty("name").GetString());
-        Assert.EndsWith("%", LabelUnder(loading, "TextPourcentage"));
+        Assert.EndsWith("%", LabelUnder(loading, ObjectNames.TextPourcentage));
 
         var play = dumps[1];
         Assert.Equal("SceneEnquete1", play.GetProperty("scene").GetProperty("name").GetString());
-        Assert.Equal("59:59", LabelUnder(play, "Timer"));
+        Assert.Equal("59:59", LabelUnder(play, ObjectNames.Timer));
 
         var back = dumps[2];
         Assert.Equal("ScenePrincipal", back.GetProperty("scene").GetProperty("name").GetString());

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Tests.Shell;
 using static Enquete.Tests.Automation.GameSession;
@@ -45,23 +46,23 @@ public class Investigation1SessionTests
         Assert.Equal("D", LabelUnder(searched, "BtnAidePreuve47"));
         Assert.Equal("35", LabelUnder(searched, "BtnAidePreuve35"));
         // with the camera the set only shows on the base card: the light is on, whether seen or not
-        Assert.True(Named(searched, "PhoneLight").GetProperty("active").GetBoolean());
-        Assert.Equal(Investigation1Keywords.Table[9].Message.Text, LabelUnder(searched, "PanneauDAffichage"));
+        Assert.True(Named(searched, ObjectNames.PhoneLight).GetProperty("active").GetBoolean());
+        Assert.Equal(Investigation1Keywords.Table[9].Message.Text, LabelUnder(searched, ObjectNames.PanneauDAffichage));
 
-        Assert.True(Active(timeUp, "MenuAskForGoodEnd"));
+        Assert.True(Active(timeUp, ObjectNames.MenuAskForGoodEnd));
         Assert.True(timeUp.GetProperty("scripts").GetProperty(script).GetProperty("GameOver").GetBoolean());
 
-        Assert.True(Active(end, "ScoreMenu"));
-        Assert.False(Active(end, "PanneauDAffichage"));
-        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", LabelUnder(end, "TextScore"));
+        Assert.True(Active(end, ObjectNames.ScoreMenu));
+        Assert.False(Active(end, ObjectNames.PanneauDAffichage));
+        Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", LabelUnder(end, ObjectNames.TextScore));
         var fields = end.GetProperty("scripts").GetProperty(script);
         Assert.Equal((30, 300), (fields.GetProperty("Malus").GetInt32(), fields.GetProperty("Bonus").GetInt32()));
 
-        Assert.True(Active(explained, "PanneauDAffichage"));
-        Assert.Equal(Investigation1Endings.Lost, LabelUnder(explained, "PanneauDAffichage"));
+        Assert.True(Active(explained, ObjectNames.PanneauDAffichage));
+        Assert.Equal(Investigation1Endings.Lost, LabelUnder(explained, ObjectNames.PanneauDAffichage));
         // the score steps back while the explanation is read over it, and comes back once it is closed
-        Assert.False(Active(explained, "TextScore"));
-        Assert.True(Active(closed, "TextScore"));
+        Assert.False(Active(explained, ObjectNames.TextScore));
+        Assert.True(Active(closed, ObjectNames.TextScore));
         Assert.True(Active(closed, "BoutonExplication"));
     }
 }

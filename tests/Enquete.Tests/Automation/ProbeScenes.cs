@@ -1,4 +1,5 @@
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Platform.Loading;
 using Enquete.Platform.Physics;
 using Enquete.Platform.Timing;
@@ -37,7 +38,7 @@ public static class ProbeScenes
         Ui(canvas, "Curseur", 0, -250, 300, 20).Add(new Slider { Value = 0.5f });
         Ui(canvas, "Barre", 600, 0, 20, 300).Add(new Scrollbar { Value = 0.75f });
         // as in camera play, the reticle is hidden while the scan button is up; the ray still goes through it
-        Ui(canvas, "ScanBegin", 200, -100, 40, 40).SetActive(false);
+        Ui(canvas, ObjectNames.ScanBegin, 200, -100, 40, 40).SetActive(false);
         var cache = Ui(canvas, "Cache", 0, 0, 10, 10);
         cache.SetActive(false);
         Ui(cache, "Bouton", 0, 0, 10, 10).Add(new Button());

@@ -1,6 +1,6 @@
 using Enquete.Game;
 using Enquete.Game.Automation;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 
 namespace Enquete.Tests.Automation;
 

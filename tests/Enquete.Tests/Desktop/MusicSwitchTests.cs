@@ -1,5 +1,6 @@
 using Enquete.Desktop.Audio;
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Timing;
 
@@ -16,7 +17,7 @@ public class MusicSwitchTests
         host.Start(SceneCatalog.ScenePrincipalNoAR);
         Assert.True(music.Update(host.Scene));
 
-        host.Scene!.FindAny(MusicSwitch.ObjectName)!.SetActive(false);
+        host.Scene!.FindAny(ObjectNames.SoundMusic)!.SetActive(false);
         Assert.False(music.Update(host.Scene));
 
         host.Start(SceneCatalog.SceneShowcase);

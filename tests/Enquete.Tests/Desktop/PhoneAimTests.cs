@@ -1,5 +1,6 @@
 using Enquete.Desktop.CardTable;
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Game.Scenes.Sets;
 using Enquete.Platform.Physics;
@@ -22,6 +23,6 @@ public class PhoneAimTests
         root.SetActive(true);
         var forward = Vector3.Transform(-Vector3.UnitZ, phone.Rotation);
         Assert.True(host.Context.Physics.Raycast(new Ray(phone.Position, forward), out var hit));
-        Assert.Equal("Gift", hit.Object.Name);
+        Assert.Equal(ObjectNames.Gift, hit.Object.Name);
     }
 }

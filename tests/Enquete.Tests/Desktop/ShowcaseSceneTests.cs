@@ -1,4 +1,5 @@
 using Enquete.Game;
+using Enquete.Game.Look;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Timing;
 

@@ -33,5 +33,5 @@ public sealed class MonkeyDriver : ISessionDriver
 
     public void SaveShot(string path) => throw new InvalidOperationException("the monkey takes no screenshots");
 
-    public Enquete.Game.Recognition.HandTray? Tray(GameHost host) => headless.Tray(host);
+    public Enquete.Game.Table.HandTray? Tray(GameHost host) => headless.Tray(host);
 }

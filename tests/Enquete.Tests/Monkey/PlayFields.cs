@@ -6,7 +6,7 @@ namespace Enquete.Tests.Monkey;
 /// <summary>The fields the invariants read on a play script, found once per script wherever the script keeps them.</summary>
 public sealed class PlayFields
 {
-    static readonly string[] Names = ["Score", "Malus", "Progression", "progressionHelp", "minuts", "GameOver", "Rank", "BtnTutoHelp", "PanneauDAffichage"];
+    static readonly string[] Names = ["Score", "Malus", "Progression", "progressionHelp", "minuts", "GameOver", "Rank", "BtnTutoHelp", ObjectNames.PanneauDAffichage];
     static readonly ConditionalWeakTableCache known = new();
 
     readonly Dictionary<string, (object Holder, FieldInfo Field)> fields = new();

@@ -1,4 +1,5 @@
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 
 namespace Enquete.Tests.Monkey;
@@ -52,7 +53,7 @@ public sealed class PlayInvariants
     void CheckFrozenClock(GameHost host)
     {
         bool gameOver = fields!.Get<bool>(play!, "GameOver");
-        var now = (fields.Get<int>(play!, "Score"), fields.Get<string?>(play!, "Rank"), host.Scene?.FindAny("Timer")?.Label?.Text);
+        var now = (fields.Get<int>(play!, "Score"), fields.Get<string?>(play!, "Rank"), host.Scene?.FindAny(ObjectNames.Timer)?.Label?.Text);
         if (over is { } frozen)
         {
             Require(gameOver, "GameOver went back to false");
@@ -84,14 +85,14 @@ public sealed class PlayInvariants
     public (string? Text, bool Open)? BeforeSlotTouch(int slot)
     {
         if (play == null || fields == null || !CameraPlay || !found.Contains(slot)) return null;
-        var panel = fields.Get<SceneObject?>(play, "PanneauDAffichage");
+        var panel = fields.Get<SceneObject?>(play, ObjectNames.PanneauDAffichage);
         return (panel?.Label?.Text, panel?.ActiveInHierarchy == true);
     }
 
     /// <summary>A found card's description is never empty: checked on the display panel after the touch.</summary>
     public void AfterSlotTouch(int slot, (string? Text, bool Open) before)
     {
-        var panel = fields?.Get<SceneObject?>(play!, "PanneauDAffichage");
+        var panel = fields?.Get<SceneObject?>(play!, ObjectNames.PanneauDAffichage);
         if (panel == null) return;
         // every found card has its description: the touch opens the panel on it
         Require(!string.IsNullOrWhiteSpace(panel.Label?.Text) && panel.ActiveInHierarchy, $"found card {slot} shows an empty description");

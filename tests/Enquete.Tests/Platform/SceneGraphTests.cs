@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Tests.Platform;
 
 public class SceneGraphTests
@@ -55,7 +57,7 @@ public class SceneGraphTests
         var template = new SceneObject("Slot") { LocalPosition = new Vector3(-127, 1143, 0), LocalScale = new Vector3(2) };
         int clicks = 0;
         template.Add(new Button()).AddClickListener(() => clicks++);
-        var badge = template.AddChild(new SceneObject("HelpNotification"));
+        var badge = template.AddChild(new SceneObject(ObjectNames.HelpNotification));
         badge.SetActive(false);
         badge.Add(new Image(Color32.White));
         template.AddChild(new SceneObject("Texte")).Add(new Label("?"));
@@ -66,10 +68,10 @@ public class SceneGraphTests
         Assert.Same(board, copy.Parent);
         Assert.Equal(template.LocalPosition, copy.LocalPosition);
         Assert.Equal(template.LocalScale, copy.LocalScale);
-        Assert.Equal(["HelpNotification", "Texte"], copy.Children.Select(c => c.Name));
-        Assert.False(copy.FindChild("HelpNotification")!.ActiveSelf);
+        Assert.Equal([ObjectNames.HelpNotification, "Texte"], copy.Children.Select(c => c.Name));
+        Assert.False(copy.FindChild(ObjectNames.HelpNotification)!.ActiveSelf);
         copy.Label!.Text = "28";
-        copy.FindChild("HelpNotification")!.Get<Image>()!.Tint = Color32.Black;
+        copy.FindChild(ObjectNames.HelpNotification)!.Get<Image>()!.Tint = Color32.Black;
         Assert.Equal("?", template.Label!.Text);
         Assert.Equal(Color32.White, badge.Get<Image>()!.Tint);
         Assert.Same(copy.FindChild("Texte"), copy.Label!.Owner);

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Enquete.Game.Automation;
 using Enquete.Game.Play;
-using Enquete.Game.Recognition;
 using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
@@ -61,8 +60,8 @@ public class CardViewTests
         Assert.True(code == 0, error);
         Assert.Equal(JsonValueKind.Null, View(dumps[0]).ValueKind);
         Assert.False(Active(dumps[0], "VueCarte"));
-        Assert.False(Active(dumps[0], "YouWantContinue"));
-        Assert.True(Active(dumps[1], "YouWantContinue"));
+        Assert.False(Active(dumps[0], ObjectNames.YouWantContinue));
+        Assert.True(Active(dumps[1], ObjectNames.YouWantContinue));
     }
 
     [Theory]
@@ -75,8 +74,8 @@ public class CardViewTests
         Assert.True(code == 0, error);
         Assert.True(Active(dumps[0], "DossierAffaire"));
         Assert.False(Active(dumps[1], "DossierAffaire"));
-        Assert.False(Active(dumps[1], "YouWantContinue"));
-        Assert.True(Active(dumps[2], "YouWantContinue"));
+        Assert.False(Active(dumps[1], ObjectNames.YouWantContinue));
+        Assert.True(Active(dumps[2], ObjectNames.YouWantContinue));
     }
 
     [Theory]
@@ -122,7 +121,7 @@ public class CardViewTests
         Assert.True(board.IsSelected(1));
         Assert.False(board.IsSelected(2));
         Assert.Equal(1, game.Scene.FindScript<ScriptEnquete1NoAR>()!.Play.NumberOfCardForFind);
-        Assert.True(game.Shown("MenuAide"));
+        Assert.True(game.Shown(ObjectNames.MenuAide));
     }
 
     [Theory]
@@ -183,7 +182,7 @@ public class CardViewTests
     {
         var game = new RunningGame(scene);
         var sheet = game.Scene.FindAny("FicheCarte")!;
-        foreach (var control in new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
+        foreach (var control in new[] { ObjectNames.Timer, "PlaqueExamen", ObjectNames.BoutonOptions, "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
         {
             var r = UiEventSystem.ScreenRect(sheet).Intersect(UiEventSystem.ScreenRect(game.Scene.FindAny(control)!));
             Assert.False(r.Width > 0 && r.Height > 0, $"the card view covers {control}");
@@ -233,9 +232,9 @@ public class CardViewTests
     public static TheoryData<string, string, string[]> Takes()
     {
         var data = new TheoryData<string, string, string[]>();
-        void Add<TCase>(string scenario, Enquete.Game.Play.Rules.RuleBook<TCase> rules, int lettersFrom) where TCase : Enquete.Game.Play.Rules.IPlayCase
+        void Add<TCase>(string scenario, Enquete.Game.Play.RuleBook<TCase> rules, int lettersFrom) where TCase : Enquete.Game.Play.IPlayCase
         {
-            void Row(string id, Enquete.Game.Play.Rules.Message? message, int[]? reveals)
+            void Row(string id, Enquete.Game.Play.Message? message, int[]? reveals)
             {
                 if (message != null && (reveals is { Length: > 0 } || message.Text.Contains("Prenez")))
                     data.Add(scenario + " " + id, message.Text, (reveals ?? []).Select(n => CardNames.Printed(n, lettersFrom)).ToArray());

@@ -25,9 +25,9 @@ public class EvidenceBoardTests
     {
         var slot = Rig(tutorial ? 3 : 1).Object("BtnAidePreuve" + n);
         Assert.Equal(new Vector3(x, y, 0), slot.LocalPosition);
-        Assert.Equal("Contenant", slot.Parent!.Name);
-        Assert.False(slot.FindChild("HelpNotification" + n)!.ActiveSelf);
-        Assert.False(slot.FindChild("HelpSelect" + n)!.ActiveSelf);
+        Assert.Equal(ObjectNames.Contenant, slot.Parent!.Name);
+        Assert.False(slot.FindChild(ObjectNames.HelpNotification + n)!.ActiveSelf);
+        Assert.False(slot.FindChild(ObjectNames.HelpSelect + n)!.ActiveSelf);
         Assert.Equal("?", slot.Label!.Text);
     }
 
@@ -40,11 +40,11 @@ public class EvidenceBoardTests
     {
         var rig = Rig(kind);
         rig.Frame();
-        var container = rig.Object("Contenant");
+        var container = rig.Object(ObjectNames.Contenant);
         Assert.Equal(cards, container.Children.Count);
         Assert.Equal((375f, height), (container.Get<RectSize>()!.Width, container.Get<RectSize>()!.Height));
-        Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", rig.LabelOf("TextProgressionHelpTutorial").Text);
-        Assert.False(rig.Object("NotificationButton").ActiveSelf);
+        Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", rig.LabelOf(ObjectNames.TextProgressionHelpTutorial).Text);
+        Assert.False(rig.Object(ObjectNames.NotificationButton).ActiveSelf);
         // small boards need no scroll handle
         Assert.Equal(cards > 12, rig.Object("HideHandleSliderHelp").ActiveSelf);
     }
@@ -60,12 +60,12 @@ public class EvidenceBoardTests
         rig.Frame();
         Assert.Equal(Color32.White, board.ImageOf(28)!.Tint);
         Assert.Equal(1, rig.Field<int>("progressionHelp"));
-        Assert.True(rig.Active("NotificationButton"));
+        Assert.True(rig.Active(ObjectNames.NotificationButton));
 
         board.Reveal(28, "28");
         rig.Frames(2);
         Assert.Equal(1, rig.Field<int>("progressionHelp"));
-        Assert.Equal("Preuves Obtenues:     <size=44>1/56</size>", rig.LabelOf("TextProgressionHelpTutorial").Text);
+        Assert.Equal("Preuves Obtenues:     <size=44>1/56</size>", rig.LabelOf(ObjectNames.TextProgressionHelpTutorial).Text);
     }
 
     [Fact]
@@ -104,10 +104,10 @@ public class EvidenceBoardTests
         rig.Frame();
         board.Badge(56)!.SetActive(false);
         rig.Frame();
-        Assert.True(rig.Active("NotificationButton"));
+        Assert.True(rig.Active(ObjectNames.NotificationButton));
         board.Badge(5)!.SetActive(false);
         rig.Frame();
-        Assert.False(rig.Active("NotificationButton"));
+        Assert.False(rig.Active(ObjectNames.NotificationButton));
     }
 
     [Theory]
@@ -134,6 +134,6 @@ public class EvidenceBoardTests
         rig.Board.Discard(n);
         rig.Frame();
         Assert.Equal(0, rig.Field<int>("progressionHelp"));
-        Assert.False(rig.Active("NotificationButton"));
+        Assert.False(rig.Active(ObjectNames.NotificationButton));
     }
 }

@@ -31,8 +31,8 @@ public class ExaminationGaugeTests
             rig.Frame();
         }
         // a slider holds 0 to 1
-        Assert.Equal(Math.Min(steps[^1] / 100, 1f), rig.Object("ExaminationSceneCrime").Get<Slider>()!.Value);
-        var tint = rig.Object("PourcentageBarreDeProgression").Get<Image>()!.Tint;
+        Assert.Equal(Math.Min(steps[^1] / 100, 1f), rig.Object(ObjectNames.ExaminationSceneCrime).Get<Slider>()!.Value);
+        var tint = rig.Object(ObjectNames.PourcentageBarreDeProgression).Get<Image>()!.Tint;
         Assert.Equal(green ? PlayColors.ExaminationFull : PlayColors.ExaminationUnder, tint);
     }
 }

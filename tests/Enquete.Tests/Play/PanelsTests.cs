@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
@@ -12,23 +11,23 @@ public class PanelsTests
     public void Closing_the_display_panel_closes_the_phone_too()
     {
         var rig = Rigs.Enquete1();
-        rig.Object("Phone").SetActive(true);
+        rig.Object(ObjectNames.Phone).SetActive(true);
         rig.Script.BtnPanneauAffichage(true);
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.False(rig.Active("Phone"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.False(rig.Active(ObjectNames.Phone));
     }
 
     [Fact]
     public void Opening_the_board_shows_its_top_but_the_tutorial_keeps_the_scroll()
     {
         var rig = Rigs.Enquete1NoAR();
-        var bar = rig.Object("ScrollbarIndice").Get<Scrollbar>()!;
+        var bar = rig.Object(ObjectNames.ScrollbarIndice).Get<Scrollbar>()!;
         bar.Value = 0;
         rig.Script.BtnIndiceMenu(true);
         Assert.Equal(1f, bar.Value);
 
         var tutorial = Rigs.TutorialNoAR();
-        var tutorialBar = tutorial.Object("ScrollbarIndice").Get<Scrollbar>()!;
+        var tutorialBar = tutorial.Object(ObjectNames.ScrollbarIndice).Get<Scrollbar>()!;
         tutorialBar.Value = 0;
         tutorial.Script.BtnIndiceMenu(true);
         Assert.Equal(0f, tutorialBar.Value);
@@ -49,7 +48,7 @@ public class PanelsTests
         keyboard.Status = KeyboardStatus.Done;
         rig.Frame();
         Assert.Equal(["élise"], found);
-        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Null(rig.Field<KeyboardHandle?>("Clavier"));
         Assert.Equal("", keyboard.Text);
 
@@ -57,7 +56,7 @@ public class PanelsTests
         rig.Field<KeyboardHandle>("Clavier").Text = " élise";
         rig.Field<KeyboardHandle>("Clavier").Status = KeyboardStatus.Done;
         rig.Frame();
-        Assert.Equal(Investigation1Keywords.NoMatch, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal(Investigation1Keywords.NoMatch, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
     }
 
     [Theory]
@@ -70,7 +69,7 @@ public class PanelsTests
         rig.Field<KeyboardHandle>("Clavier").Status = status;
         rig.Frame();
         Assert.Null(rig.Field<KeyboardHandle?>("Clavier"));
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
     }
 
     [Fact]
@@ -87,19 +86,20 @@ public class PanelsTests
         });
         rig.Set("Malus", 90);
         rig.Script.HowWin();
-        // a malus already past the cost: the hint costs nothing more, and says so
-        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
-        Assert.True(rig.Active("PanneauDAffichage"));
+        // a malus the help did not charge: the first hint still costs its 30 on top, never less
+        Assert.Equal((PlayTexts.HintHead + "fouillez" + PlayTexts.HintTail, 120), (rig.LabelOf(ObjectNames.PanneauDAffichage).Text, rig.Field<int>("Malus")));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         rig.Board.Reveal(28);
         rig.Script.HowWin();
-        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTailPaid, 30), (rig.LabelOf("PanneauDAffichage").Text, rig.Field<int>("Malus")));
+        // the help once paid, a later hint costs nothing more, and says so
+        Assert.Equal((PlayTexts.HintHead + "portefeuille" + PlayTexts.HintTailPaid, 120), (rig.LabelOf(ObjectNames.PanneauDAffichage).Text, rig.Field<int>("Malus")));
     }
 
     [Fact]
     public void The_plank_rattles_until_its_box_is_disabled()
     {
         var rig = Rigs.Enquete1NoAR();
-        var plank = rig.Object("Planche");
+        var plank = rig.Object(ObjectNames.Planche);
         var box = plank.Add(new BoxCollider());
         rig.Script.StartRoutine(rig.Script.Vibration());
         // 0.04 s down, 0.2 s up, 0.04 s down, 0.02 s up, again: each wait lasts its time, to a frame

@@ -11,7 +11,7 @@ namespace Enquete.Tests.Play;
 /// camera looking down −Z at two examinable boxes, and the objects bound to the script's public
 /// fields by name. Each frame steps the wall clock by the frame's duration, as the headless runner does.
 /// </summary>
-public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
+internal sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
 {
     public const string Target = "Cible", Other = "Autre";
 
@@ -86,27 +86,27 @@ public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
         var canvas = Scene.AddRoot(new SceneObject("Canvas"));
         canvas.Add(new Canvas());
         canvas.Add(new RectSize(1280, 720));
-        WithLabel(canvas, "Timer");
-        var panel = WithLabel(canvas, "PanneauDAffichage", active: false);
-        var menu = Node(canvas, "MenuAide", active: false);
-        Node(menu, "ScrollbarIndice").Add(new Scrollbar());
-        Node(menu, "Contenant").Add(new RectSize(100, 100));
-        Bind("TextProgressionHelpTutorial", WithLabel(menu, "TextProgressionHelpTutorial").Label!);
+        WithLabel(canvas, ObjectNames.Timer);
+        var panel = WithLabel(canvas, ObjectNames.PanneauDAffichage, active: false);
+        var menu = Node(canvas, ObjectNames.MenuAide, active: false);
+        Node(menu, ObjectNames.ScrollbarIndice).Add(new Scrollbar());
+        Node(menu, ObjectNames.Contenant).Add(new RectSize(100, 100));
+        Bind(ObjectNames.TextProgressionHelpTutorial, WithLabel(menu, ObjectNames.TextProgressionHelpTutorial).Label!);
         Node(menu, "HideHandleSliderHelp");
-        Node(canvas, "NotificationButton");
-        Node(canvas, "MenuOptions", active: false);
-        WithLabel(canvas, "MenuAskForGoodEnd", active: false);
-        var score = Node(canvas, "ScoreMenu", active: false);
-        Bind("TextScore", WithLabel(score, "TextScore").Label!);
-        Bind("TimerPhone", WithLabel(Node(canvas, "Phone", active: false), "TimerPhone").Label!);
-        Node(canvas, "QuestionMenu", active: false);
-        Node(canvas, "YouWantContinue", active: false);
-        Node(canvas, "ScanBegin", active: false).Add(new Image());
-        Bind("ScanPourcentage", Node(canvas, "ScanPourcentage").Add(new Image()));
-        Node(canvas, "TextTrigger").Add(new Image());
-        Node(canvas, "ExaminationSceneCrime").Add(new Slider());
-        Node(canvas, "PourcentageBarreDeProgression").Add(new Image());
-        Node(canvas, "ScanObjectDetected", active: false);
+        Node(canvas, ObjectNames.NotificationButton);
+        Node(canvas, ObjectNames.MenuOptions, active: false);
+        WithLabel(canvas, ObjectNames.MenuAskForGoodEnd, active: false);
+        var score = Node(canvas, ObjectNames.ScoreMenu, active: false);
+        Bind(ObjectNames.TextScore, WithLabel(score, ObjectNames.TextScore).Label!);
+        Bind(ObjectNames.TimerPhone, WithLabel(Node(canvas, ObjectNames.Phone, active: false), ObjectNames.TimerPhone).Label!);
+        Node(canvas, ObjectNames.QuestionMenu, active: false);
+        Node(canvas, ObjectNames.YouWantContinue, active: false);
+        Node(canvas, ObjectNames.ScanBegin, active: false).Add(new Image());
+        Bind(ObjectNames.ScanPourcentage, Node(canvas, ObjectNames.ScanPourcentage).Add(new Image()));
+        Node(canvas, ObjectNames.TextTrigger).Add(new Image());
+        Node(canvas, ObjectNames.ExaminationSceneCrime).Add(new Slider());
+        Node(canvas, ObjectNames.PourcentageBarreDeProgression).Add(new Image());
+        Node(canvas, ObjectNames.ScanObjectDetected, active: false);
         var gauges = new SceneObject?[7];
         var fills = new Image?[7];
         for (int i = 0; i < 7; i++)
@@ -114,21 +114,21 @@ public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
             gauges[i] = Node(canvas, "Gauge" + i, active: false);
             fills[i] = gauges[i]!.Add(new Image());
         }
-        Bind("ScanNumberObjectDetected", gauges);
-        Bind("ScanNumberObjectAvancement", fills);
-        foreach (var name in new[] { "Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto" }) Node(canvas, name, active: false);
-        Bind("PrefabTutorial", Template());
+        Bind(ObjectNames.ScanNumberObjectDetected, gauges);
+        Bind(ObjectNames.ScanNumberObjectAvancement, fills);
+        foreach (var name in new[] { ObjectNames.Avancement1Tuto, ObjectNames.AvancementButtonSearchTuto, ObjectNames.Avancement2Tuto }) Node(canvas, name, active: false);
+        Bind(ObjectNames.PrefabTutorial, Template());
         Bind(panel.Name, panel);
     }
 
     static SceneObject Template()
     {
-        var slot = new SceneObject("PrefabTutorial");
+        var slot = new SceneObject(ObjectNames.PrefabTutorial);
         slot.Add(new Image(new Color32(90, 80, 70, 255)));
         slot.Add(new Button());
         slot.AddChild(new SceneObject("Text")).Add(new Label(EvidenceBoard.Hidden));
-        slot.AddChild(new SceneObject("HelpNotification"));
-        slot.AddChild(new SceneObject("HelpSelect"));
+        slot.AddChild(new SceneObject(ObjectNames.HelpNotification));
+        slot.AddChild(new SceneObject(ObjectNames.HelpSelect));
         return slot;
     }
 
@@ -139,8 +139,8 @@ public sealed class PlayRig<TScript> : IPlayRig where TScript : SceneScript
         Bind("arCamera", eye.Add(new Camera()));
         foreach (var (name, x) in new[] { (Target, 0f), (Other, 3f) })
             set.AddChild(new SceneObject(name) { LocalPosition = new Vector3(x, 0, 0) }).Add(new BoxCollider());
-        foreach (var name in new[] { "Cachette", "PhoneLight", "Planche", "Bombe", "Gift", "SceneDeCrime" }) Bind(name, set.AddChild(new SceneObject(name)));
-        Bind("TimerBomb", set.AddChild(new SceneObject("BombClock")).Add(new Text3D()));
+        foreach (var name in new[] { ObjectNames.Cachette, ObjectNames.PhoneLight, ObjectNames.Planche, ObjectNames.Bombe, ObjectNames.Gift, ObjectNames.SceneDeCrime }) Bind(name, set.AddChild(new SceneObject(name)));
+        Bind(ObjectNames.TimerBomb, set.AddChild(new SceneObject("BombClock")).Add(new Text3D()));
     }
 
     SceneObject Node(SceneObject parent, string name, bool active = true)

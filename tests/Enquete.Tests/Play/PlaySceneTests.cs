@@ -1,6 +1,6 @@
-using Enquete.Game.Play;
 using System.Reflection;
 using Enquete.Game;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
 using Enquete.Platform.Timing;
@@ -37,7 +37,7 @@ public class PlaySceneTests
         Assert.Equal("BtnAidePreuve" + cards, container.Children[^1].Name);
         Assert.Equal("Preuves Obtenues:     <size=44>0/" + cards + "</size>", ((IPlayScript)play).Play.TextProgressionHelpTutorial!.Text);
         // the tutorial's clock waits for the gift to be opened
-        if (clock != null) Assert.Equal(clock, scene.FindAny("Timer")!.Label!.Text);
+        if (clock != null) Assert.Equal(clock, scene.FindAny(ObjectNames.Timer)!.Label!.Text);
     }
 
     [Fact]
@@ -51,12 +51,12 @@ public class PlaySceneTests
         Button Of(string name) => scene.FindAny(name)!.Get<Button>()!;
 
         Of("BoutonPreuves").Click();
-        Assert.True(scene.FindAny("MenuAide")!.ActiveInHierarchy);
+        Assert.True(scene.FindAny(ObjectNames.MenuAide)!.ActiveInHierarchy);
         Of("FermerPreuves").Click();
-        Assert.False(scene.FindAny("MenuAide")!.ActiveInHierarchy);
-        Of("BoutonScan").PointerDown();
+        Assert.False(scene.FindAny(ObjectNames.MenuAide)!.ActiveInHierarchy);
+        Of(ObjectNames.BoutonScan).PointerDown();
         Assert.True(((IPlayScript)play).Play.ActifButtonEnquete);
-        Of("BoutonScan").PointerUp();
+        Of(ObjectNames.BoutonScan).PointerUp();
         Assert.False(((IPlayScript)play).Play.ActifButtonEnquete);
         Of("BoutonRecherche").Click();
         Assert.NotNull(host.Context.Keyboard.Current);

@@ -1,11 +1,11 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 
 namespace Enquete.Tests.Play;
 
 /// <summary>The four play scripts in their rigs, optionally playing by a test rule book.</summary>
-public static class Rigs
+internal static class Rigs
 {
     public static PlayRig<ScriptEnquete1> Enquete1(RuleBook<Investigation1Case>? book = null) => new(new ScriptEnquete1(book ?? Investigation1Scenario.Rules));
     public static PlayRig<ScriptEnquete1NoAR> Enquete1NoAR(RuleBook<Investigation1Case>? book = null) => new(new ScriptEnquete1NoAR(book ?? Investigation1Scenario.Rules));

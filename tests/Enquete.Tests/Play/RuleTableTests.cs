@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Xunit.Abstractions;

@@ -33,13 +33,13 @@ public class ScanControlTests
         rig.Script.BtnScanDown();
         rig.Frames(frames - 1, 1f / fps);
         Assert.Equal(0, fired);
-        Assert.True(rig.Active("ScanBegin"));
+        Assert.True(rig.Active(ObjectNames.ScanBegin));
         rig.Frame(1f / fps);
         Assert.Equal(1, fired);
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal("cible", rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal("cible", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.Equal((0, false), (rig.Field<int>("ProgressSearchClue"), rig.Field<bool>("ActifButtonEnquete")));
-        Assert.Equal(new Vector3(50), rig.Object("ScanBegin").LocalScale);
+        Assert.Equal(new Vector3(50), rig.Object(ObjectNames.ScanBegin).LocalScale);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class ScanControlTests
         }
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
         Assert.Equal(0f, ring.FillAmount);
-        Assert.False(rig.Active("ScanBegin"));
+        Assert.False(rig.Active(ObjectNames.ScanBegin));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public class ScanControlTests
         rig.Script.BtnScanDown();
         rig.Frames(50 + 60);
         Assert.Equal(1, fired);
-        Assert.False(rig.Active("ScanBegin"));
+        Assert.False(rig.Active(ObjectNames.ScanBegin));
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
         rig.Script.BtnScanDown();
         rig.Frames(50);
@@ -106,8 +106,8 @@ public class ScanControlTests
     public void The_reticle_shrinks_by_whole_steps_and_darkens_while_scanning_then_lightens_when_winding_back()
     {
         var rig = Rig();
-        var reticle = rig.Object("ScanBegin");
-        var trigger = rig.Object("TextTrigger").Get<Image>()!;
+        var reticle = rig.Object(ObjectNames.ScanBegin);
+        var trigger = rig.Object(ObjectNames.TextTrigger).Get<Image>()!;
         rig.Script.BtnScanDown();
         rig.Frames(12, 1 / 30f);
         // scaled from the 33 the frame began with: 50 − 33 / 2 in whole numbers
@@ -154,7 +154,7 @@ public class ScanControlTests
         rig.Frames(10);
         Assert.Equal(40, rig.Field<int>("ProgressSearchClue"));
         Assert.Equal(1, rig.Field<int>("NumberOfDetectedCard"));
-        Assert.True(rig.Active("ScanObjectDetected"));
+        Assert.True(rig.Active(ObjectNames.ScanObjectDetected));
 
         rig.Flags[0] = false;
         rig.Flags[28] = true;
@@ -163,8 +163,8 @@ public class ScanControlTests
         rig.Frame();
         Assert.Equal(["portefeuille"], effects);
         // the completed scan puts out the cards-in-view light until the next frame counts again
-        Assert.False(rig.Active("ScanObjectDetected"));
+        Assert.False(rig.Active(ObjectNames.ScanObjectDetected));
         rig.Frame();
-        Assert.True(rig.Active("ScanObjectDetected"));
+        Assert.True(rig.Active(ObjectNames.ScanObjectDetected));
     }
 }

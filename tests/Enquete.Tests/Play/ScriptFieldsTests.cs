@@ -7,7 +7,7 @@ namespace Enquete.Tests.Play;
 /// <summary>The state snapshot and the scene bindings read the play scripts' fields by name, in the scripts' declared order.</summary>
 public class ScriptFieldsTests
 {
-    const string Clock = "SecurityPauseOption TimerEnd PauseTimeBegin PauseTimeEnd minuts ScoreMenu TextScore GameOver ScoreFinal Score Malus TimeUp";
+    const string Clock = "SecurityPauseOption TimerEnd PauseTimeBegin PauseTimeEnd minuts ScoreMenu TextScore GameOver ScoreFinal Score Malus TimeUp HintPaid";
     const string Board = "MenuAide TextProgressionHelpTutorial HideHandleSliderHelp NotificationButton Contenant PrefabTutorial";
     const string Slots = "BtnTutoHelp SelectCardHelp NotificationTutorial NoRepeatHelp progressionHelp";
     const string Case = "Cachette PhoneLight Planche A B C D E F G H I J K L M PasswordText Phone TimerPhone Clavier";

@@ -56,9 +56,9 @@ public class SlotSelectionTests
         Touch(rig, 28);
         rig.Script.ValidateTheNewCard();
         Assert.Equal(["28"], applied);
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal("portefeuille", rig.LabelOf("PanneauDAffichage").Text);
-        Assert.False(rig.Object("MenuAide").ActiveSelf);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal("portefeuille", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
+        Assert.False(rig.Object(ObjectNames.MenuAide).ActiveSelf);
         Assert.False(rig.Board.Marker(28)!.ActiveSelf);
         Assert.Equal(0, rig.Field<int>("NumberOfCardForFind"));
     }
@@ -73,9 +73,9 @@ public class SlotSelectionTests
         foreach (var n in slots) Touch(rig, n);
         rig.Script.ValidateTheNewCard();
         Assert.Empty(applied);
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
-        Assert.False(rig.Object("MenuAide").ActiveSelf);
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
+        Assert.False(rig.Object(ObjectNames.MenuAide).ActiveSelf);
     }
 
     [Fact]
@@ -88,8 +88,8 @@ public class SlotSelectionTests
         rig.Script.BtnIndiceMenu(true);
         rig.Object("BtnAidePreuve3").Get<Button>()!.Click();
         rig.Script.ValidateTheNewCard();
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.Marker(3)!.ActiveSelf);
         Assert.Equal(0, rig.Field<int>("NumberOfCardForFind"));
     }

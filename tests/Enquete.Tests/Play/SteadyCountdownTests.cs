@@ -1,5 +1,6 @@
 using Enquete.Game;
 using Enquete.Game.Automation;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Timing;
 using Enquete.Tests.Shell;
@@ -40,7 +41,7 @@ public class SteadyCountdownTests
         }
     }
 
-    static string Timer(GameHost host) => host.Scene!.Find("Timer")!.Label!.Text;
+    static string Timer(GameHost host) => host.Scene!.Find(ObjectNames.Timer)!.Label!.Text;
 
     [Theory]
     [InlineData(SceneCatalog.SceneEnquete1, 3600)]      // clocks put forward an hour in spring
@@ -89,7 +90,7 @@ public class SteadyCountdownTests
         // the hour cannot be added to the start: what is left of the calendar is the countdown
         Assert.Equal("30:00", Timer(host));
 
-        var options = host.Scene!.FindAny("MenuOptions")!;
+        var options = host.Scene!.FindAny(ObjectNames.MenuOptions)!;
         options.SetActive(true);
         host.Frame(0.02f);
         clock.Advance(3600);

@@ -24,17 +24,17 @@ public class TouchExaminationTests
         rig.Touch(at);
         rig.Frames(frames - 1, 1f / fps);
         Assert.Empty(examined);
-        Assert.True(rig.Active("ScanBegin"));
-        Assert.Equal(new Vector3(at.X, at.Y, 0), rig.Object("ScanBegin").Position);
+        Assert.True(rig.Active(ObjectNames.ScanBegin));
+        Assert.Equal(new Vector3(at.X, at.Y, 0), rig.Object(ObjectNames.ScanBegin).Position);
         rig.Frame(1f / fps);
         Assert.Equal([Target], examined);
-        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
         // the reticle stays until the finger lifts
-        Assert.True(rig.Active("ScanBegin"));
+        Assert.True(rig.Active(ObjectNames.ScanBegin));
         rig.Lift();
         rig.Frames(2);
-        Assert.False(rig.Active("ScanBegin"));
+        Assert.False(rig.Active(ObjectNames.ScanBegin));
     }
 
     [Fact]
@@ -110,21 +110,21 @@ public class TouchExaminationTests
     }
 
     [Theory]
-    [InlineData("MenuAide")]
-    [InlineData("MenuOptions")]
-    [InlineData("ScoreMenu")]
-    [InlineData("QuestionMenu")]
+    [InlineData(ObjectNames.MenuAide)]
+    [InlineData(ObjectNames.MenuOptions)]
+    [InlineData(ObjectNames.ScoreMenu)]
+    [InlineData(ObjectNames.QuestionMenu)]
     public void An_open_menu_freezes_the_examination(string menu)
     {
         var rig = Rig();
         rig.Touch(rig.ScreenPoint(Target));
         rig.Frames(10);
-        var reticle = rig.Object("ScanBegin").Position;
+        var reticle = rig.Object(ObjectNames.ScanBegin).Position;
         rig.Object(menu).SetActive(true);
         rig.Touch(rig.ScreenPoint(Other));
         rig.Frames(60);
         Assert.Equal(20, rig.Field<int>("ProgressSearchClue"));
-        Assert.Equal(reticle, rig.Object("ScanBegin").Position);
+        Assert.Equal(reticle, rig.Object(ObjectNames.ScanBegin).Position);
         Assert.Empty(examined);
     }
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 
 namespace Enquete.Tests.Play;
@@ -9,19 +10,19 @@ public class TutorialStepTests
     {
         var rig = Rigs.Tutorial();
         rig.Frame();
-        Assert.True(rig.Active("Gift"));
-        Assert.False(rig.Active("Bombe"));
-        rig.Object("Avancement1Tuto").SetActive(false);
+        Assert.True(rig.Active(ObjectNames.Gift));
+        Assert.False(rig.Active(ObjectNames.Bombe));
+        rig.Object(ObjectNames.Avancement1Tuto).SetActive(false);
 
         rig.Script.BtnScanDown();
-        Assert.True(rig.Active("Avancement1Tuto"));
+        Assert.True(rig.Active(ObjectNames.Avancement1Tuto));
         Assert.False(rig.Field<bool>("ActifButtonEnquete"));
         rig.Script.OpenKeyBoard();
         Assert.Null(rig.Context.Keyboard.Current);
-        rig.Object("Avancement1Tuto").SetActive(false);
+        rig.Object(ObjectNames.Avancement1Tuto).SetActive(false);
         rig.Script.BtnIndiceMenu(true);
-        Assert.True(rig.Active("Avancement1Tuto"));
-        Assert.False(rig.Active("MenuAide"));
+        Assert.True(rig.Active(ObjectNames.Avancement1Tuto));
+        Assert.False(rig.Active(ObjectNames.MenuAide));
     }
 
     [Fact]
@@ -31,33 +32,33 @@ public class TutorialStepTests
         rig.Flags[0] = true;
         rig.Frame();
         Assert.Equal(1, rig.Field<int>("AvancementTuto"));
-        Assert.False(rig.Active("Avancement1Tuto"));
-        Assert.True(rig.Active("AvancementButtonSearchTuto"));
+        Assert.False(rig.Active(ObjectNames.Avancement1Tuto));
+        Assert.True(rig.Active(ObjectNames.AvancementButtonSearchTuto));
 
-        rig.Object("Bombe").SetActive(true);
+        rig.Object(ObjectNames.Bombe).SetActive(true);
         rig.Set("Progression", 25f);
         rig.Frame();
         Assert.Equal(3, rig.Field<int>("AvancementTuto"));
-        Assert.False(rig.Active("AvancementButtonSearchTuto"));
-        Assert.True(rig.Active("Avancement2Tuto"));
+        Assert.False(rig.Active(ObjectNames.AvancementButtonSearchTuto));
+        Assert.True(rig.Active(ObjectNames.Avancement2Tuto));
 
         rig.Script.BtnIndiceMenu(true);
-        Assert.True(rig.Active("MenuAide"));
-        Assert.False(rig.Active("Avancement2Tuto"));
+        Assert.True(rig.Active(ObjectNames.MenuAide));
+        Assert.False(rig.Active(ObjectNames.Avancement2Tuto));
     }
 
     [Fact]
     public void Without_the_camera_the_first_part_shows_its_guidance_once()
     {
         var rig = Rigs.TutorialNoAR();
-        Assert.True(rig.Active("AvancementButtonSearchTuto"));
+        Assert.True(rig.Active(ObjectNames.AvancementButtonSearchTuto));
         rig.Set("Progression", 25f);
         rig.Frame();
-        Assert.True(rig.Active("Avancement2Tuto"));
-        rig.Object("Avancement2Tuto").SetActive(false);
+        Assert.True(rig.Active(ObjectNames.Avancement2Tuto));
+        rig.Object(ObjectNames.Avancement2Tuto).SetActive(false);
         rig.Frames(3);
         Assert.Equal(26f, rig.Field<float>("Progression"));
-        Assert.False(rig.Active("Avancement2Tuto"));
+        Assert.False(rig.Active(ObjectNames.Avancement2Tuto));
     }
 
     [Fact]
@@ -65,12 +66,12 @@ public class TutorialStepTests
     {
         var rig = Rigs.TutorialNoAR();
         rig.Script.BtnIndiceMenu(true);
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal(TutorialTexts.SearchACard, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(TutorialTexts.SearchACard, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
 
         rig.Script.BtnPanneauAffichage(false);
         rig.Board.Reveal(3);
         rig.Script.BtnIndiceMenu(true);
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
     }
 }

@@ -26,7 +26,7 @@ public class PrintedSheetTests
             found.AddRange(ids.Select(id => MarkerMap.Cards.NameOf(id) ?? $"marker {id} of no card"));
         }
 
-        var expected = ScenarioDecks.All.SelectMany(d => Enumerable.Range(0, d.Cards.Count).Select(d.Cards.Name));
+        var expected = Decks.All.SelectMany(d => Enumerable.Range(0, d.Cards.Count).Select(d.Cards.Name));
         Assert.Equal(expected.Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
         Assert.Equal(68, found.Count);
     }
@@ -60,7 +60,7 @@ public class PrintedSheetTests
     {
         var card = SheetPlan.Sheets(ScenarioFaces.All).SelectMany(s => s).Single(c => c.ReferenceName == name);
 
-        Assert.Equal(ScenarioDecks.All[deck].Cards.Prefix, card.Face.Deck);
+        Assert.Equal(Decks.All[deck].Cards.Prefix, card.Face.Deck);
         Assert.Equal((label, title), (card.Label, card.Title));
         Assert.Equal(name, MarkerMap.Cards.NameOf(card.MarkerId));
     }

@@ -1,6 +1,6 @@
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Tests.Recognition;

@@ -1,6 +1,5 @@
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Tests.Recognition;
 

@@ -1,4 +1,6 @@
 using Enquete.Game.Recognition;
+using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Platform.Timing;
 using Enquete.Platform.Tracking;
 

@@ -1,12 +1,12 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Enquete.Game.Play;
 using Enquete.Game.Saving;
 using Enquete.Game.Scenes;
+using Enquete.Platform.Elements;
+using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Timing;
 using Enquete.Tests.Shell;
-using System.Numerics;
-using Enquete.Platform.SceneGraph;
-using Enquete.Platform.Elements;
 
 namespace Enquete.Tests.Saving;
 
@@ -112,13 +112,13 @@ public class SaveResumeTests
     {
         using var rig = new SaveRig();
         rig.Launch(SceneCatalog.SceneEnquete1NoAR);
-        var plank = rig.Scene.FindAny("Planche")!;
+        var plank = rig.Scene.FindAny(ObjectNames.Planche)!;
         plank.Get<Enquete.Platform.Physics.BoxCollider>()!.Enabled = true;
         rig.Frames(1);
         rig.Autosave.Save();
 
         rig.Launch(SceneCatalog.SceneEnquete1NoAR, resume: true);
-        var moved = rig.Scene.FindAny("Planche")!;
+        var moved = rig.Scene.FindAny(ObjectNames.Planche)!;
         var seen = new HashSet<float>();
         for (int i = 0; i < 40; i++)
         {

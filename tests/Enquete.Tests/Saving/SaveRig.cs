@@ -9,7 +9,7 @@ using Enquete.Platform.Timing;
 namespace Enquete.Tests.Saving;
 
 /// <summary>A run of the game that keeps its saves as the launcher does (a locked store), in a folder of its own deleted with the rig.</summary>
-public sealed class SaveRig : IDisposable
+internal sealed class SaveRig : IDisposable
 {
     public SaveRig(string? folder = null)
     {

@@ -5,7 +5,7 @@ using Enquete.Game.Scenes;
 namespace Enquete.Tests.Scenarios;
 
 /// <summary>Investigation 1 in its real scene, played headless through the scripted session's commands one at a time.</summary>
-public sealed class CaseSession(bool camera)
+internal sealed class CaseSession(bool camera)
     : PlaySession(camera, camera ? SceneCatalog.SceneEnquete1 : SceneCatalog.SceneEnquete1NoAR, Investigation1Faces.Deck)
 {
     public Investigation1Script Script => Scene.FindScript<Investigation1Script>()!;

@@ -1,5 +1,5 @@
 using Enquete.Game.Faces;
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Text;
@@ -11,7 +11,7 @@ namespace Enquete.Tests.Scenarios;
 /// the faces of those cards and the messages they are shown, and type only what they have read. The
 /// walk plays the rule tables to a standstill and keeps what was read, in order.
 /// </summary>
-public sealed class ClueWalk
+internal sealed class ClueWalk
 {
     /// <summary>What the case's effects open besides reveals: the call lets the plank be examined; lifting it uncovers what lies under it.</summary>
     static readonly Dictionary<string, string> OpenedBy = new() { ["O18"] = "S10", ["O15"] = "O18", ["O16"] = "O18", ["O17"] = "O18" };

@@ -1,4 +1,5 @@
 using Enquete.Game.Automation;
+using Enquete.Game.Play;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Tests.Scenarios;
@@ -8,10 +9,10 @@ public class CrimeSceneReachTests
 {
     static readonly string[] InView =
     [
-        "Medaille", "PorteCravate", "Visage", "Sang", "Journal", "MainD", "MainG", "Suicide", "ChaussureD", "ChaussureG",
-        "ChaussureSang", "Medicament", "Whisky", "Arme", "Portefeuille",
+        ObjectNames.Medaille, ObjectNames.PorteCravate, ObjectNames.Visage, ObjectNames.Sang, ObjectNames.Journal, "MainD", "MainG", ObjectNames.Suicide, "ChaussureD", "ChaussureG",
+        ObjectNames.ChaussureSang, ObjectNames.Medicament, ObjectNames.Whisky, ObjectNames.Arme, ObjectNames.Portefeuille,
     ];
-    static readonly string[] Hidden = ["Diary", "Phone", "Fingerprint"];
+    static readonly string[] Hidden = [ObjectNames.Diary, ObjectNames.Phone, ObjectNames.Fingerprint];
 
     // the HUD's rows take the top and the bottom of a 1280×720 screen
     const float Bottom = 86, Top = 624;
@@ -28,7 +29,7 @@ public class CrimeSceneReachTests
     static void ScannableFromHere(CaseSession s, string name, string view)
     {
         s.Session.Aim(name);
-        var reticle = s.Scene.FindAny("ScanBegin")!.Position;
+        var reticle = s.Scene.FindAny(ObjectNames.ScanBegin)!.Position;
         Assert.Equal((name, view), (s.HitAt(new Vector2(reticle.X, reticle.Y)), view));
     }
 
@@ -72,7 +73,7 @@ public class CrimeSceneReachTests
             s.Host.Context.Tracking.Report("Mission0", TrackingState.Tracking, position, turned);
             s.Session.Frames(1);
         }
-        Assert.True(s.Scene.FindAny("SceneDeCrime")!.ActiveInHierarchy);
+        Assert.True(s.Scene.FindAny(ObjectNames.SceneDeCrime)!.ActiveInHierarchy);
         string view = $"with the card turned {degrees}°";
         foreach (var name in InView) ScannableFromHere(s, name, view);
         OpenTheHidingPlace(s);
@@ -85,12 +86,12 @@ public class CrimeSceneReachTests
         foreach (var camera in new[] { false, true })
         {
             var s = new CaseSession(camera);
-            foreach (var name in InView.Concat(Hidden).Append("Planche"))
+            foreach (var name in InView.Concat(Hidden).Append(ObjectNames.Planche))
                 Assert.True(s.Scene.AllObjects().Count(o => o.Name == name) == 1, name);
-            Assert.False(s.ShapeEnabled("Planche"));
-            Assert.Null(s.Scene.Find("Cachette"));
-            Assert.Null(s.Scene.Find("PhoneLight"));
-            Assert.Equal(["Diary", "Phone", "Fingerprint"], s.Scene.FindAny("Cachette")!.Children
+            Assert.False(s.ShapeEnabled(ObjectNames.Planche));
+            Assert.Null(s.Scene.Find(ObjectNames.Cachette));
+            Assert.Null(s.Scene.Find(ObjectNames.PhoneLight));
+            Assert.Equal([ObjectNames.Diary, ObjectNames.Phone, ObjectNames.Fingerprint], s.Scene.FindAny(ObjectNames.Cachette)!.Children
                 .Where(o => o.Get<Enquete.Platform.Physics.Collider>() != null).Select(o => o.Name));
         }
     }
@@ -118,7 +119,7 @@ public class CrimeSceneReachTests
         var s = new CaseSession(camera: true);
         s.LookAtTheScene();
         OpenTheHidingPlace(s);
-        var root = s.Scene.FindAny("SceneDeCrime")!;
+        var root = s.Scene.FindAny(ObjectNames.SceneDeCrime)!;
         var up = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, root.Rotation));
         // the table the card lies on would hide whatever is under it: the hole under the floor first
         foreach (var o in s.Scene.AllObjects().Where(o => o.Path.StartsWith("SceneDeCrime/") && o.Get<Shape>() != null))

@@ -18,7 +18,7 @@ public class HonestEndTests
     public void After_a_time_out_and_a_no_the_options_lead_to_the_solution(bool camera)
     {
         var s = new CaseSession(camera);
-        s.Session.Click("BoutonOptions");
+        s.Session.Click(ObjectNames.BoutonOptions);
         Assert.False(s.Scene.FindAny(SolutionOffer.Row)!.ActiveSelf);
         s.Session.Click("FermerOptions");
 
@@ -32,7 +32,7 @@ public class HonestEndTests
         Assert.DoesNotContain("choix", s.Panel);
 
         s.ClosePanel();
-        s.Session.Click("BoutonOptions");
+        s.Session.Click(ObjectNames.BoutonOptions);
         Assert.False(s.Scene.FindAny(SolutionOffer.Row)!.Parent!.FindChild(SolutionOffer.Note)!.ActiveSelf);
         s.Session.Click(SolutionOffer.Row);
         Assert.False(s.Play.MenuOptions!.ActiveSelf);
@@ -44,7 +44,7 @@ public class HonestEndTests
         Assert.All(Enumerable.Range(0, ClueBar.Count), k => Assert.False(s.Scene.FindAny(ClueBar.Prefix + k)!.ActiveSelf));
 
         // the end screen shown, the options no longer offer it
-        s.Session.Click("BoutonOptions");
+        s.Session.Click(ObjectNames.BoutonOptions);
         Assert.False(s.Scene.FindAny(SolutionOffer.Row)!.ActiveSelf);
     }
 

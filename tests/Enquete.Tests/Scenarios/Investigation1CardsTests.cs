@@ -110,25 +110,25 @@ public class Investigation1CardsTests
         switch (title)
         {
             case "phone":
-                Assert.True(rig.Active("Phone"));
-                Assert.False(rig.Active("MenuAskForGoodEnd"));
+                Assert.True(rig.Active(ObjectNames.Phone));
+                Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
                 Assert.Equal("", c.PasswordText);
                 break;
             case "verdict right" or "verdict wrong":
-                Assert.True(rig.Active("MenuAskForGoodEnd"));
-                Assert.Equal(Investigation1Endings.VerdictPrompt, rig.LabelOf("MenuAskForGoodEnd").Text);
+                Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
+                Assert.Equal(Investigation1Endings.VerdictPrompt, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
                 Assert.Equal(title == "verdict right", c.GoodEnd);
                 // a completed scan opens the display panel under the prompt; a validation that accuses leaves it closed
-                Assert.Equal(rig.Script is ScriptEnquete1, rig.Active("PanneauDAffichage"));
+                Assert.Equal(rig.Script is ScriptEnquete1, rig.Active(ObjectNames.PanneauDAffichage));
                 break;
             default:
-                Assert.True(rig.Active("PanneauDAffichage"));
+                Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
                 // the title is in the head, before the prose
-                var text = rig.LabelOf("PanneauDAffichage").Text;
+                var text = rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
                 Assert.StartsWith("<size=42><b>", text);
                 Assert.InRange(text.IndexOf(title, StringComparison.Ordinal), 12, 90);
-                Assert.False(rig.Active("Phone"));
-                Assert.False(rig.Active("MenuAskForGoodEnd"));
+                Assert.False(rig.Active(ObjectNames.Phone));
+                Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
                 break;
         }
     }
@@ -153,7 +153,7 @@ public class Investigation1CardsTests
         var rig = BoardRig(found);
         Validate(rig, slots);
         Fired(rig, found, reveals, discards, title);
-        Assert.False(rig.Active("MenuAide"));
+        Assert.False(rig.Active(ObjectNames.MenuAide));
     }
 
     [Theory]
@@ -162,16 +162,16 @@ public class Investigation1CardsTests
     public void With_its_guard_found_a_rule_reveals_nothing_more_but_tells_and_discards_again(int card, int guard, int[] rest)
     {
         var camera = CameraRig([card, guard]);
-        camera.LabelOf("PanneauDAffichage").Text = "";
+        camera.LabelOf(ObjectNames.PanneauDAffichage).Text = "";
         Scan(camera, card);
         Assert.All(rest, n => Assert.True(camera.Board.IsHidden(n)));
-        Assert.NotEqual("", camera.LabelOf("PanneauDAffichage").Text);
+        Assert.NotEqual("", camera.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.Equal([card], Grey(camera.Board));
 
         var board = BoardRig([card, guard]);
         Validate(board, card);
         Assert.All(rest, n => Assert.True(board.Board.IsHidden(n)));
-        Assert.Equal(camera.LabelOf("PanneauDAffichage").Text.Replace("\n</b>\n</size>", "\n</b></size>\n"), board.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal(camera.LabelOf(ObjectNames.PanneauDAffichage).Text.Replace("\n</b>\n</size>", "\n</b></size>\n"), board.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.Equal([card], Grey(board.Board));
     }
 
@@ -180,12 +180,12 @@ public class Investigation1CardsTests
     {
         var rig = CameraRig([28]);
         Scan(rig, 28);
-        var text = rig.LabelOf("PanneauDAffichage").Text;
+        var text = rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
         foreach (var n in new[] { 29, 30, 31 }) rig.Board.Badge(n)!.SetActive(false);
         rig.Board.ImageOf(28)!.Tint = Color32.White;
-        rig.LabelOf("PanneauDAffichage").Text = "";
+        rig.LabelOf(ObjectNames.PanneauDAffichage).Text = "";
         Scan(rig, 28);
-        Assert.Equal(text, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal(text, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.Equal([28], Grey(rig.Board));
         Assert.All(new[] { 29, 30, 31 }, n => Assert.False(rig.Board.Badge(n)!.ActiveSelf));
     }
@@ -203,15 +203,15 @@ public class Investigation1CardsTests
     {
         var rig = CameraRig(cards.Where(n => n > 0));
         var found = Found(rig.Board);
-        rig.LabelOf("PanneauDAffichage").Text = "avant";
+        rig.LabelOf(ObjectNames.PanneauDAffichage).Text = "avant";
         rig.Script.BtnScanDown();
         Array.Clear(rig.Flags);
         foreach (var n in cards) rig.Flags[n] = true;
         rig.Frames(60);
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
-        Assert.Equal("avant", rig.LabelOf("PanneauDAffichage").Text);
+        Assert.Equal("avant", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.Equal(found, Found(rig.Board));
-        Assert.False(rig.Active("Phone") || rig.Active("MenuAskForGoodEnd") || rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.Phone) || rig.Active(ObjectNames.MenuAskForGoodEnd) || rig.Active(ObjectNames.PanneauDAffichage));
     }
 
     [Theory]
@@ -225,8 +225,8 @@ public class Investigation1CardsTests
         var rig = CameraRig(Six.Union(cards));
         Scan(rig, cards);
         Assert.True(rig.Board.IsFound(41));
-        Assert.Contains("DEDUCTIONS !", rig.LabelOf("PanneauDAffichage").Text);
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        Assert.Contains("DEDUCTIONS !", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
         Assert.False(rig.Script.Case.GoodEnd);
     }
 
@@ -252,7 +252,7 @@ public class Investigation1CardsTests
     {
         var rig = CameraRig(cards);
         Scan(rig, cards);
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
         Assert.Equal(right, rig.Script.Case.GoodEnd);
     }
 
@@ -265,10 +265,10 @@ public class Investigation1CardsTests
     {
         var rig = BoardRig(slots);
         Validate(rig, slots);
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.False(rig.Active("Phone"));
-        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.False(rig.Active(ObjectNames.Phone));
+        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
     }
 
     [Theory]
@@ -280,8 +280,8 @@ public class Investigation1CardsTests
     {
         var rig = BoardRig(slots);
         Validate(rig, slots);
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(PlayTexts.NoAssociation, rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.IsFound(12) || rig.Board.IsFound(41));
     }
 }

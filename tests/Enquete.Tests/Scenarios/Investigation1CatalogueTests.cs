@@ -28,7 +28,7 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
     [InlineData("13", "<b><size=36>        EVIDENCE N°13</size>\n\nNOM: </b>Cirrhose du foie", "\n\n",
         "\n\n\n<size=26><i>   Cartes défaussées: 12 et 25</i></size>")]
     [InlineData("41", "<b><size=36>         EVIDENCE N°41</size>\n\nNOM: </b>Camouflage d'homicide", "\n\n",
-        "\n\n\n<size=26><i>   Cartes défaussées:\n7, 8, 13, 14, 15, 21, 24, et 40</i></size>")]
+        "\n\n\n<size=26><i>   Cartes défaussées:\n7, 8, 13, 14, 15, 21, 24 et 40</i></size>")]
     [InlineData("A", "<b><size=36>         SUSPECT A</size>\n\nNOM: </b>David Irman",
         "\n\n<b>SEXE:</b> M\n<b>AGE:</b> 47 ans.\n<b>CASIER JUDICIAIRE: </b>VIERGE\n", "")]
     [InlineData("D", "<b><size=36>         SUSPECT D</size>\n\nNOM: </b>Phil Davis", "\n\nSEXE: M\nAGE: 61 ans.\nCASIER JUDICIAIRE: <b>VIERGE</b>\n", "")]
@@ -93,8 +93,8 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
 
         rig.Script.BtnHelpCardTuto(slot);
 
-        Assert.True(rig.Active("PanneauDAffichage"));
-        Assert.Equal(TextOf(label), rig.LabelOf("PanneauDAffichage").Text);
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal(TextOf(label), rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.Badge(slot)!.ActiveSelf);
     }
 
@@ -108,8 +108,8 @@ public class Investigation1CatalogueTests(ITestOutputHelper output)
 
         rig.Script.BtnHelpCardTuto(47);
 
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.Equal("un message de découverte", rig.LabelOf("PanneauDAffichage").Text);
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.Equal("un message de découverte", rig.LabelOf(ObjectNames.PanneauDAffichage).Text);
         Assert.False(rig.Board.Badge(47)!.ActiveSelf);
     }
 }

@@ -31,7 +31,7 @@ public class Investigation1EndingsPlaythroughTests
         Search(s, "555 3156");
         Assert.Contains("APPEL EN COURS!", s.Panel);
         Assert.True(s.Case.PhoneLight!.ActiveSelf);
-        foreach (var name in new[] { "Planche", "Diary", "Phone", "Fingerprint" }) s.Examine(name);
+        foreach (var name in new[] { ObjectNames.Planche, ObjectNames.Diary, ObjectNames.Phone, ObjectNames.Fingerprint }) s.Examine(name);
         s.Combine(34);
         foreach (var cards in new[] { [26, 39], [8, 12, 25], [2, 7, 8, 23], [9, 18, 27], [7, 26, 31], [17, 19, 20], new[] { 20, 26, 27, 38 } })
             s.Combine(cards);

@@ -30,7 +30,7 @@ public class Investigation1NaiveWalkTests
                 yield return [.. Investigation1Cards.Proofs, s];
     }
 
-    static string Label(int slot) => Enquete.Game.Recognition.CardNames.Printed(slot, FirstLetter);
+    static string Label(int slot) => Enquete.Game.Play.CardNames.Printed(slot, FirstLetter);
 
     /// <summary>
     /// The accusation is confirmed when the van was rented under a name the players have read, and a

@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 
 namespace Enquete.Tests.Scenarios;
@@ -9,20 +9,20 @@ public class Investigation1ObjectsTests
     /// <summary>The fourteen objects in view at the start: what each adds to the examination gauge, the slots it reveals, its title.</summary>
     public static readonly (string Name, float Share, int[] Slots, string Title)[] InView =
     [
-        ("Medaille", 4, [6], "MEDAILLE"),
-        ("PorteCravate", 1, [5], "PORTE CRAVATE"),
-        ("Visage", 16, [1, 7, 8, 9], "VISAGE"),
-        ("Sang", 8, [39], "MARE DE SANG"),
-        ("Journal", 7, [10, 11], "JOURNAL DU JOUR"),
+        (ObjectNames.Medaille, 4, [6], "MEDAILLE"),
+        (ObjectNames.PorteCravate, 1, [5], "PORTE CRAVATE"),
+        (ObjectNames.Visage, 16, [1, 7, 8, 9], "VISAGE"),
+        (ObjectNames.Sang, 8, [39], "MARE DE SANG"),
+        (ObjectNames.Journal, 7, [10, 11], "JOURNAL DU JOUR"),
         ("MainD", 6, [16, 17, 18], "MAIN DROITE"),
         ("MainG", 13, [2, 19], "MAIN GAUCHE"),
-        ("Suicide", 6, [20], "LETTRE DE SUICIDE"),
+        (ObjectNames.Suicide, 6, [20], "LETTRE DE SUICIDE"),
         ("ChaussureG", 4, [23], "CHAUSSURES"),
-        ("ChaussureSang", 7, [24], "TRACE DE PAS"),
-        ("Medicament", 7, [25], "MEDICAMENT"),
-        ("Whisky", 6, [26], "WHISKY"),
-        ("Arme", 5, [27], "ARME À FEU"),
-        ("Portefeuille", 10, [28], "PORTEFEUILLE"),
+        (ObjectNames.ChaussureSang, 7, [24], "TRACE DE PAS"),
+        (ObjectNames.Medicament, 7, [25], "MEDICAMENT"),
+        (ObjectNames.Whisky, 6, [26], "WHISKY"),
+        (ObjectNames.Arme, 5, [27], "ARME À FEU"),
+        (ObjectNames.Portefeuille, 10, [28], "PORTEFEUILLE"),
     ];
 
     public static TheoryData<bool> Modes => new() { true, false };
@@ -75,13 +75,13 @@ public class Investigation1ObjectsTests
     {
         var s = new CaseSession(camera);
         foreach (var (name, _, _, _) in InView) s.Examine(name);
-        s.Examine("Planche");
+        s.Examine(ObjectNames.Planche);
         Assert.Equal(100f, s.Play.Progression);
-        Assert.True(s.Scene.FindAny("Planche")!.ActiveSelf);
+        Assert.True(s.Scene.FindAny(ObjectNames.Planche)!.ActiveSelf);
 
         s.Case.CallVictimsPhone();
         Assert.Equal(90f, s.Play.Progression);
-        var plank = s.Scene.FindAny("Planche")!;
+        var plank = s.Scene.FindAny(ObjectNames.Planche)!;
         var heights = new HashSet<float>();
         for (int i = 0; i < 30; i++)
         {
@@ -90,12 +90,12 @@ public class Investigation1ObjectsTests
         }
         Assert.True(heights.Count > 1, "the plank does not shake while the phone rings");
 
-        s.Examine("Planche");
+        s.Examine(ObjectNames.Planche);
         Assert.Equal(91f, s.Play.Progression);
         Assert.Contains("CACHETTE", s.Panel);
         Assert.False(plank.ActiveSelf);
-        Assert.True(s.Scene.FindAny("Cachette")!.ActiveSelf);
-        Assert.False(s.Scene.FindAny("PhoneLight")!.ActiveSelf);
+        Assert.True(s.Scene.FindAny(ObjectNames.Cachette)!.ActiveSelf);
+        Assert.False(s.Scene.FindAny(ObjectNames.PhoneLight)!.ActiveSelf);
         Assert.True(s.Discarded(35));
 
         // calling again finds the plank lifted: it neither shows nor shakes again
@@ -104,10 +104,10 @@ public class Investigation1ObjectsTests
         s.Session.Frames(300);
         Assert.Equal(still, plank.LocalPosition);
         Assert.False(plank.ActiveSelf);
-        Assert.False(s.Scene.FindAny("PhoneLight")!.ActiveSelf);
+        Assert.False(s.Scene.FindAny(ObjectNames.PhoneLight)!.ActiveSelf);
         Assert.Equal(91f, s.Play.Progression);
 
-        foreach (var (name, slot) in new[] { ("Diary", 34), ("Phone", 4), ("Fingerprint", 38) })
+        foreach (var (name, slot) in new[] { (ObjectNames.Diary, 34), (ObjectNames.Phone, 4), (ObjectNames.Fingerprint, 38) })
         {
             s.Examine(name);
             Assert.True(s.Board.IsFound(slot), name);
@@ -116,14 +116,14 @@ public class Investigation1ObjectsTests
     }
 
     [Theory]
-    [InlineData("Portefeuille", true, "\n\n\n\n</size>")]
-    [InlineData("Portefeuille", false, "\n\n</size>")]
-    [InlineData("Phone", true, "\n\n\n\n</size>")]
-    [InlineData("Phone", false, "\n\n</size>")]
+    [InlineData(ObjectNames.Portefeuille, true, "\n\n\n\n</size>")]
+    [InlineData(ObjectNames.Portefeuille, false, "\n\n</size>")]
+    [InlineData(ObjectNames.Phone, true, "\n\n\n\n</size>")]
+    [InlineData(ObjectNames.Phone, false, "\n\n</size>")]
     public void Without_the_camera_the_wallet_and_the_phone_put_their_instruction_closer(string name, bool camera, string tailStart)
     {
         var s = new CaseSession(camera);
-        if (name == "Phone")
+        if (name == ObjectNames.Phone)
         {
             s.Case.CallVictimsPhone();
             s.Case.OpenHidingPlace();
@@ -141,7 +141,7 @@ public class Investigation1ObjectsTests
         var s = new CaseSession(camera);
         s.Case.CallVictimsPhone();
         s.Case.OpenHidingPlace();
-        s.Examine("Diary");
+        s.Examine(ObjectNames.Diary);
         Assert.StartsWith(camera ? "<size=42><b>  JOURNAL INTIME</b></size>\n\n<size=25>\n\nSous la planche" : "<size=42><b>  JOURNAL INTIME</b></size><size=25>\n\nSous la planche", s.Panel);
         Assert.Contains((camera ? "\n\n\n\n" : "pour rien.\n\n") + "</size><size=32><i><b>  Prenez la carte n° </b></i></size><size=42><b>34</b></size>", s.Panel);
     }

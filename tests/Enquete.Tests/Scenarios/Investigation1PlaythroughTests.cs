@@ -1,3 +1,5 @@
+using Enquete.Game.Play;
+
 namespace Enquete.Tests.Scenarios;
 
 /// <summary>
@@ -45,14 +47,14 @@ public class Investigation1PlaythroughTests
         s.Search("555-3156");
         Expect(s, [35], [], "APPEL EN COURS");
         Assert.Equal(90f, s.Play.Progression);
-        Assert.True(s.Scene.FindAny("PhoneLight")!.ActiveSelf);
-        s.Examine("Planche");
+        Assert.True(s.Scene.FindAny(ObjectNames.PhoneLight)!.ActiveSelf);
+        s.Examine(ObjectNames.Planche);
         Expect(s, [], [35], "CACHETTE");
-        s.Examine("Diary");
+        s.Examine(ObjectNames.Diary);
         Expect(s, [34], [], "JOURNAL INTIME");
-        s.Examine("Phone");
+        s.Examine(ObjectNames.Phone);
         Expect(s, [4], [], "TELEPHONE", "Défaussez la carte 35");
-        s.Examine("Fingerprint");
+        s.Examine(ObjectNames.Fingerprint);
         Expect(s, [38], [], "PRISE D'EMPREINTE");
         Assert.Equal(100f, s.Play.Progression);
 

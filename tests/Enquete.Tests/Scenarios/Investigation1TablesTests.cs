@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Tests.Play;
 using Xunit.Abstractions;

@@ -94,9 +94,9 @@ public abstract class PlaySession
     /// <summary>The scan button held long enough for a scan to complete, then let go.</summary>
     void Scan()
     {
-        Session.Down("BoutonScan");
+        Session.Down(ObjectNames.BoutonScan);
         Session.Frames(HoldFrames);
-        Session.Up("BoutonScan");
+        Session.Up(ObjectNames.BoutonScan);
     }
 
     /// <summary>A name or a number typed into the search bar and validated.</summary>

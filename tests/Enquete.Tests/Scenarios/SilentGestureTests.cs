@@ -50,9 +50,9 @@ public class SilentGestureTests
         s.LookAtTheScene();
         s.Session.Aim("Porte");
         var before = State(s);
-        s.Session.Down("BoutonScan");
+        s.Session.Down(ObjectNames.BoutonScan);
         s.Session.Frames(CaseSession.HoldFrames);
-        s.Session.Up("BoutonScan");
+        s.Session.Up(ObjectNames.BoutonScan);
         Assert.Equal(PlayTexts.NothingHere, Notice(s).Label!.Text);
         Assert.True(Notice(s).ActiveSelf);
         Assert.Equal(before, State(s));
@@ -60,9 +60,9 @@ public class SilentGestureTests
         // the base card away, one card alone that no discovery answers
         s.Session.Track("Mission0", TrackingState.None);
         s.Session.Track("Mission1", TrackingState.Tracking);
-        s.Session.Down("BoutonScan");
+        s.Session.Down(ObjectNames.BoutonScan);
         s.Session.Frames(CaseSession.HoldFrames);
-        s.Session.Up("BoutonScan");
+        s.Session.Up(ObjectNames.BoutonScan);
         Assert.Equal(PlayTexts.NothingMatches, Notice(s).Label!.Text);
         Assert.Equal(before, State(s));
     }

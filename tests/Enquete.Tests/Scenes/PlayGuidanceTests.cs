@@ -1,3 +1,5 @@
+using Enquete.Game.Look;
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;
@@ -50,7 +52,7 @@ public class PlayGuidanceTests
         play.Frames(2);
         Assert.Equal("", play.Label("Temps"));
         Assert.Equal(PlayLayoutTexts.TimeUp, play.Label("Legende"));
-        Assert.Equal(Palette.Accent, play.Scene.FindAny("Timer")!.Get<Image>()!.Tint);
+        Assert.Equal(Palette.Accent, play.Scene.FindAny(ObjectNames.Timer)!.Get<Image>()!.Tint);
     }
 
     [Theory]

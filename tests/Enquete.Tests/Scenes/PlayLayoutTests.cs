@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Input;
 using Enquete.Platform.Physics;
@@ -9,37 +10,37 @@ public class PlayLayoutTests
 {
     static readonly string[] Everywhere =
     {
-        "Timer", "ExaminationSceneCrime", "PourcentageBarreDeProgression", "BoutonOptions", "OuvrirPanneau",
-        "BoutonRecherche", "BoutonAide", "BoutonPreuves", "NotificationButton", "ScanBegin", "ScanPourcentage",
-        "MenuAide", "TextProgressionHelpTutorial", "Contenant", "ScrollbarIndice", "FermerPreuves",
-        "PanneauDAffichage", "FermerPanneau", "MenuAskForGoodEnd", "BoutonOui", "BoutonNon", "ScoreMenu", "TextScore",
-        "MenuOptions", "FermerOptions", "BoutonMenu", "YouWantContinue", "BoutonContinuer", "BoutonQuitterPartie",
-        "LoadingScreen", "TextPourcentage", "SliderChargement",
+        ObjectNames.Timer, ObjectNames.ExaminationSceneCrime, ObjectNames.PourcentageBarreDeProgression, ObjectNames.BoutonOptions, "OuvrirPanneau",
+        "BoutonRecherche", "BoutonAide", "BoutonPreuves", ObjectNames.NotificationButton, ObjectNames.ScanBegin, ObjectNames.ScanPourcentage,
+        ObjectNames.MenuAide, ObjectNames.TextProgressionHelpTutorial, ObjectNames.Contenant, ObjectNames.ScrollbarIndice, "FermerPreuves",
+        ObjectNames.PanneauDAffichage, "FermerPanneau", ObjectNames.MenuAskForGoodEnd, "BoutonOui", "BoutonNon", ObjectNames.ScoreMenu, ObjectNames.TextScore,
+        ObjectNames.MenuOptions, "FermerOptions", "BoutonMenu", ObjectNames.YouWantContinue, "BoutonContinuer", "BoutonQuitterPartie",
+        "LoadingScreen", ObjectNames.TextPourcentage, ObjectNames.SliderChargement,
     };
-    static readonly string[] CameraOnly = { "BoutonScan", "TextTrigger", "ScanObjectDetected", "ARSession" };
+    static readonly string[] CameraOnly = { ObjectNames.BoutonScan, ObjectNames.TextTrigger, ObjectNames.ScanObjectDetected, "ARSession" };
     static readonly string[] InvestigationOnly =
     {
-        "PasswordTel", "BoutonTelC", "BoutonTelOK", "ButtonTel0", "ButtonTel9", "QuestionMenu", "QuestionnaireText",
-        "AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3", "MalusText", "Cachette", "PhoneLight", "Planche",
+        ObjectNames.PasswordTel, "BoutonTelC", "BoutonTelOK", "ButtonTel0", "ButtonTel9", ObjectNames.QuestionMenu, ObjectNames.QuestionnaireText,
+        "AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3", ObjectNames.MalusText, ObjectNames.Cachette, ObjectNames.PhoneLight, ObjectNames.Planche,
     };
-    static readonly string[] TutorialOnly = { "Gift", "Bombe", "TimerBomb", "Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto" };
+    static readonly string[] TutorialOnly = { ObjectNames.Gift, ObjectNames.Bombe, ObjectNames.TimerBomb, ObjectNames.Avancement1Tuto, ObjectNames.AvancementButtonSearchTuto, ObjectNames.Avancement2Tuto };
     static readonly string[] HiddenAtStart =
     {
-        "ScanBegin", "MenuAide", "PanneauDAffichage", "MenuAskForGoodEnd", "ScoreMenu", "MenuOptions", "YouWantContinue",
-        "LoadingScreen", "NotificationButton", "ScanObjectDetected", "QuestionMenu", "Cachette", "PhoneLight", "Bombe",
+        ObjectNames.ScanBegin, ObjectNames.MenuAide, ObjectNames.PanneauDAffichage, ObjectNames.MenuAskForGoodEnd, ObjectNames.ScoreMenu, ObjectNames.MenuOptions, ObjectNames.YouWantContinue,
+        "LoadingScreen", ObjectNames.NotificationButton, ObjectNames.ScanObjectDetected, ObjectNames.QuestionMenu, ObjectNames.Cachette, ObjectNames.PhoneLight, ObjectNames.Bombe,
     };
 
     /// <summary>The scanned objects and the kind of collision shape their rule switches off.</summary>
     static readonly (string Name, Type Shape)[] Examinable =
     {
-        ("Medaille", typeof(BoxCollider)), ("PorteCravate", typeof(BoxCollider)), ("Visage", typeof(CapsuleCollider)),
-        ("Sang", typeof(BoxCollider)), ("Journal", typeof(BoxCollider)), ("MainD", typeof(CapsuleCollider)),
-        ("MainG", typeof(CapsuleCollider)), ("Suicide", typeof(BoxCollider)), ("ChaussureD", typeof(BoxCollider)),
-        ("ChaussureG", typeof(BoxCollider)), ("ChaussureSang", typeof(BoxCollider)), ("Medicament", typeof(SphereCollider)),
-        ("Whisky", typeof(BoxCollider)), ("Arme", typeof(BoxCollider)), ("Portefeuille", typeof(BoxCollider)),
-        ("Diary", typeof(BoxCollider)), ("Phone", typeof(BoxCollider)), ("Fingerprint", typeof(BoxCollider)),
+        (ObjectNames.Medaille, typeof(BoxCollider)), (ObjectNames.PorteCravate, typeof(BoxCollider)), (ObjectNames.Visage, typeof(CapsuleCollider)),
+        (ObjectNames.Sang, typeof(BoxCollider)), (ObjectNames.Journal, typeof(BoxCollider)), ("MainD", typeof(CapsuleCollider)),
+        ("MainG", typeof(CapsuleCollider)), (ObjectNames.Suicide, typeof(BoxCollider)), ("ChaussureD", typeof(BoxCollider)),
+        ("ChaussureG", typeof(BoxCollider)), (ObjectNames.ChaussureSang, typeof(BoxCollider)), (ObjectNames.Medicament, typeof(SphereCollider)),
+        (ObjectNames.Whisky, typeof(BoxCollider)), (ObjectNames.Arme, typeof(BoxCollider)), (ObjectNames.Portefeuille, typeof(BoxCollider)),
+        (ObjectNames.Diary, typeof(BoxCollider)), (ObjectNames.Phone, typeof(BoxCollider)), (ObjectNames.Fingerprint, typeof(BoxCollider)),
     };
-    static readonly string[] BombParts = { "Gift", "Dynamite", "Detonateur", "TrousseAOutils", "Message" };
+    static readonly string[] BombParts = { ObjectNames.Gift, ObjectNames.Dynamite, ObjectNames.Detonateur, ObjectNames.TrousseAOutils, "Message" };
 
     static PlayLayout Build(PlaySceneKind kind)
     {
@@ -74,20 +75,20 @@ public class PlayLayoutTests
 
         foreach (var name in HiddenAtStart.Where(n => scene.FindAny(n) != null))
             Assert.Null(scene.Find(name));
-        Assert.StartsWith("Canvas/HUD/", scene.Find("BoutonOptions")!.Path);
+        Assert.StartsWith("Canvas/HUD/", scene.Find(ObjectNames.BoutonOptions)!.Path);
         Assert.Matches(@"^\d\d:\d\d$", layout.Timer.Label!.Text);
         Assert.Equal(layout.Camera ? 7 : 0, layout.ScanNumberObjectDetected?.Length ?? 0);
         Assert.NotNull(layout.MainCamera.Owner.Scene);
-        Assert.Null(scene.FindAny("PrefabTutorial"));
+        Assert.Null(scene.FindAny(ObjectNames.PrefabTutorial));
 
         foreach (var property in typeof(PlayLayout).GetProperties().Where(p => p.GetIndexParameters().Length == 0))
         {
             var value = property.GetValue(layout);
             bool optional = property.Name switch
             {
-                "TrackingOrigin" or "ScanObjectDetected" or "ScanNumberObjectDetected" or "ScanNumberObjectAvancement" => !layout.Camera,
-                "Cachette" or "PhoneLight" or "Planche" or "Phone" or "TimerPhone" or "QuestionMenu" => !layout.Investigation,
-                "Bombe" or "Gift" or "TimerBomb" or "Avancement1Tuto" or "AvancementButtonSearchTuto" or "Avancement2Tuto" => layout.Investigation,
+                "TrackingOrigin" or ObjectNames.ScanObjectDetected or ObjectNames.ScanNumberObjectDetected or ObjectNames.ScanNumberObjectAvancement => !layout.Camera,
+                ObjectNames.Cachette or ObjectNames.PhoneLight or ObjectNames.Planche or ObjectNames.Phone or ObjectNames.TimerPhone or ObjectNames.QuestionMenu => !layout.Investigation,
+                ObjectNames.Bombe or ObjectNames.Gift or ObjectNames.TimerBomb or ObjectNames.Avancement1Tuto or ObjectNames.AvancementButtonSearchTuto or ObjectNames.Avancement2Tuto => layout.Investigation,
                 _ => false,
             };
             Assert.True(optional ? value == null : value != null, $"{property.Name} in {kind}");
@@ -179,9 +180,9 @@ public class PlayLayoutTests
         Assert.NotNull(slot.Get<Button>());
         Assert.NotEqual(Color32.White, slot.Get<Image>()!.Tint);
         Assert.Equal("?", slot.Label!.Text);
-        Assert.NotNull(slot.FindChild("HelpNotification"));
-        Assert.NotNull(slot.FindChild("HelpSelect"));
-        Assert.Null(slot.FindChild("HelpNotification")!.Label);
+        Assert.NotNull(slot.FindChild(ObjectNames.HelpNotification));
+        Assert.NotNull(slot.FindChild(ObjectNames.HelpSelect));
+        Assert.Null(slot.FindChild(ObjectNames.HelpNotification)!.Label);
     }
 
     [Theory]
@@ -193,13 +194,13 @@ public class PlayLayoutTests
     {
         var layout = Build(kind);
         var pieces = layout.Canvas.FindChild("HUD")!.Children
-            .Where(o => o.Get<Image>() != null && o.Name != "ScanBegin")
+            .Where(o => o.Get<Image>() != null && o.Name != ObjectNames.ScanBegin)
             .Concat(new[] { layout.Avancement1Tuto, layout.AvancementButtonSearchTuto, layout.Avancement2Tuto }.OfType<SceneObject>())
             .ToList();
         // the combination gauges share one place, only one being shown; the search step is over
         // before the board step comes
-        static bool Gauge(SceneObject o) => o.Name.StartsWith("ScanNumberObjectDetected");
-        static bool Step(SceneObject o) => o.Name is "AvancementButtonSearchTuto" or "Avancement2Tuto";
+        static bool Gauge(SceneObject o) => o.Name.StartsWith(ObjectNames.ScanNumberObjectDetected);
+        static bool Step(SceneObject o) => o.Name is ObjectNames.AvancementButtonSearchTuto or ObjectNames.Avancement2Tuto;
         foreach (var a in pieces)
         foreach (var b in pieces)
         {
@@ -217,9 +218,9 @@ public class PlayLayoutTests
     {
         var layout = Build(kind);
         var scene = layout.Scene;
-        var rows = new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" }
+        var rows = new[] { ObjectNames.Timer, "PlaqueExamen", ObjectNames.BoutonOptions, "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" }
             .Select(n => scene.FindAny(n)!).ToList();
-        var panels = new[] { "Tableau", "PanneauDAffichage", "PanneauTelephone", "Questionnaire" }
+        var panels = new[] { "Tableau", ObjectNames.PanneauDAffichage, "PanneauTelephone", "Questionnaire" }
             .Select(scene.FindAny).OfType<SceneObject>().ToList();
         Assert.Equal(layout.Investigation ? 4 : 2, panels.Count);
         foreach (var panel in panels)
@@ -240,9 +241,9 @@ public class PlayLayoutTests
         Assert.Contains(texts, t => t.Contains('’'));
     }
     [Theory]
-    [InlineData(PlaySceneKind.Enquete1NoAR, "Portefeuille", 36)]
-    [InlineData(PlaySceneKind.TutorialNoAR, "Gift", 125)]
-    [InlineData(PlaySceneKind.TutorialNoAR, "Dynamite", 120)]
+    [InlineData(PlaySceneKind.Enquete1NoAR, ObjectNames.Portefeuille, 36)]
+    [InlineData(PlaySceneKind.TutorialNoAR, ObjectNames.Gift, 125)]
+    [InlineData(PlaySceneKind.TutorialNoAR, ObjectNames.Dynamite, 120)]
     [InlineData(PlaySceneKind.TutorialNoAR, "Message", 52)]
     public void Without_the_camera_the_objects_to_touch_are_seen_whole_and_large_enough_for_a_finger(PlaySceneKind kind, string name, float pixels)
     {

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
 using Enquete.Tests.Shell;
@@ -19,9 +20,9 @@ public class PlayOptionsTests
     {
         ScriptScene.NoRepeatPresentation = true;
         play = new RunningGame(scene);
-        play.Click("BoutonOptions");
-        Assert.True(play.Shown("MenuOptions"));
-        Assert.Equal(MenuTexts.OptionsTitle, play.Scene.FindAny("MenuOptions")!.FindChild("Feuille")!.FindChild("Titre")!.Label!.Text.Replace("<b>", "").Replace("</b>", ""));
+        play.Click(ObjectNames.BoutonOptions);
+        Assert.True(play.Shown(ObjectNames.MenuOptions));
+        Assert.Equal(MenuTexts.OptionsTitle, play.Scene.FindAny(ObjectNames.MenuOptions)!.FindChild("Feuille")!.FindChild("Titre")!.Label!.Text.Replace("<b>", "").Replace("</b>", ""));
         Assert.Equal((OptionsPanel.MusicOn, OptionsPanel.FullscreenOff, OptionsPanel.TextNormal),
             (Caption("BoutonMusique"), Caption("BoutonPleinEcran"), Caption("BoutonTailleTexte")));
 
@@ -36,14 +37,14 @@ public class PlayOptionsTests
     {
         ScriptScene.NoRepeatPresentation = true;
         play = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
-        play.Click("BoutonOptions");
+        play.Click(ObjectNames.BoutonOptions);
         play.Click("BoutonMusique");
         Assert.Equal(OptionsPanel.MusicOff, Caption("BoutonMusique"));
-        Assert.False(play.Scene.FindAny("SoundMusic")!.ActiveSelf);
+        Assert.False(play.Scene.FindAny(ObjectNames.SoundMusic)!.ActiveSelf);
 
         play.Host.Context.Scenes.LoadAsync(SceneCatalog.SceneTutorialNoAR);
         play.RunUntil("SceneTutorialNoAR");
-        Assert.False(play.Scene.FindAny("SoundMusic")!.ActiveSelf);
+        Assert.False(play.Scene.FindAny(ObjectNames.SoundMusic)!.ActiveSelf);
         Assert.Equal(OptionsPanel.MusicOff, Caption("BoutonMusique"));
     }
 
@@ -54,9 +55,9 @@ public class PlayOptionsTests
     {
         ScriptScene.NoRepeatPresentation = true;
         play = new RunningGame(scene);
-        play.Click("BoutonOptions");
-        var sheet = play.Scene.FindAny("MenuOptions")!.FindChild("Feuille")!;
-        foreach (var name in new[] { "Timer", "PlaqueExamen", "BoutonOptions", "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
+        play.Click(ObjectNames.BoutonOptions);
+        var sheet = play.Scene.FindAny(ObjectNames.MenuOptions)!.FindChild("Feuille")!;
+        foreach (var name in new[] { ObjectNames.Timer, "PlaqueExamen", ObjectNames.BoutonOptions, "OuvrirPanneau", "BoutonRecherche", "BoutonAide", "BoutonPreuves" })
         {
             var r = Enquete.Platform.Input.UiEventSystem.ScreenRect(sheet).Intersect(Enquete.Platform.Input.UiEventSystem.ScreenRect(play.Scene.FindAny(name)!));
             Assert.False(r.Width > 0 && r.Height > 0, $"the options sheet covers {name}");

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 
 namespace Enquete.Tests.Shell;
@@ -30,8 +31,8 @@ public class MenuNavigationTests
     public void TheBarFollowsTheBuildOfTheNextScene()
     {
         var rig = new ShellRig();
-        var label = rig.Object("TextPourcentage").Label!;
-        var slider = rig.Object("SliderChargement").Get<Slider>()!;
+        var label = rig.Object(ObjectNames.TextPourcentage).Label!;
+        var slider = rig.Object(ObjectNames.SliderChargement).Get<Slider>()!;
         rig.Click("BoutonModeSansCamera");
         var percents = new List<string>();
         var values = new List<float>();
@@ -56,8 +57,8 @@ public class MenuNavigationTests
     public void TheLoadingScreenIsWrittenAsSoonAsTheButtonIsPressed()
     {
         var rig = new ShellRig();
-        var label = rig.Object("TextPourcentage").Label!;
-        var slider = rig.Object("SliderChargement").Get<Slider>()!;
+        var label = rig.Object(ObjectNames.TextPourcentage).Label!;
+        var slider = rig.Object(ObjectNames.SliderChargement).Get<Slider>()!;
         label.Text = "";
         slider.Value = 0.7f;
 
@@ -80,7 +81,7 @@ public class MenuNavigationTests
         rig.Frames(1);
 
         string mode = menu == 0 ? "BoutonModeSansCamera" : "BoutonModeCamera";
-        foreach (var name in new[] { "BoutonTutoriel", "BoutonEnquete1", mode, "ButtonSound", "BoutonOptions", "BoutonQuitter" })
+        foreach (var name in new[] { "BoutonTutoriel", "BoutonEnquete1", mode, ObjectNames.ButtonSound, ObjectNames.BoutonOptions, "BoutonQuitter" })
         {
             Assert.Equal(name, rig.ButtonAt(name)?.Name);
             var r = rig.ScreenRect(name);
@@ -91,7 +92,7 @@ public class MenuNavigationTests
     [Theory]
     [InlineData("Presentation", "BoutonCommencer")]
     [InlineData("Option", "BoutonFermerOptions")]
-    [InlineData("YouWantContinue", "BoutonContinuer")]
+    [InlineData(ObjectNames.YouWantContinue, "BoutonContinuer")]
     public void AnOpenSheetTakesTheTouchesOfTheMenuUnderIt(string sheet, string itsButton)
     {
         var rig = new ShellRig();
@@ -112,12 +113,12 @@ public class MenuNavigationTests
         rig.RunUntil("SceneEnquete1");
         rig.Frames(2);
 
-        rig.Click("BoutonOptions");
+        rig.Click(ObjectNames.BoutonOptions);
         rig.Click("BoutonMenu");
         rig.RunUntil("ScenePrincipal");
         rig.Frames(1);
 
         Assert.False(rig.Shown("Presentation"));
-        Assert.Equal("SOUND / ON", rig.LabelOf("ButtonSound"));
+        Assert.Equal("SOUND / ON", rig.LabelOf(ObjectNames.ButtonSound));
     }
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 using Enquete.Platform.Physics;
 
@@ -22,13 +23,13 @@ public class PanelStackTests
     static PanelStack Stack(ShellRig rig) => rig.Scene.FindScript<ScriptScene>()!.Panels;
 
     [Theory]
-    [InlineData(InvestigationNoCamera, "BoutonPreuves", "MenuAide")]
-    [InlineData(InvestigationNoCamera, "OuvrirPanneau", "PanneauDAffichage")]
+    [InlineData(InvestigationNoCamera, "BoutonPreuves", ObjectNames.MenuAide)]
+    [InlineData(InvestigationNoCamera, "OuvrirPanneau", ObjectNames.PanneauDAffichage)]
     [InlineData(InvestigationNoCamera, "BoutonCarnet", "Carnet")]
-    [InlineData(InvestigationNoCamera, "BoutonOptions", "MenuOptions")]
-    [InlineData(TutorialNoCamera, "OuvrirPanneau", "PanneauDAffichage")]
+    [InlineData(InvestigationNoCamera, ObjectNames.BoutonOptions, ObjectNames.MenuOptions)]
+    [InlineData(TutorialNoCamera, "OuvrirPanneau", ObjectNames.PanneauDAffichage)]
     [InlineData(InvestigationCamera, "BoutonCarnet", "Carnet")]
-    [InlineData(InvestigationCamera, "BoutonPreuves", "MenuAide")]
+    [InlineData(InvestigationCamera, "BoutonPreuves", ObjectNames.MenuAide)]
     public void The_back_key_closes_the_open_panel_before_it_asks_to_quit(int scene, string opener, string panel)
     {
         var rig = Play(scene);
@@ -39,10 +40,10 @@ public class PanelStackTests
 
         rig.Back();
         Assert.False(open.ActiveInHierarchy);
-        Assert.False(rig.Shown("YouWantContinue"));
+        Assert.False(rig.Shown(ObjectNames.YouWantContinue));
 
         rig.Back();
-        Assert.True(rig.Shown("YouWantContinue"));
+        Assert.True(rig.Shown(ObjectNames.YouWantContinue));
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public class PanelStackTests
         var rig = Play(InvestigationNoCamera);
         rig.Click("BoutonCarnet");
         var notebook = Stack(rig).Top!;
-        rig.Click("BoutonOptions");
+        rig.Click(ObjectNames.BoutonOptions);
         var options = Stack(rig).Top!;
         Assert.NotSame(notebook, options);
 
@@ -61,15 +62,15 @@ public class PanelStackTests
 
         rig.Back();
         Assert.False(notebook.ActiveInHierarchy);
-        Assert.False(rig.Shown("YouWantContinue"));
+        Assert.False(rig.Shown(ObjectNames.YouWantContinue));
 
         rig.Back();
-        Assert.True(rig.Shown("YouWantContinue"));
+        Assert.True(rig.Shown(ObjectNames.YouWantContinue));
         // the prompt is answered with its buttons only
         rig.Back();
-        Assert.True(rig.Shown("YouWantContinue"));
+        Assert.True(rig.Shown(ObjectNames.YouWantContinue));
         rig.Click("BoutonContinuer");
-        Assert.False(rig.Shown("YouWantContinue"));
+        Assert.False(rig.Shown(ObjectNames.YouWantContinue));
     }
 
     [Fact]
@@ -90,7 +91,7 @@ public class PanelStackTests
         rig.Click("BoutonCarnet");
         // the message lies under the notebook: its key waits until the notebook is closed
         Assert.False(stack.CloseOpenedBy("OuvrirPanneau"));
-        Assert.True(rig.Shown("PanneauDAffichage"));
+        Assert.True(rig.Shown(ObjectNames.PanneauDAffichage));
     }
 
     [Theory]
@@ -99,7 +100,7 @@ public class PanelStackTests
     public void A_finger_held_on_an_open_panel_examines_nothing_behind_it(string opener)
     {
         var rig = Play(TutorialNoCamera);
-        var gift = rig.Object("Gift");
+        var gift = rig.Object(ObjectNames.Gift);
         var camera = rig.Scene.MainCamera!;
         var p = camera.WorldToScreenPoint(gift.Get<Collider>()!.WorldCenter, rig.Host.Context.Display.Size);
         var at = new Vector2(p.X, p.Y);
@@ -111,8 +112,8 @@ public class PanelStackTests
         rig.Frames(180);
         rig.Host.Context.Input.SetPointer(false, at);
         rig.Frames(2);
-        Assert.True(rig.Shown("Gift"));
-        Assert.False(rig.Shown("Bombe"));
+        Assert.True(rig.Shown(ObjectNames.Gift));
+        Assert.False(rig.Shown(ObjectNames.Bombe));
 
         // closed, the same hold opens the gift
         Stack(rig).CloseTop();
@@ -121,6 +122,6 @@ public class PanelStackTests
         rig.Frames(180);
         rig.Host.Context.Input.SetPointer(false, at);
         rig.Frames(2);
-        Assert.True(rig.Shown("Bombe"));
+        Assert.True(rig.Shown(ObjectNames.Bombe));
     }
 }

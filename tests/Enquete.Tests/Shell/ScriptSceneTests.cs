@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Shell;
 
 namespace Enquete.Tests.Shell;
@@ -9,19 +10,19 @@ public class ScriptSceneTests
     public void TheSoundButtonSwitchesTheMusicAndSaysSo()
     {
         var rig = new ShellRig();
-        var music = rig.Object("SoundMusic");
+        var music = rig.Object(ObjectNames.SoundMusic);
         Assert.Null(music.Parent);
         Assert.Null(music.Get<Canvas>());
         Assert.True(music.ActiveSelf);
-        Assert.Equal("SOUND / ON", rig.LabelOf("ButtonSound"));
+        Assert.Equal("SOUND / ON", rig.LabelOf(ObjectNames.ButtonSound));
 
-        rig.Click("ButtonSound");
+        rig.Click(ObjectNames.ButtonSound);
         Assert.False(music.ActiveSelf);
-        Assert.Equal("SOUND / OFF", rig.LabelOf("ButtonSound"));
+        Assert.Equal("SOUND / OFF", rig.LabelOf(ObjectNames.ButtonSound));
 
-        rig.Click("ButtonSound");
+        rig.Click(ObjectNames.ButtonSound);
         Assert.True(music.ActiveSelf);
-        Assert.Equal("SOUND / ON", rig.LabelOf("ButtonSound"));
+        Assert.Equal("SOUND / ON", rig.LabelOf(ObjectNames.ButtonSound));
         Assert.Equal(3, rig.Device.Vibrations);
     }
 
@@ -30,12 +31,12 @@ public class ScriptSceneTests
     {
         var rig = new ShellRig();
         rig.Back();
-        Assert.True(rig.Shown("YouWantContinue"));
+        Assert.True(rig.Shown(ObjectNames.YouWantContinue));
         rig.Back();
-        Assert.True(rig.Shown("YouWantContinue"));
+        Assert.True(rig.Shown(ObjectNames.YouWantContinue));
 
         rig.Click("BoutonContinuer");
-        Assert.False(rig.Shown("YouWantContinue"));
+        Assert.False(rig.Shown(ObjectNames.YouWantContinue));
         // in a menu the same button also puts the welcome away
         Assert.False(rig.Shown("Presentation"));
     }
@@ -62,7 +63,7 @@ public class ScriptSceneTests
     {
         var rig = new ShellRig();
         rig.Click("BoutonCommencer");
-        rig.Click("BoutonOptions");
+        rig.Click(ObjectNames.BoutonOptions);
         Assert.True(rig.Shown("Option"));
         Assert.Equal("Plein écran\u00A0: non", rig.LabelOf("BoutonPleinEcran"));
 
@@ -73,7 +74,7 @@ public class ScriptSceneTests
         var display = rig.Host.Context.Display;
         Assert.True(display.Fullscreen);
         Assert.Equal(OptionsPanel.LargeTextScale, display.TextScale);
-        Assert.False(rig.Object("SoundMusic").ActiveSelf);
+        Assert.False(rig.Object(ObjectNames.SoundMusic).ActiveSelf);
         Assert.Equal("Plein écran\u00A0: oui", rig.LabelOf("BoutonPleinEcran"));
         Assert.Equal("Taille du texte\u00A0: grande", rig.LabelOf("BoutonTailleTexte"));
         Assert.Equal("Musique\u00A0: coupée", rig.LabelOf("BoutonMusique"));

@@ -22,13 +22,13 @@ public class FirstStepsTests
         session.Frames(2);
         var script = host.Scene!.FindScript<ScriptTutorialNoAR>()!;
 
-        session.Touch("Gift", frames);
+        session.Touch(ObjectNames.Gift, frames);
         Assert.Contains("PREMIERS PAS", DisplayPanel.Text(script.Play.PanneauDAffichage));
         Assert.Equal(0, script.Play.Progression);
 
         // a new press goes on to the dynamite
         session.Click("FermerPanneau");
-        session.Touch("Dynamite", 60);
+        session.Touch(ObjectNames.Dynamite, 60);
         Assert.Contains("DYNAMITE", DisplayPanel.Text(script.Play.PanneauDAffichage));
     }
 
@@ -42,14 +42,14 @@ public class FirstStepsTests
         session.Frames(2);
         var play = host.Scene!.FindScript<ScriptTutorialNoAR>()!.Play;
         session.Click(Briefing.Close);
-        session.Touch("Gift", 60);
+        session.Touch(ObjectNames.Gift, 60);
         session.Advance(15 * 60 + 1);
         session.Frames(1);
         Assert.Equal(PlayTexts.TimeOutPrompt, DisplayPanel.Text(play.MenuAskForGoodEnd));
         session.Click("BoutonNon");
         Assert.False(play.ScoreMenu!.ActiveSelf);
 
-        session.Click("BoutonOptions");
+        session.Click(ObjectNames.BoutonOptions);
         session.Click(SolutionOffer.Row);
         Assert.True(play.ScoreMenu.ActiveSelf);
         Assert.Equal("<size=80><b>GAME OVER</b></size>\nSCORE: 0     RANG: T'es mauvais Jack!", play.TextScore!.Text);

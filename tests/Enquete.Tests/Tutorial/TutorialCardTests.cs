@@ -16,11 +16,11 @@ public class TutorialCardTests
         var rig = Camera();
         Scan(rig, 1, 3, 10);
 
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
-        Assert.Equal(TutorialCards.WireCut, rig.LabelOf("MenuAskForGoodEnd").Text);
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(TutorialCards.WireCut, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
         // the toolbox's row wants card 10 alone: the pliers and the wire come first
         Assert.True(rig.Board.IsHidden(3));
-        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public class TutorialCardTests
 
         Assert.Equal(0, rig.Field<int>("ProgressSearchClue"));
         Assert.True(rig.Board.IsHidden(3));
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.True(rig.Active("Gauge2"));
         Assert.Equal(0f, rig.Object("Gauge2").Get<Image>()!.FillAmount);
     }
@@ -55,32 +55,32 @@ public class TutorialCardTests
         // what the second time does shows against a blank panel, white cards and quiet badges
         rig.Frames(2);
         rig.Script.BtnPanneauAffichage(false);
-        DisplayPanel.SetText(rig.Object("PanneauDAffichage"), "");
+        DisplayPanel.SetText(rig.Object(ObjectNames.PanneauDAffichage), "");
         foreach (var n in discards) rig.Board.ImageOf(n)!.Tint = Color32.White;
         foreach (var n in reveals) rig.Board.Badge(n)!.SetActive(false);
         Scan(rig, cards);
 
         Assert.Equal(message, Panel(rig));
-        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         foreach (var n in discards) Assert.Equal(Grey, rig.Board.ImageOf(n)!.Tint);
         foreach (var n in reveals) Assert.False(rig.Board.Badge(n)!.ActiveSelf);
     }
 
     [Fact]
-    public void Three_yellow_wire_tries_cost_90_and_a_hint_brings_the_malus_back_to_30_with_the_camera()
+    public void Three_yellow_wire_tries_cost_90_and_a_hint_adds_its_30_with_the_camera()
     {
         var rig = Camera();
         for (int i = 0; i < 3; i++) Scan(rig, 2, 3);
 
         Assert.Equal(90, rig.Field<int>("Malus"));
         Assert.Equal(TutorialCards.AreYouSure.Text, Panel(rig));
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
         rig.Script.HowWin();
-        Assert.Equal(30, rig.Field<int>("Malus"));
+        Assert.Equal(120, rig.Field<int>("Malus"));
     }
 
     [Fact]
-    public void Three_yellow_wire_associations_cost_90_and_open_the_panel_and_a_hint_brings_the_malus_back_to_30()
+    public void Three_yellow_wire_associations_cost_90_and_open_the_panel_and_a_hint_adds_its_30()
     {
         var rig = NoCamera();
         Found(rig, 2, 3);
@@ -88,13 +88,13 @@ public class TutorialCardTests
         {
             rig.Script.BtnPanneauAffichage(false);
             Associate(rig, 2, 3);
-            Assert.True(rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         }
 
         Assert.Equal(90, rig.Field<int>("Malus"));
         Assert.Equal(TutorialCards.AreYouSure.Text, Panel(rig));
         rig.Script.HowWin();
-        Assert.Equal(30, rig.Field<int>("Malus"));
+        Assert.Equal(120, rig.Field<int>("Malus"));
     }
 
     [Fact]
@@ -104,9 +104,9 @@ public class TutorialCardTests
         Found(rig, 1, 3);
         Associate(rig, 1, 3);
 
-        Assert.True(rig.Active("MenuAskForGoodEnd"));
-        Assert.Equal(TutorialAssociations.WireCutNoCamera, rig.LabelOf("MenuAskForGoodEnd").Text);
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(TutorialAssociations.WireCutNoCamera, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(PlayTexts.NoAssociation, Panel(rig));
     }
 
@@ -118,7 +118,7 @@ public class TutorialCardTests
         Associate(rig, 3);
 
         Assert.Equal(PlayTexts.NoAssociation, Panel(rig));
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.False(rig.Board.IsSelected(3));
     }
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using static Enquete.Tests.Tutorial.TutorialRigs;
 
@@ -12,7 +13,7 @@ public class TutorialCatalogueTests
         { 1, "Câble rouge", "   Cartes défaussées: 8+9" },
         { 2, "Câble jaune", "   Cartes défaussées: 8+9" },
         { 3, "Pince coupante", null },
-        { 4, "Dynamite", "   Cartes défaussées: 8+9" },
+        { 4, ObjectNames.Dynamite, "   Cartes défaussées: 8+9" },
         { 5, "Alimentation", "   Cartes défaussées: 8+9" },
         { 6, "Solénoïde", "   Cartes défaussées: 8+9" },
         { 7, "Déduction", "   Cartes défaussées: 4+5+6" },
@@ -51,13 +52,13 @@ public class TutorialCatalogueTests
         Found(rig, 10);
         rig.Board.Discard(10);
         rig.Script.BtnHelpCardTuto(10);
-        Assert.True(rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(TutorialCatalogue.Table[9].Text, Panel(rig));
 
         rig.Script.BtnPanneauAffichage(false);
         rig.Board.Badge(3)!.SetActive(true);
         rig.Script.BtnHelpCardTuto(3);
-        Assert.False(rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(TutorialCatalogue.Table[9].Text, Panel(rig));
         Assert.False(rig.Board.Badge(3)!.ActiveSelf);
     }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Tests.Play;
 using static Enquete.Tests.Tutorial.TutorialRigs;
@@ -23,30 +24,32 @@ public class TutorialEndTests
     [Theory]
     [InlineData(60, 60, "GAME OVER", 0, "T'es mauvais Jack!")]
     [InlineData(30, 60, "GAME OVER", 0, "T'es mauvais Jack!")]
-    [InlineData(61, 60, "BRAVO", 61, "Amateur")]
+    [InlineData(61, 60, "BRAVO", 1, "Amateur")]
     [InlineData(450, 0, "BRAVO", 450, "Inspecteur")]
     [InlineData(350, 0, "BRAVO", 350, "Professionnel")]
-    [InlineData(600, 30, "BRAVO", 600, "Sherlock Holmes")]
-    public void The_end_screen_shows_the_seconds_left_and_the_malus_chooses_the_ending(int seconds, int malus, string title, int score, string rank)
+    [InlineData(600, 30, "BRAVO", 570, "Sherlock Holmes")]
+    [InlineData(420, 30, "BRAVO", 390, "Professionnel")]
+    public void The_end_screen_shows_the_seconds_left_less_the_malus_and_the_malus_chooses_the_ending(int seconds, int malus, string title, int score, string rank)
     {
         var rig = CutWithSecondsLeft(seconds, malus);
 
-        Assert.True(rig.Active("ScoreMenu"));
+        Assert.True(rig.Active(ObjectNames.ScoreMenu));
         Assert.True(rig.Field<bool>("GameOver"));
-        Assert.Equal($"<size=80><b>{title}</b></size>\nSCORE: {score}     RANG: {rank}", rig.LabelOf("TextScore").Text);
+        Assert.Equal($"<size=80><b>{title}</b></size>\nSCORE: {score}     RANG: {rank}", rig.LabelOf(ObjectNames.TextScore).Text);
         Assert.Equal(title == "BRAVO" ? TutorialEndings.Won : TutorialEndings.Lost, Panel(rig));
-        Assert.False(rig.Active("PanneauDAffichage"));
-        Assert.False(rig.Active("MenuAskForGoodEnd"));
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
     }
 
     [Fact]
-    public void Where_the_malus_leaves_a_gap_in_the_ladder_the_rank_stays_as_it_was()
+    public void A_malus_after_the_cut_lowers_the_line_and_its_rank_together()
     {
         var rig = CutWithSecondsLeft(150, 0);
         Assert.Equal("Va falloir s'entrainer", rig.Field<string>("Rank"));
         rig.Set("Malus", 60);
         rig.Frame();
-        Assert.Equal("Va falloir s'entrainer", rig.Field<string>("Rank"));
+        Assert.Equal("<size=80><b>BRAVO</b></size>\nSCORE: 90     RANG: Amateur", rig.LabelOf("TextScore").Text);
+        Assert.Equal("Amateur", rig.Field<string>("Rank"));
     }
 
     [Fact]

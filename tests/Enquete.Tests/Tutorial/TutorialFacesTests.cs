@@ -1,4 +1,5 @@
 using Enquete.Game.Faces;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Tests.Scenarios;
 using Enquete.Tests.Shell;
@@ -42,11 +43,11 @@ public class TutorialFacesTests
     public void The_detonator_of_the_set_wears_the_same_model_once_the_gift_is_open(bool camera)
     {
         var s = new TutorialSession(camera);
-        s.Examine("Gift");
+        s.Examine(ObjectNames.Gift);
 
         var label = s.Scene.FindAny("ModeleDetonateur")!;
         Assert.Equal(TutorialFaces.Model, label.Get<Text3D>()!.Text);
         Assert.True(label.ActiveInHierarchy);
-        Assert.Equal("Detonateur", label.Parent!.Name);
+        Assert.Equal(ObjectNames.Detonateur, label.Parent!.Name);
     }
 }

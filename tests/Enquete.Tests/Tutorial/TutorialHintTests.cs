@@ -38,8 +38,23 @@ public class TutorialHintTests
             Ask(rig);
 
             Assert.Equal(TutorialHints.Table.Single(h => h.Id == hint).Text(camera), Panel(rig));
-            Assert.True(rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
             Assert.Equal(HintChooser.Cost, rig.Field<int>("Malus"));
+        }
+    }
+
+    [Fact]
+    public void Once_the_gift_is_open_no_hint_sends_the_players_back_to_it()
+    {
+        foreach (var camera in new[] { true, false })
+        {
+            IPlayRig rig = camera ? Camera() : NoCamera();
+            Ask(rig);
+            Assert.Equal(TutorialHints.Table.Single(h => h.Id == "1").Text(camera), Panel(rig));
+            (rig is PlayRig<ScriptTutorial> c ? c.Script.Case : ((PlayRig<ScriptTutorialNoAR>)rig).Script.Case).OpenGift();
+            rig.Frame();
+            Ask(rig);
+            Assert.Equal(TutorialHints.Table.Single(h => h.Id == "2").Text(camera, paid: true), Panel(rig));
         }
     }
 
@@ -56,6 +71,34 @@ public class TutorialHintTests
         var rig = Camera();
         for (int i = 0; i < 5; i++) rig.Script.HowWin();
         Assert.Equal(30, rig.Field<int>("Malus"));
+    }
+
+    /// <summary>Wrong wires (W) and hints (H) in the order played, and the malus they leave.</summary>
+    [Theory]
+    [InlineData("H", 30)]
+    [InlineData("WWH", 90)]
+    [InlineData("HWW", 90)]
+    [InlineData("WHWH", 90)]
+    [InlineData("WWWHHH", 120)]
+    public void A_hint_is_paid_once_and_never_wipes_out_the_wrong_wires(string moves, int malus)
+    {
+        var rig = NoCamera();
+        Found(rig, 2, 3);
+        bool asked = false;
+        foreach (var move in moves)
+        {
+            rig.Script.BtnPanneauAffichage(false);
+            if (move == 'W')
+            {
+                Associate(rig, 2, 3);
+                continue;
+            }
+            rig.Script.HowWin();
+            // the first hint says what it costs, every later one that it costs nothing more
+            Assert.EndsWith(asked ? PlayTexts.HintTailPaid : PlayTexts.HintTail, Panel(rig));
+            asked = true;
+        }
+        Assert.Equal(malus, rig.Field<int>("Malus"));
     }
 
     static void Ask(IPlayRig rig)

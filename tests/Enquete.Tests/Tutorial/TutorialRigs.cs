@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Platform.Keyboard;
 using Enquete.Tests.Play;
@@ -5,7 +6,7 @@ using Enquete.Tests.Play;
 namespace Enquete.Tests.Tutorial;
 
 /// <summary>The two tutorial rigs, past their first guidance, and the moves of a player in each.</summary>
-public static class TutorialRigs
+internal static class TutorialRigs
 {
     /// <summary>The camera tutorial once the base card has been seen and put away, the scan ray hitting nothing.</summary>
     public static PlayRig<ScriptTutorial> Camera()
@@ -65,5 +66,5 @@ public static class TutorialRigs
         rig.Frame();
     }
 
-    public static string Panel(IPlayRig rig) => rig.LabelOf("PanneauDAffichage").Text;
+    public static string Panel(IPlayRig rig) => rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
 }

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Tests.Play;
 using static Enquete.Tests.Tutorial.TutorialRigs;
@@ -37,7 +38,7 @@ public class TutorialSearchTests
             Found(rig, 11);
             Search(rig, script, typed);
 
-            Assert.True(rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
             Assert.Equal(!matches, rig.Board.IsHidden(9));
             Assert.Equal(matches ? new Color32(200, 200, 200, 255) : Color32.White, rig.Board.ImageOf(11)!.Tint);
             var noMatch = camera ? TutorialKeywords.NoMatchCamera : TutorialKeywords.NoMatch;

@@ -6,7 +6,7 @@ using Enquete.Tests.Scenarios;
 namespace Enquete.Tests.Tutorial;
 
 /// <summary>The bomb tutorial in its real scene, played headless through the scripted session's commands one at a time.</summary>
-public sealed class TutorialSession(bool camera)
+internal sealed class TutorialSession(bool camera)
     : PlaySession(camera, camera ? SceneCatalog.SceneTutorial : SceneCatalog.SceneTutorialNoAR, TutorialFaces.Deck)
 {
     public TutorialScript Script => Scene.FindScript<TutorialScript>()!;

@@ -85,18 +85,18 @@ public class TutorialSessionTests
             """, "ScriptTutorialNoAR");
 
         // at start both first guidance cards show, and the countdown waits
-        Assert.True(d[0].Active("Avancement1Tuto") && d[0].Active("AvancementButtonSearchTuto") && !d[0].Active("Avancement2Tuto"));
+        Assert.True(d[0].Active(ObjectNames.Avancement1Tuto) && d[0].Active(ObjectNames.AvancementButtonSearchTuto) && !d[0].Active(ObjectNames.Avancement2Tuto));
         Assert.True(d[0].GameOver);
-        Assert.True(d[0].Active("Gift") && !d[0].Active("Bombe"));
+        Assert.True(d[0].Active(ObjectNames.Gift) && !d[0].Active(ObjectNames.Bombe));
         // the gift opened: the bomb, its countdown on it, the guidance to the gift gone
-        Assert.True(d[1].Active("Bombe") && !d[1].Active("Gift") && !d[1].Active("AvancementButtonSearchTuto"));
+        Assert.True(d[1].Active(ObjectNames.Bombe) && !d[1].Active(ObjectNames.Gift) && !d[1].Active(ObjectNames.AvancementButtonSearchTuto));
         Assert.False(d[1].GameOver);
-        Assert.Equal(d[1].Label("Timer"), d[1].Label("TimerBomb"));
-        Assert.StartsWith("14:5", d[1].Label("Timer"));
-        Assert.True(d[1].Active("PanneauDAffichage"));
+        Assert.Equal(d[1].Label(ObjectNames.Timer), d[1].Label(ObjectNames.TimerBomb));
+        Assert.StartsWith("14:5", d[1].Label(ObjectNames.Timer));
+        Assert.True(d[1].Active(ObjectNames.PanneauDAffichage));
         // the first part: its guidance, once, and the step past it
         Assert.Equal(26f, d[2].Progression);
-        Assert.True(d[2].Active("Avancement2Tuto"));
+        Assert.True(d[2].Active(ObjectNames.Avancement2Tuto));
         Assert.Equal("? ? ? 4 ? ? ? ? ? ? ? ?", d[2].Slots);
         // each part is found once
         Assert.Equal(101f, d[3].Progression);
@@ -104,17 +104,17 @@ public class TutorialSessionTests
         Assert.All(Parts.Split(' '), p => Assert.False(d[3].Collider(p)));
         // the toolbox, the model, the unscrewing and the intuition; then the yellow wire costs 30
         Assert.Equal("1 2 3 4 5 6 7 8 9 10 11 12", d[4].Slots);
-        Assert.Equal(TutorialCards.AreYouSure.Text, d[4].Label("PanneauDAffichage"));
+        Assert.Equal(TutorialCards.AreYouSure.Text, d[4].Label(ObjectNames.PanneauDAffichage));
         Assert.Equal(30, d[4].Malus);
-        Assert.False(d[4].Active("MenuAskForGoodEnd"));
+        Assert.False(d[4].Active(ObjectNames.MenuAskForGoodEnd));
         // the red wire asks first
-        Assert.True(d[5].Active("MenuAskForGoodEnd"));
-        Assert.Equal(TutorialAssociations.WireCutNoCamera, d[5].Label("MenuAskForGoodEnd"));
+        Assert.True(d[5].Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(TutorialAssociations.WireCutNoCamera, d[5].Label(ObjectNames.MenuAskForGoodEnd));
         Assert.False(d[5].GameOver);
         // and yes ends the game won, with the seconds left
-        Assert.True(d[6].GameOver && d[6].Active("ScoreMenu"));
-        Assert.StartsWith(PlayTexts.WonLine, d[6].Label("TextScore"));
-        Assert.Equal(TutorialEndings.Won, d[6].Label("PanneauDAffichage"));
+        Assert.True(d[6].GameOver && d[6].Active(ObjectNames.ScoreMenu));
+        Assert.StartsWith(PlayTexts.WonLine, d[6].Label(ObjectNames.TextScore));
+        Assert.Equal(TutorialEndings.Won, d[6].Label(ObjectNames.PanneauDAffichage));
     }
 
     [Fact]
@@ -155,21 +155,21 @@ public class TutorialSessionTests
             dump
             """, "ScriptTutorial");
 
-        Assert.True(d[0].Active("Avancement1Tuto") && !d[0].Active("AvancementButtonSearchTuto"));
+        Assert.True(d[0].Active(ObjectNames.Avancement1Tuto) && !d[0].Active(ObjectNames.AvancementButtonSearchTuto));
         // the base card seen: the scene stands on it and the guidance points to the gift
-        Assert.True(!d[1].Active("Avancement1Tuto") && d[1].Active("AvancementButtonSearchTuto") && d[1].Active("Gift"));
-        Assert.True(d[2].Active("Bombe") && !d[2].Active("AvancementButtonSearchTuto") && !d[2].GameOver);
-        Assert.Equal(d[2].Label("Timer"), d[2].Label("TimerBomb"));
+        Assert.True(!d[1].Active(ObjectNames.Avancement1Tuto) && d[1].Active(ObjectNames.AvancementButtonSearchTuto) && d[1].Active(ObjectNames.Gift));
+        Assert.True(d[2].Active(ObjectNames.Bombe) && !d[2].Active(ObjectNames.AvancementButtonSearchTuto) && !d[2].GameOver);
+        Assert.Equal(d[2].Label(ObjectNames.Timer), d[2].Label(ObjectNames.TimerBomb));
         Assert.Equal(25f, d[3].Progression);
-        Assert.True(d[3].Active("Avancement2Tuto"));
+        Assert.True(d[3].Active(ObjectNames.Avancement2Tuto));
         Assert.Equal(100f, d[4].Progression);
         Assert.Equal("? ? ? 4 ? ? ? ? ? 10 11 12", d[4].Slots);
         Assert.Equal("1 2 3 4 5 6 7 8 9 10 11 12", d[5].Slots);
-        Assert.Equal(TutorialCards.IntuitionText.Text, d[5].Label("PanneauDAffichage"));
-        Assert.True(d[6].Active("MenuAskForGoodEnd"));
-        Assert.Equal(TutorialCards.WireCut, d[6].Label("MenuAskForGoodEnd"));
-        Assert.True(d[7].GameOver && d[7].Active("ScoreMenu"));
-        Assert.StartsWith(PlayTexts.WonLine, d[7].Label("TextScore"));
+        Assert.Equal(TutorialCards.IntuitionText.Text, d[5].Label(ObjectNames.PanneauDAffichage));
+        Assert.True(d[6].Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(TutorialCards.WireCut, d[6].Label(ObjectNames.MenuAskForGoodEnd));
+        Assert.True(d[7].GameOver && d[7].Active(ObjectNames.ScoreMenu));
+        Assert.StartsWith(PlayTexts.WonLine, d[7].Label(ObjectNames.TextScore));
     }
 
     [Theory]
@@ -181,9 +181,9 @@ public class TutorialSessionTests
 
         var dump = Assert.Single(d);
         Assert.True(dump.GameOver);
-        Assert.Equal("BOOM", dump.Label("TimerBomb"));
-        Assert.Equal("", dump.Label("Timer"));
-        Assert.True(dump.Active("MenuAskForGoodEnd"));
-        Assert.Equal(PlayTexts.TimeOutPrompt, dump.Label("MenuAskForGoodEnd"));
+        Assert.Equal("BOOM", dump.Label(ObjectNames.TimerBomb));
+        Assert.Equal("", dump.Label(ObjectNames.Timer));
+        Assert.True(dump.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal(PlayTexts.TimeOutPrompt, dump.Label(ObjectNames.MenuAskForGoodEnd));
     }
 }

@@ -19,7 +19,7 @@ public class MarkerIdTests
     [MemberData(nameof(Decks))]
     public void Every_card_carries_the_id_it_was_first_printed_with(string title, int first, int count)
     {
-        var deck = Assert.Single(ScenarioDecks.All, d => d.Title == title);
+        var deck = Assert.Single(Enquete.Game.Scenarios.Decks.All, d => d.Title == title);
         Assert.Equal(first, deck.FirstMarkerId);
         Assert.Equal(count, deck.Cards.Count);
         for (int k = 0; k < count; k++)

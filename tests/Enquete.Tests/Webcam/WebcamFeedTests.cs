@@ -1,5 +1,5 @@
 using Enquete.Desktop.Webcam;
-using Enquete.Game.Recognition;
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Tests.Scenarios;
 
@@ -25,7 +25,7 @@ public class WebcamFeedTests
 
         bool[] Flags => game.Scene.FindScript<TrackedImageExtendedInfoManagerEnquete1>()!.Mission1Detect;
         public int[] Counted => Enumerable.Range(0, Flags.Length).Where(k => Flags[k]).ToArray();
-        public bool SetShown => game.Scene.FindAny("SceneDeCrime")!.ActiveInHierarchy;
+        public bool SetShown => game.Scene.FindAny(ObjectNames.SceneDeCrime)!.ActiveInHierarchy;
 
         /// <summary>One camera frame showing these cards (in this order), then a game frame.</summary>
         public void Frame(params int[] cards)

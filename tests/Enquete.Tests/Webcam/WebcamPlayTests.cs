@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Enquete.Desktop.Webcam;
+using Enquete.Game.Play;
 using Enquete.Tests.Desktop;
 using OpenCvSharp;
 
@@ -32,7 +33,7 @@ public sealed class WebcamPlayTests : IDisposable
         dump.GetProperty("scripts").GetProperty("TrackedImageExtendedInfoManagerEnquete1").GetProperty("Mission1Detect")[0].GetBoolean();
 
     static bool SetShown(JsonElement dump) =>
-        dump.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("path").GetString() == "SceneDeCrime")
+        dump.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("path").GetString() == ObjectNames.SceneDeCrime)
             .GetProperty("activeInHierarchy").GetBoolean();
 
     [WindowFact]

@@ -1,7 +1,7 @@
 namespace Enquete.Game.Faces.Drawing;
 
 /// <summary>Drawing helpers the faces share, made of the kit's own marks.</summary>
-public static class FaceKitDrawing
+internal static class FaceKitDrawing
 {
     /// <summary>A stroke through these points, one line per leg.</summary>
     public static FaceKit Polyline(this FaceKit kit, float width, Color32 color, params Vector2[] points)

@@ -1,3 +1,3 @@
 namespace Enquete.Game.Faces.Drawing;
 
-public enum FacialHair { None, Stubble, Moustache, Beard }
+internal enum FacialHair { None, Stubble, Moustache, Beard }

@@ -1,4 +1,4 @@
 namespace Enquete.Game.Faces.Drawing;
 
 /// <summary>How a portrait's hair is worn.</summary>
-public enum HairCut { Receding, Short, Shaggy, Curly, Bob, Bun, Long, Ponytail, Pigtails, Braid }
+internal enum HairCut { Receding, Short, Shaggy, Curly, Bob, Bun, Long, Ponytail, Pigtails, Braid }

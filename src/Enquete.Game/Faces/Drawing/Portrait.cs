@@ -4,7 +4,7 @@ namespace Enquete.Game.Faces.Drawing;
 /// Who a record card's photo shows, trait by trait: enough to tell thirteen people apart at a glance
 /// (age, sex, hair, glasses, a beard, a scar, a hat), drawn by <see cref="PortraitPainter"/>.
 /// </summary>
-public sealed record Portrait(int Age, bool Female, Color32 Skin, Color32 Hair, HairCut Cut, Collar Collar, Color32 Cloth)
+internal sealed record Portrait(int Age, bool Female, Color32 Skin, Color32 Hair, HairCut Cut, Collar Collar, Color32 Cloth)
 {
     public bool Glasses { get; init; }
     public FacialHair Beard { get; init; }

@@ -6,7 +6,7 @@ namespace Enquete.Game.Faces.Drawing;
 /// box, back to front: the photo, the hair behind the head, the body and its collar, the head, the
 /// hair over it, the features, then what is worn on the face.
 /// </summary>
-public sealed class PortraitPainter
+internal sealed class PortraitPainter
 {
     public const float GridW = 24f, GridH = 30f;
     const float Cx = 12f;

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// a drawn head and hand that the body cards mark up, an arrow, a stamp, a ruled page, and the look
 /// of the red deduction cards. Lengths in millimetres on the card, as every face.
 /// </summary>
-public static class EvidenceDrawing
+internal static class EvidenceDrawing
 {
     public static readonly Color32 Paper = new(248, 244, 232), Newsprint = new(228, 221, 200), Yellowed = new(226, 206, 156),
         Skin = new(226, 190, 158), SkinShade = new(196, 154, 122), Hair = new(72, 60, 52), Coat = new(58, 54, 52),

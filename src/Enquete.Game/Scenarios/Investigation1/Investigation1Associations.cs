@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// applies. Most rows are the card set of the camera under another name, with the same message;
 /// the few that differ say how.
 /// </summary>
-public static class Investigation1Associations
+internal static class Investigation1Associations
 {
     /// <summary>The camera's card rule of that id, as a row of this table.</summary>
     static CardRule<Investigation1Case> Like(string row, string card) =>

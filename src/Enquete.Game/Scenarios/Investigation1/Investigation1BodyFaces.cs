@@ -5,7 +5,7 @@ using static Enquete.Game.Scenarios.Investigation1.Investigation1EvidenceFaces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>What the examination of the body shows: the face, the eye, the mouth, the hands and the shoes.</summary>
-public static class Investigation1BodyFaces
+internal static class Investigation1BodyFaces
 {
     const float Cx = 31.5f, HeadTop = 20f, HeadW = 25f, HeadH = 32f;
 

@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The case file the investigation opens on: the victim, the place, who found him, the task, the cards.</summary>
-public static class Investigation1Briefing
+internal static class Investigation1Briefing
 {
     const string Nb = "\u00A0";
 

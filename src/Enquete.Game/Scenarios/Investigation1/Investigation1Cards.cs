@@ -1,21 +1,21 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The card sets held up to the camera, tested in order when the scan ray hits nothing; the first that holds fires.</summary>
-public static class Investigation1Cards
+internal static class Investigation1Cards
 {
     public static readonly Message C1 = new("<size=42><b>    PORTEFEUILLE\n</b></size>\n<size=25>",
         "\nVous fouillez le portefeuille de la victime. Rien d’extraordinaire, à première vue\u00A0:\n"
         + "une carte de visite à son nom,\n(<b>EVIDENCE 29</b>)\n"
         + "une carte bancaire,\n(<b>EVIDENCE 30</b>)\n"
         + "et une poignée de tickets de caisse.\n(<b>EVIDENCE 31</b>)",
-        "\n\n\n</size><size=28><i><b>            Prenez les cartes \n          n° </b></i></size><size=36><b>29,30 et 31</b></size>\n\n<size=26><i>     Défaussez la carte 28</i></size>");
+        "\n\n\n</size><size=28><i><b>            Prenez les cartes \n          n° </b></i></size><size=36><b>29, 30 et 31</b></size>\n\n<size=26><i>     Défaussez la carte 28</i></size>");
 
     public static readonly Message C2 = new("<size=42><b>  JOURNAL INTIME\n</b>\n</size><size=25>",
         "\nCe carnet n’a rien d’un journal intime\u00A0: c’est un dossier, tenu avec la rigueur d’un policier. "
         + "Entre ses pages, vous trouvez des articles de presse soigneusement découpés,\n(<b>EVIDENCE 33 et 37</b>)\n"
-        + "une alliance glissée dans la reliure,\n(<b>EVIDENCE 43</b>)\n"
+        + "une alliance glissée entre les pages,\n(<b>EVIDENCE 43</b>)\n"
         + "et la dernière page, écrite d’une main fébrile.\n(<b>EVIDENCE 36</b>)",
         "\n\n</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>33, 36, 37 et 43</b></size>\n\n<size=26><i>     Défaussez la carte 34</i></size>");
 
@@ -48,8 +48,8 @@ public static class Investigation1Cards
 
     public static readonly Message C9 = new("<size=42><b>    ARNOLD SMITH</b></size><size=24>\n",
         "\n«\u00A0J’ai entendu un cri dans l’escalier. En montant, j’ai trouvé Lily Perez à côté du corps, "
-        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble\u00A0; plus tard, j’ai été inspecteur, "
-        + "et les journaux parlaient de moi. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
+        + "et j’ai appelé la police. David et moi, on a fait l’armée ensemble, puis équipe dans la police\u00A0; "
+        + "à l’époque, les journaux parlaient de nous. Il m’avait téléphoné hier pour me demander un service… Je ne saurai jamais lequel.\u00A0»",
         "</size>");
 
     public static readonly Message C10 = new("<size=42><b>       ALCOOLIQUE\n</b></size><size=25><b>             EVIDENCE N°26+39</b></size>\n\n<size=25>",
@@ -79,7 +79,7 @@ public static class Investigation1Cards
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>40</b></size>\n\n<size=26><i>   Défaussez la carte 31</i></size>");
 
     public static readonly Message C15 = new("<size=42><b>        DEDUCTION\n</b></size><size=25><b>            EVIDENCE N°17+19+20</b>\n\n\n",
-        "La bosse d’écriture sur son majeur gauche ne trompe pas\u00A0: le détective était gaucher. "
+        "La boule d’écriture sur son majeur gauche ne trompe pas\u00A0: le détective était gaucher. "
         + "Alors pourquoi aurait-il écrit sa lettre d’adieu de la main droite\u00A0?",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>21</b></size>\n\n<size=26><i>   Défaussez les cartes 17 et 19</i></size>");
 
@@ -93,7 +93,7 @@ public static class Investigation1Cards
         "Tout s’emboîte. Un homme malade mais sobre, noyé avant de recevoir une balle tirée de la mauvaise main, "
         + "une lettre écrite par un droitier, un whisky qui n’est pas le sien et une trace de pas qui n’est pas "
         + "la sienne. Ce n’est pas un suicide, c’est un <b>homicide!</b>",
-        "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>41</b></size>\n\n<size=26><i>   Défaussez la carte \n7, 8, 13, 14, 15, 21, 24, 40</i></size>");
+        "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>41</b></size>\n\n<size=26><i>   Défaussez les cartes \n7, 8, 13, 14, 15, 21, 24, 40</i></size>");
 
     static int Suspect(char letter) => Investigation1Case.Suspect(letter);
 

@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Scenarios.Investigation1;
@@ -8,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// The state of the murder case that both investigation 1 scripts keep, and what its rules do beyond
 /// reveals and discards: the phone, the verdict prompt, the phone call and the hiding place.
 /// </summary>
-public sealed class Investigation1Case : IPlayCase
+internal sealed class Investigation1Case : IPlayCase
 {
     public int HaveYouTheSix = 0;
     public bool GoodEnd = false;
@@ -26,7 +25,7 @@ public sealed class Investigation1Case : IPlayCase
 
     /// <summary>The fields between the first five and the keyboard handle, in their order.</summary>
     public static readonly string[] CaseFields =
-        ["Cachette", "PhoneLight", "Planche", "A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L", "M", "PasswordText", "Phone", "TimerPhone"];
+        [ObjectNames.Cachette, ObjectNames.PhoneLight, ObjectNames.Planche, "A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L", "M", "PasswordText", ObjectNames.Phone, ObjectNames.TimerPhone];
 
     public Investigation1Case(PlayState play) => Play = play;
 

@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// keeps the card's head and discard note as the game prints them, beside its description and the
 /// detective's opinion.
 /// </summary>
-public static class Investigation1Catalogue
+internal static class Investigation1Catalogue
 {
     const string DescriptionTitle = "<b>DESCRIPTION:</b>\n";
     const string OpinionTitle = "\n\n<b>AVIS DE DETECTIVE:</b>\n";
@@ -54,7 +54,7 @@ public static class Investigation1Catalogue
             "Un téléphone portable des plus ordinaires, l’écran rayé, la coque usée. Scannez la carte pour l’allumer\u00A0: il est verrouillé par un code à quatre chiffres.",
             "Un vieux flic ne s’embarrasse pas d’un code compliqué. Pensez aux classiques\u00A0: une date qui compte pour lui, un anniversaire par exemple."),
         Evidence("5", "<b><size=36>         EVIDENCE N°5</size>\n\nNOM: </b>Porte cravate", Blank,
-            "La pince à cravate est taillée dans une ancienne médaille militaire, patinée par les années. Irman la portait chaque jour, comme on garde sur soi un souvenir que l’on ne veut pas lâcher.",
+            "Le porte-cravate est taillé dans une ancienne médaille militaire, patinée par les années. Irman le portait chaque jour, comme on garde sur soi un souvenir que l’on ne veut pas lâcher.",
             "La guerre laisse des blessures que l’on ne voit pas\u00A0: un traumatisme, peut-être. Et sûrement des liens avec d’anciens frères d’armes."),
         Evidence("6", "<b><size=36>         EVIDENCE N°6</size>\n\nNOM: </b>Médaillon", Blank,
             "Une gourmette de naissance en or, passée sur une chaîne et portée en collier. Sur la plaque, usée par le pouce, on lit encore un prénom et une date.",
@@ -75,13 +75,13 @@ public static class Investigation1Catalogue
             "Un ivrogne repenti retrouvé avec du whisky à portée de main, rien d’étonnant à première vue. À moins que ce penchant n’ait un lien avec les autres anomalies du corps\u00A0?"),
         Evidence("13", "<b><size=36>        EVIDENCE N°13</size>\n\nNOM: </b>Cirrhose du foie", Note("Cartes défaussées: 12 et 25"),
             "Le dossier de l’hôpital est sans appel\u00A0: Irman souffrait d’une cirrhose du foie incurable. Elle explique ses yeux jaunes, ses médicaments et sa mine de papier mâché.",
-            "Pourquoi un homme qui se savait condamné aurait-il hâté sa fin d’une balle\u00A0? Avec les 5 cartes rouges de déduction et une trace de pas, tout deviendrait évident."),
+            "Pourquoi un homme qui se savait condamné aurait-il hâté sa fin d’une balle\u00A0? Avec les 6 cartes rouges de déduction réunies, tout deviendrait évident."),
         Evidence("14", "<b><size=36>         EVIDENCE N°14</size>\n\nNOM: </b>Noyade", Note("Cartes défaussées: 2 et 23"),
-            "Les poumons sont gorgés d’eau\u00A0: David Irman est mort noyé, bien avant que la balle ne lui traverse le crâne. Le coup de feu n’a touché qu’un cadavre.",
-            "Pourquoi noyer un homme pour lui tirer ensuite une balle dans la tête\u00A0? Avec les 5 cartes rouges de déduction et une trace de pas, tout deviendrait évident."),
+            "Les poumons sont gorgés d’eau\u00A0: David Irman est mort noyé, bien avant que la balle ne se loge dans son crâne. Le coup de feu n’a touché qu’un cadavre.",
+            "Pourquoi noyer un homme pour lui tirer ensuite une balle dans la tête\u00A0? Avec les 6 cartes rouges de déduction réunies, tout deviendrait évident."),
         Evidence("15", "<b><size=36>         EVIDENCE N°15</size>\n\nNOM: </b>Analyse Balistique", Note("Cartes défaussées: 9 et 18"),
             "La balle extraite du crâne sort bien du colt retrouvé près du corps. L’arme est enregistrée au nom de David Irman\u00A0: c’est la sienne.",
-            "Se tuer avec sa propre arme, quoi de plus banal\u00A0? Mais avec les 5 cartes rouges de déduction et une trace de pas, tout deviendrait évident."),
+            "Se tuer avec sa propre arme, quoi de plus banal\u00A0? Mais avec les 6 cartes rouges de déduction réunies, tout deviendrait évident."),
         Evidence("16", "<b><size=36>         EVIDENCE N°16</size>\n\nNOM: </b>Marque alliance", NoNote,
             "À l’annulaire, une bande de peau plus claire trahit une alliance portée pendant des années. La bague, elle, a disparu.",
             "Une alliance ne va jamais seule. Trouvez qui détient sa jumelle."),
@@ -99,7 +99,7 @@ public static class Investigation1Catalogue
             "Le papier garde souvent plus qu’un message. Avec un peu de chance, il porte aussi des empreintes."),
         Evidence("21", "<b><size=36>       EVIDENCE N°21</size>\n\nNOM: </b>Gaucher, fausse lettre", Note("Cartes défaussées: 17 et 19"),
             "La boule d’écriture et les cicatrices ne laissent aucun doute\u00A0: Irman était gaucher. La lettre d’adieu, écrite de la main droite, ne peut pas être de lui.",
-            "Quelqu’un a écrit à sa place pour faire croire à un suicide. Avec les 5 cartes rouges de déduction et une trace de pas, tout deviendrait évident."),
+            "Quelqu’un a écrit à sa place pour faire croire à un suicide. Avec les 6 cartes rouges de déduction réunies, tout deviendrait évident."),
         Evidence("22", "<b><size=36>       EVIDENCE N°22</size>\n\nNOM: </b>Empreinte digitale", Note("Carte défaussée: 38"),
             "Les fragments relevés sur la lettre, la flasque et le colt s’assemblent en une empreinte complète. Elle n’appartient pas à David Irman.",
             "Un autre homme a tenu ces trois objets. Celle de l’assassin\u00A0? C’est en tout cas l’une des 4 preuves qui résolvent l’affaire."),
@@ -108,7 +108,7 @@ public static class Investigation1Catalogue
             "Où Irman a-t-il bien pu se mouiller les pieds hier soir\u00A0? Il faudrait retracer son chemin."),
         Evidence("24", "<b><size=36>         EVIDENCE N°24</size>\n\nNOM: </b>Trace de pas", NoNote,
             "Une empreinte de semelle, pointure 39, imprimée dans le sang de la victime. Quelqu’un a marché dans la flaque avant qu’elle ne sèche.",
-            "La concierge, ou l’homme qui a prévenu la police\u00A0? Rapprochée des cartes rouges de déduction, cette trace rendra tout évident."),
+            "La concierge, ou l’homme qui a prévenu la police\u00A0? Rapprochée des 5 autres cartes rouges de déduction, cette trace rendra tout évident."),
         Evidence("25", "<b><size=36>         EVIDENCE N°25</size>\n\nNOM: </b>Médicament", NoNote,
             "Une boîte entamée, délivrée sur ordonnance au nom de David Irman\u00A0: des antidépresseurs, et un remède pour le foie au nom imprononçable.",
             "Un médecin les lui a prescrits, reste à savoir pour soigner quoi. Sa santé était peut-être plus fragile qu’il ne le laissait paraître."),
@@ -156,8 +156,8 @@ public static class Investigation1Catalogue
             "Un tel taux trahit un foie qui a beaucoup souffert. Quant à l’heure du décès, elle permettra de vérifier bien des alibis."),
         Evidence("40", "<b><size=36>         EVIDENCE N°40</size>\n\nNOM: </b>Anomalie boisson", Note("Carte défaussée: 31"),
             "Irman était sobre à l’heure de sa mort, et pourtant il avait sur lui une flasque de whisky. Pas n’importe lequel\u00A0: une marque qu’il n’achetait jamais, à en croire ses tickets de caisse.",
-            "Cette flasque a été posée là pour faire croire à une rechute. Avec les 5 cartes rouges de déduction et une trace de pas, tout deviendrait évident."),
-        Evidence("41", "<b><size=36>         EVIDENCE N°41</size>\n\nNOM: </b>Camouflage d'homicide", Note("Cartes défaussées:\n7, 8, 13, 14, 15, 21, 24, et 40"),
+            "Cette flasque a été posée là pour faire croire à une rechute. Avec les 6 cartes rouges de déduction réunies, tout deviendrait évident."),
+        Evidence("41", "<b><size=36>         EVIDENCE N°41</size>\n\nNOM: </b>Camouflage d'homicide", Note("Cartes défaussées:\n7, 8, 13, 14, 15, 21, 24 et 40"),
             "Tout concorde\u00A0: David Irman a été noyé ailleurs, puis ramené chez lui. Son assassin lui a mis l’arme dans la main droite, a tiré, a laissé une flasque de whisky et une fausse lettre d’adieu.",
             "Ce n’est pas un suicide, c’est un homicide maquillé avec soin. C’est l’une des 4 preuves qui résolvent l’affaire."),
         Evidence("42", "<b><size=36>         EVIDENCE N°42</size>\n\nNOM: </b>Données bancaires", Note("Carte défaussée: 30"),

@@ -5,7 +5,7 @@ using static Enquete.Game.Scenarios.Investigation1.Investigation1EvidenceFaces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>What the players work out by putting cards together: the six red deductions and the three findings beside them.</summary>
-public static class Investigation1DeductionFaces
+internal static class Investigation1DeductionFaces
 {
     static readonly Color32 Deep = new(120, 24, 22), Bronze = new(170, 120, 60);
 
@@ -47,7 +47,7 @@ public static class Investigation1DeductionFaces
             .Line(22f, 27f, 22f, 36f, 0.4f, Deep)
             .Text(Left, 17f, Right - Left, 5f, "BALLE DE CALIBRE .45", 2.8f, FaceFont.Sans, bold: true, align: FaceAlign.Centre, color: LightInk)
             .Text(Left, 39.5f, Right - Left, 8f, "Tirée par le colt n°\u00A0886125", 2.8f, FaceFont.Serif, italic: true, align: FaceAlign.Centre, color: LightInk)
-            .Finding("Sa propre arme, un seul coup, de la main droite.")),
+            .Finding("Sa propre arme, tirée de la main droite.")),
         Deduction("21", k => k
             .Box(12f, 18f, 22f, 27f, default, LightInk, 0.5f)
             .Line(15f, 23f, 31f, 22f, 0.3f, LightInk).Line(15f, 27f, 30f, 26f, 0.3f, LightInk).Line(15f, 31f, 31f, 30f, 0.3f, LightInk).Line(15f, 35f, 27f, 34f, 0.3f, LightInk)

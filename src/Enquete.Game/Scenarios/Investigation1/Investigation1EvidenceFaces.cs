@@ -3,7 +3,7 @@ using Enquete.Game.Faces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The base card and the evidence cards 1 to 43, as printed: the scene, the body, the objects and the papers.</summary>
-public static class Investigation1EvidenceFaces
+internal static class Investigation1EvidenceFaces
 {
     /// <summary>A card's name as its slot and the printed deck's index know it.</summary>
     public static string Title(string label) => label == "Base" ? "Scène du crime" : Investigation1Scenario.Rules.Card(label)?.Name ?? "";

@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>How close the cards in view are to a combination of investigation 1, by number of cards.</summary>
-public static class Investigation1Gauges
+internal static class Investigation1Gauges
 {
     /// <summary>The six deductions that, three of them in view once all are found, lead to the final one.</summary>
     public static readonly int[] SixDeductions = [13, 14, 15, 21, 24, 40];

@@ -1,4 +1,4 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 using Enquete.Platform.Physics;
 
 namespace Enquete.Game.Scenarios.Investigation1;
@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// card, the hiding place, the fingerprints, the phone, the search bar, and a last word of advice.
 /// "Open" is a slot still showing "?"; the examination is done once its gauge is full.
 /// </summary>
-public static class Investigation1Hints
+internal static class Investigation1Hints
 {
     const string Search =
         "Tapez dans la barre de recherche tous les noms, les lieux et les numéros de série que vous connaissez";
@@ -36,13 +36,13 @@ public static class Investigation1Hints
         new("5", c => Found(c, 12) && Found(c, 13) && Open(c, 14) && Examined(c) && Wallet(c),
             "Rapprochez le teint pâle (n°2), l’analyse de la bouche (n°7), les chaussures (n°23) et la kératite de l’œil (n°8)."),
         new("6", c => Found(c, 12) && Found(c, 13) && Found(c, 14) && Open(c, 15) && Wallet(c) && Examined(c),
-            "Rapprochez l’impact de balle (n°9), les traces de poudre (n°18) et le colt.45 (n°27)."),
+            "Rapprochez l’impact de balle (n°9), les traces de poudre (n°18) et le colt (n°27)."),
         new("7", c => Open(c, 21) && Deductions(c) && Examined(c) && Wallet(c),
-            "Rapprochez la lettre de suicide (n°20), la bosse de l’écrivain (n°19) et les cicatrices (n°17)."),
+            "Rapprochez la lettre de suicide (n°20), la boule d’écriture (n°19) et les cicatrices (n°17)."),
         new("8", c => Open(c, 40) && Found(c, 21) && Deductions(c) && Examined(c) && Wallet(c),
             "Rapprochez la flasque de whisky (n°26), les tickets de caisse (n°31) et l’analyse de la bouche (n°7)."),
         new("9", c => Open(c, 41) && Found(c, 40) && Found(c, 21) && Deductions(c) && Examined(c) && Wallet(c),
-            "Rapprochez les cinq cartes rouges de déduction (n°13, 14, 15, 21, 40) et la trace de pas (n°24)."),
+            "Rapprochez les six cartes rouges de déduction (n°13, 14, 15, 21, 24 et 40)."),
         new("10", c => Open(c, 35) && Found(c, 41) && Examined(c),
             "Regardez de plus près la carte de visite (n°29)\u00A0: quelque chose vous a échappé. " +
             "Une carte a deux faces\u00A0: tapez «\u00A0verso\u00A0» dans la RECHERCHE."),
@@ -53,7 +53,7 @@ public static class Investigation1Hints
         new("11", c => (Open(c, 43) || Open(c, 34) || Open(c, 38)) && Found(c, 35) && Found(c, 41) && PlankReached(c),
             "Cherchez sa cachette secrète… peut-être sous le plancher, là où vibre le téléphone\u00A0?"),
         new("12", c => Examined(c) && Open(c, 22) && Found(c, 38) && Found(c, 41),
-            "Utilisez le kit d’empreintes (n°38) sur la lettre de suicide (n°20), la flasque de whisky (n°26) et le colt.45 (n°27)."),
+            "Utilisez le kit d’empreintes (n°38) sur la lettre de suicide (n°20), la flasque de whisky (n°26) et le colt (n°27)."),
         new("13", c => Examined(c) && Found(c, 22) && Open(c, 3) && Found(c, 35) && Found(c, 41),
             "Déverrouillez le téléphone (n°4). Le code a un rapport avec son fils\u00A0; observez bien la couleur des touches."),
         new("14", c => AnySuspectOpen(c) && Found(c, 3) && Found(c, 22) && Found(c, 41) && Examined(c),

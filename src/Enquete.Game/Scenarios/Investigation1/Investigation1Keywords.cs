@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -8,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// answers. Names and words are compared lower-cased; the two phone numbers only as typed. No keyword
 /// depends on the board: each answers every time it is typed.
 /// </summary>
-public static class Investigation1Keywords
+internal static class Investigation1Keywords
 {
     public const string NoMatch = PlayTexts.NoSearchMatch;
 

@@ -5,7 +5,7 @@ using static Enquete.Game.Scenarios.Investigation1.Investigation1EvidenceFaces;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The base card and the things found in the flat: the phone, the medals, the pills, the flask, the gun, the wallet, the kit, the ring.</summary>
-public static class Investigation1ObjectFaces
+internal static class Investigation1ObjectFaces
 {
     static readonly Color32 Screen = new(150, 178, 140), Key = new(200, 200, 196), Tie = new(40, 52, 92), Ribbon = new(150, 34, 34),
         Pill = new(232, 232, 226), Glass = new(200, 214, 220, 160), Brush = new(150, 110, 70), Powder = new(196, 198, 204), Tape = new(232, 226, 170, 220);
@@ -56,7 +56,7 @@ public static class Investigation1ObjectFaces
             .Ellipse(37.5f, 31f, 11f, 11f, Gold, GoldDark, 0.4f)
             .Polygon(GoldDark, new(43f, 32.5f), new(46.5f, 39.5f), new(39.5f, 39.5f))
             .Text(36f, 44.6f, 22f, 4f, "Viêt Nam 1965", 2.6f, FaceFont.Serif, italic: true, align: FaceAlign.Centre)
-            .Caption("Une vieille médaille militaire, montée en pince à cravate.")),
+            .Caption("Une vieille médaille militaire, montée en porte-cravate.")),
         Evidence("6", k => k
             .Line(8f, 17f, 16f, 34f, 0.7f, GoldDark).Line(55f, 17f, 47f, 34f, 0.7f, GoldDark)
             .Line(8.5f, 17f, 16.5f, 34f, 0.3f, Gold).Line(54.5f, 17f, 46.5f, 34f, 0.3f, Gold)

@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The objects of the crime scene, scanned with the camera or touched without, in the order they are tested.</summary>
-public static class Investigation1Objects
+internal static class Investigation1Objects
 {
     static readonly Message O1 = new("<size=42><b>         MEDAILLE</b></size>\n\n<size=25>\n\n",
         "Quelque chose brille sur le plancher, à deux pas du corps. Une chaînette, et au bout, une gourmette d’enfant en or, "
@@ -32,7 +32,7 @@ public static class Investigation1Objects
 
     static readonly Message O6 = new("<size=42><b>      MAIN DROITE</b></size>\n\n<size=25>\n",
         "Sous la lampe à ultraviolets, la main droite se met à parler. Des traces de poudre sur les doigts, "
-        + "la marque pâle d’une bague qui n’est plus là et, au poignet, de vieilles cicatrices mal refermées.",
+        + "la marque pâle d’une bague qui n’est plus là et, au poignet, de vieilles cicatrices blanchies par le temps.",
         "\n\n\n\n</size><size=32><i><b>     Prenez les cartes \n     n° </b></i></size><size=42><b>16, 17 et 18</b></size>");
 
     static readonly Message O7 = new("<size=42><b>     MAIN GAUCHE</b></size>\n\n<size=25>\n\n",
@@ -117,24 +117,24 @@ public static class Investigation1Objects
     // under it win back the 10 that the phone call takes off
     public static readonly ObjectRule<Investigation1Case>[] Table =
     [
-        new("O1", ["Medaille"], 4, ColliderKind.Box, [6], O1),
-        new("O2", ["PorteCravate"], 1, ColliderKind.Box, [5], O2),
-        new("O3", ["Visage"], 16, ColliderKind.Capsule, [1, 7, 8, 9], O3),
-        new("O4", ["Sang"], 8, ColliderKind.Box, [39], O4),
-        new("O5", ["Journal"], 7, ColliderKind.Box, [10, 11], O5),
+        new("O1", [ObjectNames.Medaille], 4, ColliderKind.Box, [6], O1),
+        new("O2", [ObjectNames.PorteCravate], 1, ColliderKind.Box, [5], O2),
+        new("O3", [ObjectNames.Visage], 16, ColliderKind.Capsule, [1, 7, 8, 9], O3),
+        new("O4", [ObjectNames.Sang], 8, ColliderKind.Box, [39], O4),
+        new("O5", [ObjectNames.Journal], 7, ColliderKind.Box, [10, 11], O5),
         new("O6", ["MainD"], 6, ColliderKind.Capsule, [16, 17, 18], O6),
         new("O7", ["MainG"], 13, ColliderKind.Capsule, [2, 19], O7),
-        new("O8", ["Suicide"], 6, ColliderKind.Box, [20], O8),
+        new("O8", [ObjectNames.Suicide], 6, ColliderKind.Box, [20], O8),
         new("O9", ["ChaussureD", "ChaussureG"], 4, ColliderKind.Box, [23], O9),
-        new("O10", ["ChaussureSang"], 7, ColliderKind.Box, [24], O10),
-        new("O11", ["Medicament"], 7, ColliderKind.Sphere, [25], O11),
-        new("O12", ["Whisky"], 6, ColliderKind.Box, [26], O12),
-        new("O13", ["Arme"], 5, ColliderKind.Box, [27], O13),
-        new("O14", ["Portefeuille"], 10, ColliderKind.Box, [28], O14, O14NoCamera),
-        new("O15", ["Diary"], 3, ColliderKind.Box, [34], O15, O15NoCamera),
-        new("O16", ["Phone"], 3, ColliderKind.Box, [4], O16, O16NoCamera),
-        new("O17", ["Fingerprint"], 3, ColliderKind.Box, [38], O17),
+        new("O10", [ObjectNames.ChaussureSang], 7, ColliderKind.Box, [24], O10),
+        new("O11", [ObjectNames.Medicament], 7, ColliderKind.Sphere, [25], O11),
+        new("O12", [ObjectNames.Whisky], 6, ColliderKind.Box, [26], O12),
+        new("O13", [ObjectNames.Arme], 5, ColliderKind.Box, [27], O13),
+        new("O14", [ObjectNames.Portefeuille], 10, ColliderKind.Box, [28], O14, O14NoCamera),
+        new("O15", [ObjectNames.Diary], 3, ColliderKind.Box, [34], O15, O15NoCamera),
+        new("O16", [ObjectNames.Phone], 3, ColliderKind.Box, [4], O16, O16NoCamera),
+        new("O17", [ObjectNames.Fingerprint], 3, ColliderKind.Box, [38], O17),
         // the plank has no shape to switch off: lifting it hides it, and its shaking stops for good
-        new("O18", ["Planche"], 1, null, [], O18, Effect: c => c.OpenHidingPlace()) { Discards = [35] },
+        new("O18", [ObjectNames.Planche], 1, null, [], O18, Effect: c => c.OpenHidingPlace()) { Discards = [35] },
     ];
 }

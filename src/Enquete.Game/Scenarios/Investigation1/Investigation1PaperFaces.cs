@@ -9,7 +9,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// photo, the morning paper, the letter, the wallet's cards and receipts, the book, the clippings, the
 /// diary and the bank statement.
 /// </summary>
-public static class Investigation1PaperFaces
+internal static class Investigation1PaperFaces
 {
     static readonly Color32 Van = new(214, 214, 206), Lamp = new(250, 220, 120, 150), DateStamp = new(255, 150, 40),
         Figure = new(16, 16, 20), Dress = new(220, 150, 160), Bank = new(30, 50, 92), Silver = new(186, 190, 200),

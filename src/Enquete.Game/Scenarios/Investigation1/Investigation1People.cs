@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Everyone the investigation's texts speak of, with the letter of their card; Harry Milton has none.</summary>
-public static class Investigation1People
+internal static class Investigation1People
 {
     static Person P(string name, char letter) => new(name, letter, Investigation1Case.Suspect(letter));
 

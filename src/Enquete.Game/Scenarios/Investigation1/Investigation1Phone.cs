@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using Enquete.Platform.Text;
 
 namespace Enquete.Game.Scenarios.Investigation1;
@@ -9,10 +8,9 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// key turns blue; while what is typed is the start of the code, the key of the last right digit
 /// turns green and stays green until the keypad is cleared.
 /// </summary>
-public static class Investigation1Phone
+internal static class Investigation1Phone
 {
     public const string Code = "2461";
-    public const string PasswordLine = "PasswordTel";
     public const string Star = "*";
 
     public static readonly Color32 Rest = Color32.White;
@@ -27,7 +25,7 @@ public static class Investigation1Phone
     static readonly int[] UnlockedTakes = [3];
 
     public static readonly Message Unlocked = new("<size=42><b> DEVERROUILLAGE\n</b></size>\n<size=25>\n",
-        "Le code était bien trop simple\u00A0: la date d’anniversaire de son fils. Le téléphone ne contient qu’un " +
+        "Le code était bien trop simple\u00A0: la date de naissance de son fils. Le téléphone ne contient qu’un " +
         "SMS, sans un mot, envoyé depuis le 555-2188. Une photo y est jointe.",
         "\n\n</size><size=32><i><b>Prenez la carte n° </b></i></size><size=42><b>3</b></size>\n\n<size=26><i>   Défaussez la carte 4</i></size>");
 
@@ -35,7 +33,7 @@ public static class Investigation1Phone
     public static void Reset(Investigation1Case c)
     {
         for (int d = 0; d <= 9; d++) Tint(c, d, Rest);
-        if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text = "";
+        if (c.Play.Context.Find(ObjectNames.PasswordTel)?.Label is { } line) line.Text = "";
         c.PasswordText = "";
         c.Play.Changed();
     }
@@ -45,7 +43,7 @@ public static class Investigation1Phone
     {
         if ((uint)digit <= 9) Tint(c, digit, Pressed);
         c.PasswordText += TextCulture.Decimal(digit);
-        if (c.Play.Context.Find(PasswordLine)?.Label is { } line) line.Text += Star;
+        if (c.Play.Context.Find(ObjectNames.PasswordTel)?.Label is { } line) line.Text += Star;
         c.Play.Changed();
     }
 

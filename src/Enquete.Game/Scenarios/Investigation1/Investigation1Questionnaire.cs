@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// results. The questionnaire tells them how well they followed the story before they decide; it
 /// keeps no score beyond the wrong answers of the round in progress.
 /// </summary>
-public static class Investigation1Questionnaire
+internal static class Investigation1Questionnaire
 {
     const string Head = "<b><size=50>Question n°";
     const string Gap = "</size></b>\n<size=15>\n</size>";
@@ -89,10 +89,10 @@ public static class Investigation1Questionnaire
     {
         if (c.QuestionMenu is not { ActiveInHierarchy: true }) return;
         var context = c.Play.Context;
-        if (context.Find("MalusText")?.Label is { } feedback) feedback.Text = FeedbackFor(c.ErrorQuestion, c.QuestionNumber);
+        if (context.Find(ObjectNames.MalusText)?.Label is { } feedback) feedback.Text = FeedbackFor(c.ErrorQuestion, c.QuestionNumber);
         if ((uint)c.QuestionNumber >= Questions.Length) return;
         var question = Questions[c.QuestionNumber];
-        if (context.Find("QuestionnaireText")?.Label is { } text) text.Text = question.Text;
+        if (context.Find(ObjectNames.QuestionnaireText)?.Label is { } text) text.Text = question.Text;
         for (int k = 1; k <= 3; k++)
             if (context.Find(Answers[k - 1])?.Label is { } caption) caption.Text = question.Caption(k);
     }

@@ -1,6 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -8,7 +6,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// Investigation 1, the murder of a detective: 43 evidence cards and 13 suspects (slots 44 to 56,
 /// lettered A to M), an hour on the clock, and the rule book both of its scripts play by.
 /// </summary>
-public static class Investigation1Scenario
+internal static class Investigation1Scenario
 {
     public const int Slots = 57;
     public const int FirstLetterSlot = 44;

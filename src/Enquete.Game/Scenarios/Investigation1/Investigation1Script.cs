@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
@@ -8,7 +7,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// prompt with its bonus, and the plank's shaking. The two scripts add the camera's scan or the
 /// board's validation.
 /// </summary>
-public abstract class Investigation1Script : PlayScript<Investigation1Case>, IPhoneButtons
+internal abstract class Investigation1Script : PlayScript<Investigation1Case>, IPhoneButtons
 {
     /// <summary>Confirming before any decline earns this much.</summary>
     public const int EndBonus = 300;

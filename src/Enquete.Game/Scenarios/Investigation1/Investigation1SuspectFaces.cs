@@ -8,7 +8,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// search for their name answers, and what is known of each. L and M, the two killers
 /// nobody has seen, have no face.
 /// </summary>
-public static class Investigation1SuspectFaces
+internal static class Investigation1SuspectFaces
 {
     static readonly Color32 Pale = new(236, 204, 180, 255), Rosy = new(232, 190, 166, 255), Olive = new(204, 164, 124, 255),
         Brown = new(150, 104, 74, 255), Fair = new(242, 214, 194, 255);

@@ -1,11 +1,9 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 with the camera: cards are recognised, objects and card sets are scanned.</summary>
-public sealed class ScriptEnquete1 : Investigation1Script, IScanButton
+internal sealed class ScriptEnquete1 : Investigation1Script, IScanButton
 {
     public TrackedImageExtendedInfoManagerEnquete1? Detection;
     public SceneObject? SceneDeCrime;
@@ -14,7 +12,7 @@ public sealed class ScriptEnquete1 : Investigation1Script, IScanButton
     [
         "HaveYouTheSix", "GoodEnd", "QuestionNumber", "ErrorQuestion", "NoRepeatBonusEnd", .. Investigation1Case.CaseFields,
         "Clavier", "Detection", "Progression", .. PlayFields.Clock, "Bonus", "Rank", .. PlayFields.Board, .. PlayFields.Slots,
-        .. PlayFields.CameraScan, .. PlayFields.Gauges, "SceneDeCrime", "NumberOfDetectedCard", "QuestionMenu", .. PlayFields.Menus,
+        .. PlayFields.CameraScan, .. PlayFields.Gauges, ObjectNames.SceneDeCrime, "NumberOfDetectedCard", ObjectNames.QuestionMenu, .. PlayFields.Menus,
     ];
 
     public ScriptEnquete1() : this(Investigation1Scenario.Rules) { }

@@ -1,16 +1,15 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>Investigation 1 without the camera: objects are touched on screen, card sets chosen on the board.</summary>
-public sealed class ScriptEnquete1NoAR : Investigation1Script, IValidationButton
+internal sealed class ScriptEnquete1NoAR : Investigation1Script, IValidationButton
 {
     static readonly string[] Order =
     [
         "GoodEnd", "QuestionNumber", "ErrorQuestion", "NoRepeatBonusEnd", .. Investigation1Case.CaseFields, "Clavier", "Progression",
         .. PlayFields.Clock, "Bonus", "Rank", .. PlayFields.Board, "NumberOfCardForFind", .. PlayFields.Slots, .. PlayFields.TouchScan,
-        "QuestionMenu", .. PlayFields.Menus,
+        ObjectNames.QuestionMenu, .. PlayFields.Menus,
     ];
 
     public ScriptEnquete1NoAR() : this(Investigation1Scenario.Rules) { }

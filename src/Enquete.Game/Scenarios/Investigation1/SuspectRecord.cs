@@ -12,7 +12,7 @@ namespace Enquete.Game.Scenarios.Investigation1;
 /// <param name="Notes">The observations, under the photo.</param>
 /// <param name="Marks">The distinguishing marks, beside the marker.</param>
 /// <param name="Header">The name the card's frame shows, when the full one is too long for it.</param>
-public sealed record SuspectRecord(string Letter, string? Sex, string? Age, string? Record, string? Stamp, string Notes, string Marks,
+internal sealed record SuspectRecord(string Letter, string? Sex, string? Age, string? Record, string? Stamp, string Notes, string Marks,
     Portrait? Portrait, bool Hat = false, string? Header = null)
 {
     const float Left = FaceKit.Margin + 1f, Right = FaceSheet.WidthMm - FaceKit.Margin - 1f;

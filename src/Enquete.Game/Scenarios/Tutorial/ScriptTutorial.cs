@@ -1,11 +1,9 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial with the camera, led by guidance overlays from the base card to the first bomb part.</summary>
-public sealed class ScriptTutorial : TutorialScript, IScanButton
+internal sealed class ScriptTutorial : TutorialScript, IScanButton
 {
     public TrackedImageExtendedInfoManagerTutorial? Detection;
     int AvancementTuto = 0;
@@ -13,7 +11,7 @@ public sealed class ScriptTutorial : TutorialScript, IScanButton
     static readonly string[] Order =
     [
         "Clavier", "Detection", "AvancementTuto", .. Guides, .. PlayFields.Clock, "Rank", .. PlayFields.Board, .. PlayFields.Slots,
-        .. PlayFields.CameraScan, .. PlayFields.Gauges, "Bombe", "Gift", "NumberOfDetectedCard", .. PlayFields.Menus,
+        .. PlayFields.CameraScan, .. PlayFields.Gauges, ObjectNames.Bombe, ObjectNames.Gift, "NumberOfDetectedCard", .. PlayFields.Menus,
     ];
 
     public ScriptTutorial() : this(TutorialScenario.Rules) { }

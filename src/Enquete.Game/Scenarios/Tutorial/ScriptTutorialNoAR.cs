@@ -1,10 +1,9 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The bomb tutorial without the camera: the gift and the bomb's parts are touched, cards associated on the board.</summary>
-public sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
+internal sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
 {
     /// <summary>The first bomb part found: its guidance shows once, and the step past it keeps the test from holding again.</summary>
     const float FirstPart = 25;
@@ -12,7 +11,7 @@ public sealed class ScriptTutorialNoAR : TutorialScript, IValidationButton
     static readonly string[] Order =
     [
         "Clavier", .. Guides, .. PlayFields.Clock, "Rank", .. PlayFields.Board, "NumberOfCardForFind", .. PlayFields.Slots,
-        .. PlayFields.TouchScan, "Bombe", "Gift", .. PlayFields.Menus,
+        .. PlayFields.TouchScan, ObjectNames.Bombe, ObjectNames.Gift, .. PlayFields.Menus,
     ];
 
     public ScriptTutorialNoAR() : this(TutorialScenario.Rules) { }

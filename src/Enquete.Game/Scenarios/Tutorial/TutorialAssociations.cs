@@ -1,11 +1,10 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 using static Enquete.Game.Scenarios.Tutorial.TutorialCards;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The slot sets validated on the board without the camera, tested in order; the first that holds applies.</summary>
-public static class TutorialAssociations
+internal static class TutorialAssociations
 {
     /// <summary>The wire-cut question as the prompt shows it without the camera.</summary>
     public const string WireCutNoCamera = "<size=40><b>" + WireCut + "</b></size>";

@@ -1,12 +1,12 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The card sets held up to the camera, tested in order when the scan ray hits nothing; the first that holds fires.</summary>
-public static class TutorialCards
+internal static class TutorialCards
 {
     /// <summary>The pliers on the red wire: asked before it is done.</summary>
-    public const string WireCut = "Êtes vous sûr de couper le bon câble?\n\nvotre suggestion entrainera la fin du jeu";
+    public const string WireCut = "Êtes-vous sûr de couper le bon câble?\n\nvotre suggestion entrainera la fin du jeu";
 
     /// <summary>An item found, as the toolbox and the detonator list them.</summary>
     static string Item(string name, string number) => ">" + name + " \n               (<b>EVIDENCE " + number + "</b>)\n";
@@ -18,7 +18,7 @@ public static class TutorialCards
         "</size><size=28><i><b>Prenez les cartes n° </b></i></size><size=36><b>3 et 8</b></size>\n\n<size=26><i>     Défaussez la carte 10</i></size>");
 
     public static readonly Message AreYouSure = new(
-        "<size=42><b>      ÊTES VOUS SUR?\n</b></size><size=25><b>                     EVIDENCE N°2+3</b></size>\n\n<size=25>\n",
+        "<size=42><b>      ÊTES-VOUS SUR?\n</b></size><size=25><b>                     EVIDENCE N°2+3</b></size>\n\n<size=25>\n",
         "Je pense que vous devriez continuer votre enquête.",
         "\n\n\n\n</size>");
 
@@ -33,8 +33,8 @@ public static class TutorialCards
     public static readonly Message UnscrewingText = new(
         "<size=42><b>    DEVISSAGE\n</b></size><size=25><b>                     EVIDENCE N°1+2</b></size>\n\n",
         "<size=25>Vous dévissez le boîtier du détonateur avec d’infinies précautions. À l’intérieur, vous découvrez\u00A0:\n\n" +
-        Item("Des câbles d’alimentation", "1 et 2") + Item("Une batterie", "5") + Item("Un solénoïde", "6") + "\n",
-        "</size><size=32><i><b>Prenez les cartes n°\n</b></i></size><size=42><b>1, 2, 5, et 6</b></size>\n\n<size=26><i>   Défaussez les cartes 8+9</i></size>");
+        Item("Des câbles d’alimentation", "1 et 2") + Item("Une pile d’alimentation", "5") + Item("Un solénoïde", "6") + "\n",
+        "</size><size=32><i><b>Prenez les cartes n°\n</b></i></size><size=42><b>1, 2, 5 et 6</b></size>\n\n<size=26><i>   Défaussez les cartes 8+9</i></size>");
 
     // the toolbox, the intuition and the unscrewing read the same whether the cards are shown or selected
     public static readonly CardRule<TutorialCase> Toolbox =

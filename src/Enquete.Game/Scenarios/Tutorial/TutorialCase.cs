@@ -1,5 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
@@ -7,7 +6,7 @@ namespace Enquete.Game.Scenarios.Tutorial;
 /// The state of the bomb tutorial that both its scripts keep (the guidance overlays, the gift, the
 /// bomb and its countdown), and what its rules do beyond reveals and discards.
 /// </summary>
-public sealed class TutorialCase : IPlayCase
+internal sealed class TutorialCase : IPlayCase
 {
     public SceneObject? Avancement1Tuto;
     public SceneObject? AvancementButtonSearchTuto;

@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The descriptions of the twelve cards, by what their slot reads.</summary>
-public static class TutorialCatalogue
+internal static class TutorialCatalogue
 {
     const string Parts = "   Cartes défaussées: 8+9";
     const string Wire = "Un câble qui transmet le signal de mise à feu… ou qui coupe le courant. À vous de voir.";
@@ -23,9 +23,9 @@ public static class TutorialCatalogue
         Card(2, "Câble jaune", Wire, LastStep + " Vous devriez plutôt vous concentrer sur les autres composants de la bombe.", Parts),
         Card(3, "Pince coupante", "Une pince coupante trouvée dans une boîte à outils. Elle peut servir à couper bien des choses.",
             "À associer avec une autre carte. Attention, c’est la dernière étape."),
-        Card(4, "Dynamite", "Un explosif à manipuler avec la plus grande précaution.", Component, Parts),
+        Card(4, ObjectNames.Dynamite, "Un explosif à manipuler avec la plus grande précaution.", Component, Parts),
         Card(5, "Alimentation", "Elle alimente le détonateur et lui permet d’envoyer le signal de mise à feu.", Component, Parts),
-        Card(6, "Solénoïde", "Un petit dispositif qui fait sauter la bombe si tous les fils sont débranchés en même temps.", Component, Parts),
+        Card(6, "Solénoïde", "Un petit dispositif de sécurité\u00A0: coupez le fil qui lui est relié, et la bombe saute.", Component, Parts),
         Card(7, "Déduction", "Une intuition qui vous souffle quel fil couper.",
             "Elle vous dicte la décision à prendre. Si vous vous trompez, plus personne ne pourra rien pour vous.", "   Cartes défaussées: 4+5+6"),
         Card(8, "Tournevis", "Un tournevis, tout ce qu’il y a de plus ordinaire.",

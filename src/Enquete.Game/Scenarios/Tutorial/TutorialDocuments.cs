@@ -4,7 +4,7 @@ using Enquete.Game.Faces.Drawing;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The tutorial's paper: the parcel's wrapping around the base card's marker, the intuition, the bomb maker's business card.</summary>
-public static class TutorialDocuments
+internal static class TutorialDocuments
 {
     static readonly Color32 Ribbon = new(150, 28, 40, 255), Cream = new(242, 234, 214, 255), CardWhite = new(246, 242, 232, 255);
 

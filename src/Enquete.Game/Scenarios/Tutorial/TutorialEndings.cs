@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The explanations the end screen puts into the display panel.</summary>
-public static class TutorialEndings
+internal static class TutorialEndings
 {
     const string Title = "<size=40><b>    EXPLICATION</b></size>\n\n\n";
     const string LostTail = "\n\n La prochaine fois, <b>coupez le fil rouge.</b>";

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Tutorial;
 /// middle) and 1 to 12. The booby-trapped detonator (11) carries its maker's model, the word the
 /// search bar waits for; 11 and 12 are never shown to the camera and have no marker.
 /// </summary>
-public static class TutorialFaces
+internal static class TutorialFaces
 {
     public const string Deck = "Tuto";
 

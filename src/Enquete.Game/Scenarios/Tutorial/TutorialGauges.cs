@@ -3,7 +3,7 @@ using Enquete.Game.Play;
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>How close the cards in view are to a combination of the tutorial, by number of cards.</summary>
-public static class TutorialGauges
+internal static class TutorialGauges
 {
     public static readonly GaugeRule[] Table =
     [

@@ -1,10 +1,9 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The search bar's keyword (the bomb's model) and what a search that matches nothing answers.</summary>
-public static class TutorialKeywords
+internal static class TutorialKeywords
 {
     /// <summary>Without the camera the answer also asks for care with the spelling.</summary>
     public const string NoMatch =

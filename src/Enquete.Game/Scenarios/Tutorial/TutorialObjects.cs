@@ -1,9 +1,9 @@
-using Enquete.Game.Play.Rules;
+using Enquete.Game.Play;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The gift and the bomb's parts, scanned or touched, in the order they are tested.</summary>
-public static class TutorialObjects
+internal static class TutorialObjects
 {
     /// <summary>What each bomb part found adds to <c>Progression</c>: the four of them make 100.</summary>
     public const float Part = 25;
@@ -46,10 +46,10 @@ public static class TutorialObjects
     public static readonly ObjectRule<TutorialCase>[] Table =
     [
         // the gift is hidden once open, so it needs no collider switched off
-        new("Gift", ["Gift"], 0, null, [], Opening, OpeningNoCamera, c => c.OpenGift()),
-        new("Dynamite", ["Dynamite"], Part, ColliderKind.Any, [4], Dynamite),
-        new("Detonateur", ["Detonateur"], Part, ColliderKind.Any, [11], Detonator),
-        new("TrousseAOutils", ["TrousseAOutils"], Part, ColliderKind.Any, [10], Toolbox),
+        new(ObjectNames.Gift, [ObjectNames.Gift], 0, null, [], Opening, OpeningNoCamera, c => c.OpenGift()),
+        new(ObjectNames.Dynamite, [ObjectNames.Dynamite], Part, ColliderKind.Any, [4], Dynamite),
+        new(ObjectNames.Detonateur, [ObjectNames.Detonateur], Part, ColliderKind.Any, [11], Detonator),
+        new(ObjectNames.TrousseAOutils, [ObjectNames.TrousseAOutils], Part, ColliderKind.Any, [10], Toolbox),
         new("Message", ["Message"], Part, ColliderKind.Any, [12], BusinessCard),
     ];
 }

@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenarios.Tutorial;
 /// The pictures of the bomb's parts and of the tools, drawn between the card's header and its
 /// marker (<see cref="Top"/> to <see cref="Bottom"/>), in the colours the 3D set gives them.
 /// </summary>
-public static class TutorialPictures
+internal static class TutorialPictures
 {
     public const float Top = FaceKit.HeaderBottom + 2f, Bottom = 62f;
     public const float Left = FaceKit.Margin + 2f, Right = FaceSheet.WidthMm - FaceKit.Margin - 2f;

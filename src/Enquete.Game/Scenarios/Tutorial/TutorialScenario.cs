@@ -1,6 +1,4 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
-using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
@@ -8,7 +6,7 @@ namespace Enquete.Game.Scenarios.Tutorial;
 /// The bomb tutorial: twelve cards (ten of them seen by the camera, "Tuto1" to "Tuto10"), fifteen
 /// minutes from the opening of the gift, and the rule book both of its scripts play by.
 /// </summary>
-public static class TutorialScenario
+internal static class TutorialScenario
 {
     public const int Slots = 13;
 

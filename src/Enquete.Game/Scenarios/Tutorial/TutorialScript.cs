@@ -1,14 +1,13 @@
 using Enquete.Game.Play;
-using Enquete.Game.Play.Rules;
 
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>What both tutorial scripts answer alike: the bomb's countdown, the guidance closed with the panel, the gift at start.</summary>
-public abstract class TutorialScript : PlayScript<TutorialCase>
+internal abstract class TutorialScript : PlayScript<TutorialCase>
 {
     /// <summary>The tutorial's fields from the first overlay to the bomb's clock, in their order.</summary>
     protected static readonly string[] Guides =
-        ["Avancement1Tuto", "AvancementButtonSearchTuto", "Avancement2Tuto", "Progression", "TimerBomb"];
+        [ObjectNames.Avancement1Tuto, ObjectNames.AvancementButtonSearchTuto, ObjectNames.Avancement2Tuto, "Progression", ObjectNames.TimerBomb];
 
     protected TutorialScript(bool camera, RuleBook<TutorialCase> rules)
         : base(TutorialScenario.Definition, camera, rules) => Case = new TutorialCase(Play);

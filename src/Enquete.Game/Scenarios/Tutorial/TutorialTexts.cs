@@ -1,7 +1,7 @@
 namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The tutorial's guidance.</summary>
-public static class TutorialTexts
+internal static class TutorialTexts
 {
     /// <summary>Shown without the camera when the board opens before the pliers have been found.</summary>
     public const string SearchACard =

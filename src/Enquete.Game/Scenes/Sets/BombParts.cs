@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
@@ -8,7 +9,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// yellow wire, the toolbox left beside it and the maker's business card. The four parts the
 /// players look for carry their own collision volumes.
 /// </summary>
-public static class BombParts
+internal static class BombParts
 {
     static readonly Color32 Red = Rgb(200, 40, 36), Yellow = Rgb(230, 200, 40);
 
@@ -19,10 +20,10 @@ public static class BombParts
         var device = Group(bomb, "Engin", Vector3.Zero);
         device.LocalScale = new Vector3(1.4f);
         Box(device, "Planchette", new(0, 0.015f, 0), new(0.56f, 0.03f, 0.36f), Rgb(120, 92, 60));
-        Dynamite(Group(device, "Dynamite", new Vector3(-0.07f, 0.03f, -0.03f)));
-        var detonator = Detonator(Group(device, "Detonateur", new Vector3(0.17f, 0.03f, 0.08f), Turn(0, -10, 0)));
+        Dynamite(Group(device, ObjectNames.Dynamite, new Vector3(-0.07f, 0.03f, -0.03f)));
+        var detonator = Detonator(Group(device, ObjectNames.Detonateur, new Vector3(0.17f, 0.03f, 0.08f), Turn(0, -10, 0)));
         Wires(device);
-        Toolbox(Group(bomb, "TrousseAOutils", new Vector3(0.5f, -TableDrop, 0.62f), Turn(0, 25, 0)));
+        Toolbox(Group(bomb, ObjectNames.TrousseAOutils, new Vector3(0.5f, -TableDrop, 0.62f), Turn(0, 25, 0)));
         var card = Group(bomb, "Message", new Vector3(-0.3f, 0.002f, 0.3f), Turn(0, 20, 0));
         card.LocalScale = new Vector3(1.6f);
         Card(card);
@@ -32,7 +33,7 @@ public static class BombParts
             .Add(new Text3D(TutorialFaces.Model) { Size = 0.065f * modelScale, Color = new Color32(240, 226, 190, 255), Glow = 0.5f });
 
         // the countdown stands over the detonator's display; its size is in metres of the world
-        var text = Ui.Object3D(detonator, "TimerBomb", new Vector3(0, 0.078f, -0.01f));
+        var text = Ui.Object3D(detonator, ObjectNames.TimerBomb, new Vector3(0, 0.078f, -0.01f));
         return text.Add(new Text3D("15:00") { Size = 0.12f * modelScale, Color = new Color32(255, 50, 36, 255), Glow = 1 });
     }
 

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
@@ -6,7 +7,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The tutorial's set: a parlour corner with a pedestal table and a wrapped present on it. Under
 /// the wrapping, the bomb (hidden until the present is opened).
 /// </summary>
-public static class BombSet
+internal static class BombSet
 {
     public const string RootName = "SceneTuto";
     public const float Size = 3.0f, WallHeight = 1.2f, TableTop = 0.74f;
@@ -25,9 +26,9 @@ public static class BombSet
         Box(model, "Tapis", new(0, 0.004f, 0.1f), new(1.7f, 0.008f, 1.4f), Rgb(36, 58, 74));
         Box(model, "TapisBord", new(0, 0.003f, 0.1f), new(1.82f, 0.006f, 1.52f), Rgb(170, 140, 80));
         Armchair(Group(model, "Fauteuil", new Vector3(-0.95f, 0, -0.7f), Turn(0, 40, 0)));
-        layout.Gift = Present(Group(model, "Gift", new Vector3(0, TableTop, 0), Turn(0, -18, 0)));
+        layout.Gift = Present(Group(model, ObjectNames.Gift, new Vector3(0, TableTop, 0), Turn(0, -18, 0)));
         yield return 0.7f;
-        var bomb = Group(model, "Bombe", new Vector3(0, TableTop, 0), Turn(0, -18, 0));
+        var bomb = Group(model, ObjectNames.Bombe, new Vector3(0, TableTop, 0), Turn(0, -18, 0));
         layout.TimerBomb = BombParts.Build(bomb, ModelScale);
         bomb.SetActive(false);
         layout.Bombe = bomb;

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
@@ -6,7 +7,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The detective on his back, head towards the table, in his trench coat: the face, both hands,
 /// both shoes and the tie clip can be examined.
 /// </summary>
-public static class CrimeSceneBody
+internal static class CrimeSceneBody
 {
     static readonly Color32 Coat = Rgb(152, 126, 88), Trousers = Rgb(46, 46, 52), Skin = Rgb(212, 168, 138),
         Face = Rgb(222, 180, 150), Hair = Rgb(58, 42, 30), Leather = Rgb(34, 24, 18), Dark = Rgb(30, 18, 16);
@@ -34,7 +35,7 @@ public static class CrimeSceneBody
         Box(body, "Chemise", new(0.3f, 0.212f, 0), new(0.36f, 0.012f, 0.13f), Rgb(222, 218, 206));
         Box(body, "Cravate", new(0.28f, 0.222f, 0), new(0.32f, 0.012f, 0.045f), Rgb(128, 24, 30));
         // the clip is a sliver of gold: its volume reaches beyond it, so that a finger or the reticle can find it
-        var clip = Ui.Solid(body, "PorteCravate", ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.026f, 0.012f, 0.085f), Rgb(214, 176, 70));
+        var clip = Ui.Solid(body, ObjectNames.PorteCravate, ShapeKind.Box, new(0.24f, 0.232f, 0), new(0.026f, 0.012f, 0.085f), Rgb(214, 176, 70));
         BoxShape(clip, new Vector3(4.5f, 3f, 2f));
         Rod(body, "Cou", new(0.52f, 0.1f, 0), 0.1f, 0.1f, Skin, AlongX);
     }
@@ -44,7 +45,7 @@ public static class CrimeSceneBody
         Ball(body, "Tete", new(0.65f, 0.11f, 0), new(0.22f, 0.2f, 0.22f), Skin);
         Ball(body, "Cheveux", new(0.73f, 0.1f, 0), new(0.16f, 0.2f, 0.23f), Hair);
         // the face is examined as one piece: a flattened capsule over the front of the head
-        Ui.Solid(body, "Visage", ShapeKind.Capsule, new(0.63f, 0.19f, 0), new(0.06f, 0.085f, 0.14f), Face,
+        Ui.Solid(body, ObjectNames.Visage, ShapeKind.Capsule, new(0.63f, 0.19f, 0), new(0.06f, 0.085f, 0.14f), Face,
             collider: true, rotation: AlongX);
         Ball(body, "OeilD", new(0.665f, 0.218f, -0.036f), new(0.02f, 0.014f, 0.024f), Dark);
         Ball(body, "OeilG", new(0.665f, 0.218f, 0.036f), new(0.02f, 0.014f, 0.024f), Dark);

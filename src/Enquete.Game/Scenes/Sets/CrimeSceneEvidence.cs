@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Physics;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
@@ -7,23 +8,23 @@ namespace Enquete.Game.Scenes.Sets;
 /// The examinable objects around the body, each one an object of the name the game looks for,
 /// carrying its own collision volume (box, or sphere for the pill box).
 /// </summary>
-public static class CrimeSceneEvidence
+internal static class CrimeSceneEvidence
 {
     static readonly Color32 Blood = Rgb(98, 8, 10), Paper = Rgb(236, 232, 220), InkBlue = Rgb(40, 44, 86);
 
     public static void Build(SceneObject model)
     {
         BloodPool(model);
-        Footprint(Group(model, "ChaussureSang", new Vector3(1.14f, 0.002f, 0.9f), Turn(0, 25, 0)));
+        Footprint(Group(model, ObjectNames.ChaussureSang, new Vector3(1.14f, 0.002f, 0.9f), Turn(0, 25, 0)));
         // the small things are made larger than life, so that a finger or the reticle can find them
-        Whisky(Prop(model, "Whisky", new Vector3(-0.62f, 0, -0.42f), 35, 1.5f));
+        Whisky(Prop(model, ObjectNames.Whisky, new Vector3(-0.62f, 0, -0.42f), 35, 1.5f));
         // a little away from the right hand, so that neither hides the other however the set is turned
-        Gun(Prop(model, "Arme", new Vector3(0.1f, 0, -0.62f), -30, 1.6f));
-        Wallet(Prop(model, "Portefeuille", new Vector3(-0.3f, 0, 0.92f), 15, 1.7f));
-        Medal(Prop(model, "Medaille", new Vector3(0.86f, 0, 0.8f), 0, 1.7f));
-        Newspaper(Prop(model, "Journal", new Vector3(1.06f, 0.766f, -1.12f), 10, 1.3f));
-        Letter(Prop(model, "Suicide", new Vector3(1.54f, 0.766f, -1.0f), -8, 1.3f));
-        Pills(Prop(model, "Medicament", new Vector3(-0.7f, 0.5f, -1.3f), 0, 1.6f));
+        Gun(Prop(model, ObjectNames.Arme, new Vector3(0.1f, 0, -0.62f), -30, 1.6f));
+        Wallet(Prop(model, ObjectNames.Portefeuille, new Vector3(-0.3f, 0, 0.92f), 15, 1.7f));
+        Medal(Prop(model, ObjectNames.Medaille, new Vector3(0.86f, 0, 0.8f), 0, 1.7f));
+        Newspaper(Prop(model, ObjectNames.Journal, new Vector3(1.06f, 0.766f, -1.12f), 10, 1.3f));
+        Letter(Prop(model, ObjectNames.Suicide, new Vector3(1.54f, 0.766f, -1.0f), -8, 1.3f));
+        Pills(Prop(model, ObjectNames.Medicament, new Vector3(-0.7f, 0.5f, -1.3f), 0, 1.6f));
     }
 
     public static SceneObject Prop(SceneObject parent, string name, Vector3 at, float turn, float scale)
@@ -35,7 +36,7 @@ public static class CrimeSceneEvidence
 
     static void BloodPool(SceneObject model)
     {
-        var pool = Ui.Solid(model, "Sang", ShapeKind.Cylinder, new(0.76f, 0.0015f, 0.3f), new(0.58f, 0.0015f, 0.46f), Blood);
+        var pool = Ui.Solid(model, ObjectNames.Sang, ShapeKind.Cylinder, new(0.76f, 0.0015f, 0.3f), new(0.58f, 0.0015f, 0.46f), Blood);
         BoxShape(pool, new Vector3(1, 2, 1));
         Ui.Solid(model, "Flaque", ShapeKind.Cylinder, new(0.98f, 0.0012f, 0.5f), new(0.26f, 0.0012f, 0.2f), Blood);
         Ui.Solid(model, "Goutte", ShapeKind.Cylinder, new(1.03f, 0.001f, 0.66f), new(0.07f, 0.001f, 0.06f), Blood);

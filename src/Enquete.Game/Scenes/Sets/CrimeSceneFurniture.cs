@@ -7,7 +7,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// that a finger or the reticle on it is told so rather than met with silence, and nothing on or
 /// beside it is hidden from the ray.
 /// </summary>
-public static class CrimeSceneFurniture
+internal static class CrimeSceneFurniture
 {
     static readonly Color32 Wood = Rgb(84, 52, 30), DarkWood = Rgb(62, 38, 24);
 

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Physics;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
@@ -7,7 +8,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// The loose board and what it hides: a hole under the floor with the diary, the phone and a
 /// fingerprint kit, and the glow of the phone leaking between the boards while it rings.
 /// </summary>
-public static class CrimeSceneHidingPlace
+internal static class CrimeSceneHidingPlace
 {
     /// <summary>
     /// The plank shakes between local heights −0.8 and 1.3: its holder scales those steps down to a
@@ -21,14 +22,14 @@ public static class CrimeSceneHidingPlace
     public static Parts Build(SceneObject model, Vector3 spot, float length, float width)
     {
         var holder = Ui.Object3D(model, "SoclePlanche", spot + new Vector3(0, -SetRoom.BoardThickness * 0.5f, 0), new Vector3(ShakeScale));
-        var plank = Ui.Solid(holder, "Planche", ShapeKind.Box, Vector3.Zero,
+        var plank = Ui.Solid(holder, ObjectNames.Planche, ShapeKind.Box, Vector3.Zero,
             new Vector3(length - 0.006f, SetRoom.BoardThickness, width - 0.01f) / ShakeScale, Rgb(118, 78, 48));
         // it can only be hit once the phone has rung
         plank.Add(new BoxCollider { Enabled = false });
         Box(plank, "Clou", new(-0.45f, 0.52f, 0), new(0.012f, 0.05f, 0.08f), Rgb(150, 150, 150));
         Box(plank, "Clou2", new(0.45f, 0.52f, 0), new(0.012f, 0.05f, 0.08f), Rgb(150, 150, 150));
 
-        var hole = Group(model, "Cachette", spot);
+        var hole = Group(model, ObjectNames.Cachette, spot);
         var earth = Rgb(34, 24, 18);
         Box(hole, "Fond", new(0, -Depth, 0), new(length, 0.02f, width), earth);
         Box(hole, "BordAvant", new(0, -Depth * 0.5f - 0.02f, width * 0.5f), new(length, Depth, 0.01f), Rgb(46, 32, 22));
@@ -36,12 +37,12 @@ public static class CrimeSceneHidingPlace
         Box(hole, "BordG", new(-length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
         Box(hole, "BordD", new(length * 0.5f, -Depth * 0.5f - 0.02f, 0), new(0.01f, Depth, width), Rgb(46, 32, 22));
         // the three lie apart, the low phone in the middle, so that the kit's open lid never hides it
-        Diary(CrimeSceneEvidence.Prop(hole, "Diary", new Vector3(-length * 0.35f, -Depth + 0.01f, 0), 8, 1.4f));
-        Phone(CrimeSceneEvidence.Prop(hole, "Phone", new Vector3(0, -Depth + 0.01f, 0), -12, 1.5f));
-        Kit(CrimeSceneEvidence.Prop(hole, "Fingerprint", new Vector3(length * 0.35f, -Depth + 0.01f, 0), 0, 1.1f));
+        Diary(CrimeSceneEvidence.Prop(hole, ObjectNames.Diary, new Vector3(-length * 0.35f, -Depth + 0.01f, 0), 8, 1.4f));
+        Phone(CrimeSceneEvidence.Prop(hole, ObjectNames.Phone, new Vector3(0, -Depth + 0.01f, 0), -12, 1.5f));
+        Kit(CrimeSceneEvidence.Prop(hole, ObjectNames.Fingerprint, new Vector3(length * 0.35f, -Depth + 0.01f, 0), 0, 1.1f));
         hole.SetActive(false);
 
-        var light = Group(model, "PhoneLight", spot + new Vector3(0, 0.004f, 0));
+        var light = Group(model, ObjectNames.PhoneLight, spot + new Vector3(0, 0.004f, 0));
         var glow = Rgb(170, 220, 255);
         Glow(Box(light, "FenteAvant", new(0, 0, width * 0.5f), new(length, 0.006f, 0.012f), glow), 1f);
         Glow(Box(light, "FenteArriere", new(0, 0, -width * 0.5f), new(length, 0.006f, 0.012f), glow), 1f);

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using static Enquete.Game.Scenes.Sets.SetKit;
 
 namespace Enquete.Game.Scenes.Sets;
@@ -7,9 +8,9 @@ namespace Enquete.Game.Scenes.Sets;
 /// its blood, and every object the players can examine, each under the name the game knows it by.
 /// Modelled life-size, then shrunk to stand on a playing card.
 /// </summary>
-public static class CrimeSceneSet
+internal static class CrimeSceneSet
 {
-    public const string RootName = "SceneDeCrime";
+    public const string RootName = ObjectNames.SceneDeCrime;
     public const float Width = 4f, Depth = 3.2f, WallHeight = 1.3f;
     /// <summary>Four metres of flat make thirty centimetres of set.</summary>
     public const float ModelScale = 0.075f;

@@ -6,7 +6,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// Primitives for the 3D sets, in metres of the modelled room (a set is built life-size under a
 /// scaled model root). Cylinders and capsules stand along Y unless turned.
 /// </summary>
-public static class SetKit
+internal static class SetKit
 {
     public static SceneObject Group(SceneObject parent, string name, Vector3 position, Quaternion? rotation = null) =>
         Ui.Object3D(parent, name, position, null, rotation);

@@ -6,7 +6,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// A room cut open like a doll's house: a wooden plinth, a floor of staggered boards and two low
 /// walls at the back and on the left, so that the inside can be seen from any side.
 /// </summary>
-public static class SetRoom
+internal static class SetRoom
 {
     public const float BoardWidth = 0.2f, BoardThickness = 0.04f, PlinthDepth = 0.22f;
     static readonly Color32[] Boards = { Rgb(100, 64, 38), Rgb(112, 73, 44), Rgb(90, 57, 35), Rgb(106, 68, 40) };

@@ -4,7 +4,7 @@ namespace Enquete.Game.Scenes.Sets;
 /// What every play scene's 3D part stands on: the session object of the tracker (camera play),
 /// the main camera, the warm lamp and the root of the set.
 /// </summary>
-public static class SetStage
+internal static class SetStage
 {
     /// <summary>Where a set is seen from without the camera: a three-quarter view from above, and the lens angle.</summary>
     public readonly record struct View(Vector3 Target, Vector3 Eye, float FieldOfView);

@@ -1,3 +1,4 @@
+using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Keyboard;
 using Enquete.Platform.Physics;
@@ -9,7 +10,7 @@ namespace Enquete.Tests.Play.Investigation1;
 /// name: the ten keys and the code line inside the phone, the question, captions and feedback inside
 /// the questionnaire, and the plank's box, disabled until the phone rings.
 /// </summary>
-public sealed class Case1Rig
+internal sealed class Case1Rig
 {
     public Case1Rig(bool camera)
     {
@@ -23,18 +24,18 @@ public sealed class Case1Rig
             var rig = Rigs.Enquete1NoAR();
             (Rig, Script) = (rig, rig.Script);
         }
-        var phone = Rig.Object("Phone");
+        var phone = Rig.Object(ObjectNames.Phone);
         for (int d = 0; d <= 9; d++)
         {
             var key = phone.AddChild(new SceneObject("ButtonTel" + d));
             key.Add(new Image());
             key.AddChild(new SceneObject("Texte")).Add(new Label(d.ToString()) { Color = Color32.White });
         }
-        phone.AddChild(new SceneObject("PasswordTel")).Add(new Label());
-        var menu = Rig.Object("QuestionMenu");
-        foreach (var name in new[] { "QuestionnaireText", "AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3", "MalusText" })
+        phone.AddChild(new SceneObject(ObjectNames.PasswordTel)).Add(new Label());
+        var menu = Rig.Object(ObjectNames.QuestionMenu);
+        foreach (var name in new[] { ObjectNames.QuestionnaireText, "AnswerQuestion1", "AnswerQuestion2", "AnswerQuestion3", ObjectNames.MalusText })
             menu.AddChild(new SceneObject(name)).AddChild(new SceneObject("Texte")).Add(new Label());
-        Plank = Rig.Object("Planche").Add(new BoxCollider { Enabled = false });
+        Plank = Rig.Object(ObjectNames.Planche).Add(new BoxCollider { Enabled = false });
         Rig.Frame();
     }
 
@@ -43,7 +44,7 @@ public sealed class Case1Rig
     public Investigation1Case Case => Script.Case;
     public BoxCollider Plank { get; }
 
-    public string Panel => Rig.LabelOf("PanneauDAffichage").Text;
+    public string Panel => Rig.LabelOf(ObjectNames.PanneauDAffichage).Text;
     public string Text(string name) => Rig.LabelOf(name).Text;
 
     public Color32 KeyTint(int digit) => Rig.Object("ButtonTel" + digit).Get<Image>()!.Tint;

@@ -31,22 +31,22 @@ public class EndingTests
     public void Naming_the_killer_and_confirming_at_once_wins_with_the_bonus(bool camera)
     {
         var rig = Accused(camera, killer: true);
-        Assert.Equal(Investigation1Endings.VerdictPrompt, rig.Text("MenuAskForGoodEnd"));
+        Assert.Equal(Investigation1Endings.VerdictPrompt, rig.Text(ObjectNames.MenuAskForGoodEnd));
         rig.Rig.Set("Malus", 30);
         rig.Script.btnChoiceEndGame(true);
         rig.Rig.Frame();
 
         Assert.True(rig.Rig.Field<bool>("GameOver"));
         Assert.Equal(300, rig.Rig.Field<int>("Bonus"));
-        Assert.False(rig.Rig.Active("MenuAskForGoodEnd"));
-        Assert.False(rig.Rig.Active("PanneauDAffichage"));
-        Assert.True(rig.Rig.Active("ScoreMenu"));
+        Assert.False(rig.Rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.False(rig.Rig.Active(ObjectNames.PanneauDAffichage));
+        Assert.True(rig.Rig.Active(ObjectNames.ScoreMenu));
         int final = rig.Rig.Field<int>("Score") + 300 - 30;
-        Assert.Equal($"<size=80><b>BRAVO</b></size>\nSCORE: {final}     RANG: Sherlock Holmes", rig.Text("TextScore"));
+        Assert.Equal($"<size=80><b>BRAVO</b></size>\nSCORE: {final}     RANG: Sherlock Holmes", rig.Text(ObjectNames.TextScore));
         Assert.Equal(Investigation1Endings.Won, rig.Panel);
         // the explanation is read by opening the panel again
         rig.Script.BtnPanneauAffichage(true);
-        Assert.True(rig.Rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class EndingTests
         rig.Rig.Frame();
         Assert.Equal(300, rig.Rig.Field<int>("Bonus"));
         // the losing line takes the rank of the 0 it shows, however much time was left
-        Assert.Equal(LostLine + "T'es mauvais Jack!", rig.Text("TextScore"));
+        Assert.Equal(LostLine + "T'es mauvais Jack!", rig.Text(ObjectNames.TextScore));
         Assert.Equal(Investigation1Endings.Lost, rig.Panel);
     }
 
@@ -66,22 +66,22 @@ public class EndingTests
     {
         var rig = Accused(camera: true, killer: true);
         rig.Script.btnChoiceEndGame(false);
-        Assert.True(rig.Rig.Active("QuestionMenu"));
-        Assert.False(rig.Rig.Active("MenuAskForGoodEnd"));
+        Assert.True(rig.Rig.Active(ObjectNames.QuestionMenu));
+        Assert.False(rig.Rig.Active(ObjectNames.MenuAskForGoodEnd));
         Assert.False(rig.Rig.Field<bool>("GameOver"));
         Answer(rig, 1, 2, 3, 2, 1);
-        Assert.False(rig.Rig.Active("QuestionMenu"));
+        Assert.False(rig.Rig.Active(ObjectNames.QuestionMenu));
 
         rig.Case.AskVerdict(true);
         rig.Script.btnChoiceEndGame(false);
-        Assert.False(rig.Rig.Active("QuestionMenu"));
-        Assert.False(rig.Rig.Active("MenuAskForGoodEnd"));
+        Assert.False(rig.Rig.Active(ObjectNames.QuestionMenu));
+        Assert.False(rig.Rig.Active(ObjectNames.MenuAskForGoodEnd));
 
         rig.Case.AskVerdict(true);
         rig.Script.btnChoiceEndGame(true);
         rig.Rig.Frame();
         Assert.Equal(0, rig.Rig.Field<int>("Bonus"));
-        Assert.StartsWith("<size=80><b>BRAVO</b></size>\nSCORE: " + rig.Rig.Field<int>("Score") + "     RANG: ", rig.Text("TextScore"));
+        Assert.StartsWith("<size=80><b>BRAVO</b></size>\nSCORE: " + rig.Rig.Field<int>("Score") + "     RANG: ", rig.Text(ObjectNames.TextScore));
     }
 
     [Fact]
@@ -93,10 +93,10 @@ public class EndingTests
         var seen = new List<(string Question, string A1, string A2, string A3, string Feedback)>();
         foreach (var answer in new[] { 1, 2, 3, 2 })
         {
-            seen.Add((rig.Text("QuestionnaireText"), rig.Text("AnswerQuestion1"), rig.Text("AnswerQuestion2"), rig.Text("AnswerQuestion3"), rig.Text("MalusText")));
+            seen.Add((rig.Text(ObjectNames.QuestionnaireText), rig.Text("AnswerQuestion1"), rig.Text("AnswerQuestion2"), rig.Text("AnswerQuestion3"), rig.Text(ObjectNames.MalusText)));
             Answer(rig, answer);
         }
-        seen.Add((rig.Text("QuestionnaireText"), rig.Text("AnswerQuestion1"), rig.Text("AnswerQuestion2"), rig.Text("AnswerQuestion3"), rig.Text("MalusText")));
+        seen.Add((rig.Text(ObjectNames.QuestionnaireText), rig.Text("AnswerQuestion1"), rig.Text("AnswerQuestion2"), rig.Text("AnswerQuestion3"), rig.Text(ObjectNames.MalusText)));
 
         (string, string, string, string, string)[] expected =
         [
@@ -109,8 +109,8 @@ public class EndingTests
         Assert.Equal(expected, seen);
 
         Answer(rig, 1);
-        Assert.False(rig.Rig.Active("QuestionMenu"));
-        Assert.True(rig.Rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Rig.Active(ObjectNames.QuestionMenu));
+        Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         Assert.StartsWith("<size=42>\n<b>       RESULTATS\n</b></size>\n\n", rig.Panel);
         Assert.Equal(Investigation1Questionnaire.NoErrorResults, rig.Panel);
         Assert.Equal((0, 0), (rig.Case.ErrorQuestion, rig.Case.QuestionNumber));
@@ -128,7 +128,7 @@ public class EndingTests
         var rig = Accused(camera: true, killer: true);
         rig.Script.btnChoiceEndGame(false);
         Answer(rig, answers);
-        Assert.Equal(feedback, rig.Text("MalusText"));
+        Assert.Equal(feedback, rig.Text(ObjectNames.MalusText));
     }
 
     [Theory]
@@ -148,7 +148,7 @@ public class EndingTests
             : "<size=42><b>       RESULTATS\n</b></size>\n\nVous avez fait " + errors + (errors == 1 ? " erreur.\n\n" : " erreurs.\n\n");
         Assert.StartsWith(expected, rig.Panel);
         Assert.Equal(Investigation1Questionnaire.Results(errors), rig.Panel);
-        Assert.True(rig.Rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         Assert.False(rig.Rig.Field<bool>("GameOver"));
     }
 
@@ -159,7 +159,7 @@ public class EndingTests
         rig.Script.btnChoiceEndGame(false);
         rig.Case.ErrorQuestion = 5;
         rig.Rig.Frame();
-        Assert.Equal("Vous êtes sûrs d'être sur la bonne scène de crime?", rig.Text("MalusText"));
+        Assert.Equal("Vous êtes sûrs d'être sur la bonne scène de crime?", rig.Text(ObjectNames.MalusText));
     }
 
     [Fact]
@@ -169,21 +169,21 @@ public class EndingTests
         rig.Rig.Clock.Advance(3600);
         rig.Rig.Frame();
         Assert.True(rig.Rig.Field<bool>("GameOver"));
-        Assert.Equal(PlayTexts.TimeOutPrompt, rig.Text("MenuAskForGoodEnd"));
+        Assert.Equal(PlayTexts.TimeOutPrompt, rig.Text(ObjectNames.MenuAskForGoodEnd));
 
         rig.Script.btnChoiceEndGame(false);
-        Assert.True(rig.Rig.Active("QuestionMenu"));
+        Assert.True(rig.Rig.Active(ObjectNames.QuestionMenu));
         Answer(rig, 2, 1, 1, 2, 1);
         Assert.Equal(Investigation1Questionnaire.Results(3, timeUp: true), rig.Panel);
         Assert.EndsWith(Investigation1Questionnaire.TimeUpNote, rig.Panel);
         rig.Rig.Clock.Advance(600);
         rig.Rig.Frames(10);
-        Assert.Equal((0, false, false), (rig.Rig.Field<int>("Score"), rig.Rig.Active("ScoreMenu"), rig.Rig.Active("MenuAskForGoodEnd")));
+        Assert.Equal((0, false, false), (rig.Rig.Field<int>("Score"), rig.Rig.Active(ObjectNames.ScoreMenu), rig.Rig.Active(ObjectNames.MenuAskForGoodEnd)));
 
         rig.Case.AskVerdict(false);
         rig.Script.btnChoiceEndGame(true);
         rig.Rig.Frame();
-        Assert.Equal(LostLine + "T'es mauvais Jack!", rig.Text("TextScore"));
+        Assert.Equal(LostLine + "T'es mauvais Jack!", rig.Text(ObjectNames.TextScore));
         Assert.Equal(0, rig.Rig.Field<int>("Bonus"));
     }
 
@@ -197,10 +197,10 @@ public class EndingTests
         Answer(rig, 1, 2, 3, 2, 1);
         rig.Rig.Clock.Advance(3600);
         rig.Rig.Frame();
-        Assert.True(rig.Rig.Active("MenuAskForGoodEnd"));
+        Assert.True(rig.Rig.Active(ObjectNames.MenuAskForGoodEnd));
         rig.Script.btnChoiceEndGame(true);
         rig.Rig.Frame();
-        Assert.Equal(line, rig.Text("TextScore"));
+        Assert.Equal(line, rig.Text(ObjectNames.TextScore));
         Assert.Equal(explanation, rig.Panel);
     }
 

@@ -65,7 +65,7 @@ public class HintTests(ITestOutputHelper output)
             foreach (var n in Slots(found)) rig.Rig.Board.Reveal(n);
             rig.Script.HowWin();
             Assert.Equal(Hint(id, camera), rig.Panel);
-            Assert.True(rig.Rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         }
     }
 
@@ -120,7 +120,7 @@ public class HintTests(ITestOutputHelper output)
         [
             [], [], ["(n°26)", "(n°39)"], ["(n°8)", "(n°25)", "(n°12)"], ["(n°2)", "(n°7)", "(n°23)", "(n°8)"],
             ["(n°9)", "(n°18)", "(n°27)"], ["(n°20)", "(n°19)", "(n°17)"], ["(n°26)", "(n°31)", "(n°7)"],
-            ["(n°13, 14, 15, 21, 40)", "(n°24)"], ["(n°29)", "«\u00A0verso\u00A0»"], ["(n°35)", "RECHERCHE"], [], ["(n°38)", "(n°20)", "(n°26)", "(n°27)"], ["(n°4)"],
+            ["(n°13, 14, 15, 21, 24 et 40)"], ["(n°29)", "«\u00A0verso\u00A0»"], ["(n°35)", "RECHERCHE"], [], ["(n°38)", "(n°20)", "(n°26)", "(n°27)"], ["(n°4)"],
             ["n°3, 22 et 41"], ["<b>NUMERO DE CARTE BANCAIRE</b>"], ["Bonne chance, détectives.", "n°3, 22 et 41"],
         ];
         var table = Investigation1Hints.Table;

@@ -38,7 +38,7 @@ public class PhoneTests
         Assert.Equal("WWGWGWGWWW", Keys(rig));
         rig.Dial("1");
         Assert.Equal("WGGWGWGWWW", Keys(rig));
-        Assert.Equal(("2461", "****"), (rig.Case.PasswordText, rig.Text("PasswordTel")));
+        Assert.Equal(("2461", "****"), (rig.Case.PasswordText, rig.Text(ObjectNames.PasswordTel)));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class PhoneTests
         rig.Dial("5");
         rig.Dial("46");
         Assert.Equal("WWGWBBBWWW", Keys(rig));
-        Assert.Equal("****", rig.Text("PasswordTel"));
+        Assert.Equal("****", rig.Text(ObjectNames.PasswordTel));
 
         rig.Script.BtnTelephoneC();
         rig.Dial("7");
@@ -62,11 +62,11 @@ public class PhoneTests
         var rig = Opened(camera: true);
         rig.Dial("2461");
         rig.Script.BtnTelephone(9);
-        Assert.Equal(("24619", "*****"), (rig.Case.PasswordText, rig.Text("PasswordTel")));
+        Assert.Equal(("24619", "*****"), (rig.Case.PasswordText, rig.Text(ObjectNames.PasswordTel)));
         rig.Rig.Frame();
         Assert.Equal("WWWWWWWWWW", Keys(rig));
-        Assert.Equal(("", ""), (rig.Case.PasswordText, rig.Text("PasswordTel")));
-        Assert.True(rig.Rig.Active("Phone"));
+        Assert.Equal(("", ""), (rig.Case.PasswordText, rig.Text(ObjectNames.PasswordTel)));
+        Assert.True(rig.Rig.Active(ObjectNames.Phone));
     }
 
     [Theory]
@@ -77,8 +77,8 @@ public class PhoneTests
         var rig = Opened(camera);
         rig.Dial("2461");
         rig.Script.BtnTelephoneOK();
-        Assert.False(rig.Rig.Active("Phone"));
-        Assert.True(rig.Rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Rig.Active(ObjectNames.Phone));
+        Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(Investigation1Phone.Unlocked.Text, rig.Panel);
         Assert.Equal(PlayColors.Discarded, rig.Rig.Board.ImageOf(4)!.Tint);
         Assert.Equal("3", rig.Rig.Board.LabelOf(3));
@@ -99,12 +99,12 @@ public class PhoneTests
         var before = rig.Panel;
         rig.Dial(typed);
         rig.Script.BtnTelephoneOK();
-        Assert.True(rig.Rig.Active("Phone"));
-        Assert.False(rig.Rig.Active("PanneauDAffichage"));
+        Assert.True(rig.Rig.Active(ObjectNames.Phone));
+        Assert.False(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(before, rig.Panel);
         Assert.Equal(EvidenceBoard.Hidden, rig.Rig.Board.LabelOf(3));
         Assert.NotEqual(PlayColors.Discarded, rig.Rig.Board.ImageOf(4)!.Tint);
-        Assert.Equal(("WWWWWWWWWW", "", ""), (Keys(rig), rig.Case.PasswordText, rig.Text("PasswordTel")));
+        Assert.Equal(("WWWWWWWWWW", "", ""), (Keys(rig), rig.Case.PasswordText, rig.Text(ObjectNames.PasswordTel)));
     }
 
     [Fact]
@@ -113,9 +113,9 @@ public class PhoneTests
         var rig = Opened(camera: true);
         rig.Dial("24");
         rig.Script.BtnPanneauAffichage(false);
-        Assert.False(rig.Rig.Active("Phone"));
+        Assert.False(rig.Rig.Active(ObjectNames.Phone));
         Assert.Equal("24", rig.Case.PasswordText);
         rig.Case.OpenPhone();
-        Assert.Equal(("WWWWWWWWWW", "", ""), (Keys(rig), rig.Case.PasswordText, rig.Text("PasswordTel")));
+        Assert.Equal(("WWWWWWWWWW", "", ""), (Keys(rig), rig.Case.PasswordText, rig.Text(ObjectNames.PasswordTel)));
     }
 }

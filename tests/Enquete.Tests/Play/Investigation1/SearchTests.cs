@@ -58,7 +58,7 @@ public class SearchTests(ITestOutputHelper output)
 
             var expected = id == "S0" ? Investigation1Keywords.NoMatch : Investigation1Keywords.Table[Row(id)].Message.Text;
             Assert.Equal(expected, rig.Panel);
-            Assert.True(rig.Rig.Active("PanneauDAffichage"));
+            Assert.True(rig.Rig.Active(ObjectNames.PanneauDAffichage));
             Assert.Null(rig.Rig.Field<KeyboardHandle?>("Clavier"));
             for (int n = 1; n < Investigation1Scenario.Slots; n++)
             {
@@ -118,7 +118,7 @@ public class SearchTests(ITestOutputHelper output)
         rig.Search("phil davis", status);
         Assert.Null(rig.Rig.Field<KeyboardHandle?>("Clavier"));
         Assert.Equal("", rig.Rig.Context.Keyboard.Current!.Text);
-        Assert.False(rig.Rig.Active("PanneauDAffichage"));
+        Assert.False(rig.Rig.Active(ObjectNames.PanneauDAffichage));
         Assert.Equal(before, rig.Panel);
         Assert.Equal(EvidenceBoard.Hidden, rig.Rig.Board.LabelOf(47));
     }

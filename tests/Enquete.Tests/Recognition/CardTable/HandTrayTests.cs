@@ -5,8 +5,9 @@ using Enquete.Game.Play;
 using Enquete.Game.Recognition;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
-using Enquete.Tests.Scenes;
+using Enquete.Game.Table;
 using Enquete.Platform.Tracking;
+using Enquete.Tests.Scenes;
 using Enquete.Tests.Shell;
 
 namespace Enquete.Tests.Recognition.CardTable;

@@ -1,7 +1,7 @@
 using Enquete.Game.Play;
 using Enquete.Platform.Tracking;
 
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Table;
 
 /// <summary>
 /// The card table's tray: the players' hand, not the whole box. It holds the base card and every
@@ -36,13 +36,6 @@ public sealed class HandTray
         shown.Add(0);
         numbered = 1;
         while (numbered < hand.Cards.Count && char.IsDigit(hand.Cards.Label(numbered)[0])) numbered++;
-    }
-
-    /// <summary>A tray for the camera play scene's cards (its card detector's), or null in a scene without a detector.</summary>
-    public static HandTray? For(Scene? scene, ImageTrackingService tracking, Func<int, int, CardPose> placement)
-    {
-        var detector = scene?.FindScript<CardDetector>();
-        return detector == null ? null : new HandTray(new CardHand(detector.Cards, tracking, placement));
     }
 
     public CardHand Hand { get; }

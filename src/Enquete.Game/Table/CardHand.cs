@@ -1,6 +1,7 @@
+using Enquete.Game.Play;
 using Enquete.Platform.Tracking;
 
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Table;
 
 /// <summary>
 /// The cards the players hold up to a camera that is not a real one (the desktop's card table).

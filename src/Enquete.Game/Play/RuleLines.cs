@@ -1,13 +1,13 @@
 using System.Text;
 using Enquete.Platform.Text;
 
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// One plain line per rule, so that a table can be listed and read at a glance: its id, what it
 /// needs, what it reveals and discards, and the title of its message.
 /// </summary>
-public static class RuleLines
+internal static class RuleLines
 {
     public static string Of<T>(CardRule<T> rule) where T : IPlayCase
     {

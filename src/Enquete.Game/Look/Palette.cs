@@ -1,4 +1,4 @@
-namespace Enquete.Game.Scenes;
+namespace Enquete.Game.Look;
 
 /// <summary>The colours of the noir desk: charcoal and navy, aged paper, dark ink, a red accent.</summary>
 public static class Palette

@@ -1,4 +1,4 @@
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// The reference-image names of one scenario's cards: prefix + k, k in decimal without sign or

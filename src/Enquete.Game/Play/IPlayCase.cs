@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>What a scenario's rules act on: its own case state, and through it the play scene's shared state.</summary>
 public interface IPlayCase

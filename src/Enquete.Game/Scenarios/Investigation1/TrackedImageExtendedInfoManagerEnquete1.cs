@@ -1,10 +1,10 @@
-using Enquete.Game.Scenarios.Investigation1;
+using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>The card detector of investigation 1: base card "Mission0", cards up to "Mission56".</summary>
-public sealed class TrackedImageExtendedInfoManagerEnquete1 : CardDetector
+internal sealed class TrackedImageExtendedInfoManagerEnquete1 : CardDetector
 {
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneEnquete1;

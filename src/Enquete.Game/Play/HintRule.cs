@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>A hint and the state of play it fits; its prose goes into the hint frame of <see cref="PlayTexts"/>.</summary>
 /// <param name="NoCamera">The prose without the camera, where it differs.</param>

@@ -1,4 +1,4 @@
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Table;
 
 /// <summary>Where a card lies in the world, as the tracker reports it.</summary>
 public readonly record struct CardPose(Vector3 Position, Quaternion Rotation);

@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>A card's description in the card view, found by what its slot's label reads ("28", "D").</summary>
 public sealed record CardDescription(string Label, string Text)

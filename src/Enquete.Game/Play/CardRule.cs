@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// A set of cards and what it reveals: with the camera the cards held up in view, without it the

@@ -1,4 +1,4 @@
-namespace Enquete.Game.Shell;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// The panels a back key or a shortcut may close, bottom to top as they are drawn. The back key

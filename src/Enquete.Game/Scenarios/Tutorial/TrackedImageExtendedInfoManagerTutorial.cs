@@ -1,10 +1,10 @@
-using Enquete.Game.Scenarios.Tutorial;
+using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
-namespace Enquete.Game.Recognition;
+namespace Enquete.Game.Scenarios.Tutorial;
 
 /// <summary>The card detector of the tutorial: base card "Tuto0", cards up to "Tuto10".</summary>
-public sealed class TrackedImageExtendedInfoManagerTutorial : CardDetector
+internal sealed class TrackedImageExtendedInfoManagerTutorial : CardDetector
 {
     TrackedImageManager? m_TrackedImageManager;
     public SceneObject? SceneTuto;

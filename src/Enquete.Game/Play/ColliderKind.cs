@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>The kinds of collision shape an examined object can carry.</summary>
 public enum ColliderKind { Box, Capsule, Sphere, Any }

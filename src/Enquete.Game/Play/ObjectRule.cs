@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// An object of the 3D scene and what examining it does (scanned with the camera, touched without):

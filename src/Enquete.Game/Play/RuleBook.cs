@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// A scenario's ordered rule tables, shared by its camera and no-camera scripts: the objects of the

@@ -1,4 +1,4 @@
-namespace Enquete.Game.Play.Rules;
+namespace Enquete.Game.Play;
 
 /// <summary>
 /// A search-bar keyword: the whole typed text, lower-cased (French lower-casing, which lowers É)
