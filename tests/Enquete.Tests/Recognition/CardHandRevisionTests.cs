@@ -1,4 +1,4 @@
-using Enquete.Game.Recognition;
+using Enquete.Game.Table;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Platform.Tracking;
 
