@@ -40,6 +40,8 @@ public sealed class CardTableView : IDisposable
     HandTray? model;
     CardTray? tray;
     TableLayout? table;
+    // changes with the table (a new scene, the base card moved) and the hand laid on it
+    int tableRevision;
     PhoneOrbit? phone;
     Camera? camera;
     bool orbiting;
@@ -142,6 +144,7 @@ public sealed class CardTableView : IDisposable
         if (baseCard != null && (baseCard.Position != table!.BasePose.Position || baseCard.Rotation != table.BasePose.Rotation))
         {
             table = table.OnCard(new CardPose(baseCard.Position, baseCard.Rotation));
+            tableRevision++;
             hand.Replan();
         }
         model!.Refresh(scene, host.Context.Time.RealTimeSinceStartup);
@@ -182,6 +185,7 @@ public sealed class CardTableView : IDisposable
         camera = scene.MainCamera;
         play = scene.AllObjects().SelectMany(o => o.Elements).OfType<Enquete.Game.Play.IPlayScript>().FirstOrDefault();
         table = TableLayout.Measure(Markers.ScenarioDecks.SetRoot(scene), camera);
+        tableRevision++;
         phone = new PhoneOrbit(table, camera?.Owner.Position);
         hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
         model = new HandTray(hand);
@@ -275,25 +279,16 @@ public sealed class CardTableView : IDisposable
         TableDrawing.Cards(table!, hand!, faces);
     }
 
-    /// <summary>Changes whenever what <see cref="DrawWorld"/> draws does: the table's place and every card on it.</summary>
+    /// <summary>Changes whenever what <see cref="DrawWorld"/> draws does: the table, the cards' spots and what the tracker says of each card on it.</summary>
     public ulong WorldStamp()
     {
         if (!Active) return 0;
         var stamp = new DrawStamp();
-        Add(ref stamp, table!.BasePose);
-        for (int k = 0; k < hand!.Cards.Count; k++)
-        {
-            stamp.Add(hand.SpotOf(k));
-            stamp.Add((int)hand.StateOf(k));
-            Add(ref stamp, hand.PoseOf(k));
-        }
+        stamp.Add(tableRevision);
+        stamp.Add(hand!.Revision);
+        for (int k = 0; k < hand.Cards.Count; k++)
+            if (hand.SpotOf(k) >= 0) stamp.Add(hand.TrackerRevisionOf(k));
         return stamp.Value;
-    }
-
-    static void Add(ref DrawStamp stamp, CardPose pose)
-    {
-        stamp.Add(pose.Position.X); stamp.Add(pose.Position.Y); stamp.Add(pose.Position.Z);
-        stamp.Add(pose.Rotation.X); stamp.Add(pose.Rotation.Y); stamp.Add(pose.Rotation.Z); stamp.Add(pose.Rotation.W);
     }
 
     /// <summary>The tray, unless a game panel is open over its place; after the game's UI. It is drawn anew only when it changes.</summary>

@@ -5,7 +5,7 @@ namespace Enquete.Desktop.Launch;
 /// <summary>Reads the command line; a bad option gives one line saying what is wrong.</summary>
 public static class CommandLine
 {
-    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG] [--bench-cycle FILE]]\n"
+    public const string Usage = "enquete [--camera virtual|webcam|none] [--device N|FILE] [--fullscreen] [--size WxH] [--scene N] [--headless --script FILE --out DIR] [--data DIR] [--bench-frames N [--bench-turn DEG] [--bench-cycle FILE]] [--cache-check N]\n"
         + "       enquete print-cards --out FILE.pdf|DIR\n"
         + "       enquete draw-icon --out FILE.png|FILE.ico|FILE.icns";
 
@@ -35,6 +35,8 @@ public static class CommandLine
                             to time a set that is being turned
           --bench-cycle FILE  with --bench-frames: plays the script lines of FILE over and over (no start line:
                             the scene goes on) while the frames are timed, to time a panel opening and closing
+          --cache-check N   every N frames, also draws the UI afresh off screen and compares it with the picture
+                            the caches kept; each difference is printed, and a scripted session that met one fails
           --data DIR        where games in progress are saved (default: $XDG_DATA_HOME/enquete, or ~/.local/share/enquete);
                             a scripted session saves only when it is given one
           --help            this text
@@ -146,6 +148,12 @@ public static class CommandLine
                     if (string.IsNullOrWhiteSpace(cycle)) return Fail(out error, "--bench-cycle needs a script file");
                     o = o with { BenchCycle = cycle };
                     break;
+                case "--cache-check":
+                    var every = Value();
+                    if (!int.TryParse(every, NumberStyles.None, CultureInfo.InvariantCulture, out int k) || k is < 1 or > 1_000_000)
+                        return Fail(out error, $"--cache-check takes a number of frames from 1 to 1000000, not {Shown(every)}");
+                    o = o with { CacheCheck = k };
+                    break;
                 default:
                     return Fail(out error, $"unknown option {arg} (see --help)");
             }
@@ -166,6 +174,7 @@ public static class CommandLine
         if (o.BenchTurn != 0 && o.BenchFrames == 0) return Fail(out error, "--bench-turn goes with --bench-frames N");
         if (o.BenchCycle != null && o.BenchFrames == 0) return Fail(out error, "--bench-cycle goes with --bench-frames N");
         if (o.BenchFrames > 0 && o.Headless) return Fail(out error, "--bench-frames times the window: it does not go with --headless");
+        if (o.CacheCheck > 0 && o.Headless) return Fail(out error, "--cache-check compares what the window draws: it does not go with --headless");
         return o;
     }
 

@@ -28,6 +28,8 @@ public sealed record LaunchOptions
     public float BenchTurn { get; init; }
     /// <summary>A script whose lines are played over and over while the frames are timed (null: none).</summary>
     public string? BenchCycle { get; init; }
+    /// <summary>Frames between two checks of the UI's caches against a fresh drawing (0: none).</summary>
+    public int CacheCheck { get; init; }
     public bool Help { get; init; }
     /// <summary>Writes the printable cards to <see cref="Out"/> instead of playing.</summary>
     public bool PrintCards { get; init; }

@@ -128,11 +128,17 @@ public static class Launcher
     {
         using var window = new GameWindow(options);
         var (fonts, host) = early.Join(stdout);
-        using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null, display);
+        using var frame = new DesktopFrame(stdout, fonts, options.Camera == CameraMode.Webcam ? options.Device : null, display, options.CacheCheck);
         if (options.Script != null)
         {
             var driver = new WindowDriver(frame);
             int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options, saves));
+            // a session whose caches drew something else than the truth has not passed
+            if (code == 0 && frame.CacheCheck is { Differed: > 0 } check)
+            {
+                stderr.WriteLine(check.Summary);
+                code = 1;
+            }
             if (code != 0 || options.BenchFrames == 0 || driver.Host == null) return code;
             return FrameBench.Run(driver, driver.Host, options, stdout, stderr);
         }

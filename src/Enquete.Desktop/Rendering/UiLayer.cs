@@ -22,6 +22,16 @@ public sealed class UiLayer : IDisposable
     /// <summary>Whether the texture holds a whole drawing (of some stamp).</summary>
     public bool Drawn => drawn;
 
+    /// <summary>The texture drawn into (upside down, as render textures are).</summary>
+    public Texture2D Texture => texture.Texture;
+
+    /// <summary>Whether <see cref="LayMarked"/> lays down the pixel (x, y) (screen pixels, top left).</summary>
+    public bool Lays(int x, int y)
+    {
+        int c = x / Tile, row = y / Tile;
+        return (uint)c < (uint)columns && (uint)row < (uint)rows && marks[row * columns + c];
+    }
+
     /// <summary><paramref name="r"/> grown to whole tiles, within a screen of this size.</summary>
     public static Rectangle Tiles(Rectangle r, int width, int height)
     {

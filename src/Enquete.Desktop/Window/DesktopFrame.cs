@@ -51,14 +51,15 @@ public sealed class DesktopFrame : IDisposable
     /// <param name="fonts">the fonts, which the frame then owns (they may be made, and start measuring, before the window opens)</param>
     /// <param name="webcamDevice">the camera number or file of webcam play; null for the card table</param>
     /// <param name="display">an open connection to the X display, which the frame then owns (zero: it opens its own)</param>
-    public DesktopFrame(TextWriter stdout, FontSet fonts, string? webcamDevice = null, IntPtr display = default)
+    /// <param name="cacheCheck">frames between two checks of the UI's caches (0: none)</param>
+    public DesktopFrame(TextWriter stdout, FontSet fonts, string? webcamDevice = null, IntPtr display = default, int cacheCheck = 0)
     {
         this.stdout = stdout;
         this.fonts = fonts;
         screenSaver = new ScreenSaverGuard(display);
         text = new TextDrawer(fonts);
         layouts = new LabelLayouts(fonts);
-        ui = new UiRenderer(layouts, text, faces);
+        ui = new UiRenderer(layouts, text, faces, cacheCheck > 0 ? new UiCacheCheck(cacheCheck, fonts, text, faces, stdout) : null);
         world = new WorldRenderer(text);
         cardTable = new CardTableView(text, faces);
         audio = new AudioOutput(stdout);
@@ -148,6 +149,9 @@ public sealed class DesktopFrame : IDisposable
         game.Context.Display.Fullscreen = GameWindow.Fullscreen;
         vibrationsSeen = game.Context.Device.Vibrations;
     }
+
+    /// <summary>The check of the UI's caches, when one was asked for.</summary>
+    public UiCacheCheck? CacheCheck => ui.Check;
 
     bool WebcamShown(GameHost game) => webcam is { Live: true } && cardTable.AppliesTo(game.Scene);
 

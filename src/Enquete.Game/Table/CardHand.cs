@@ -50,6 +50,12 @@ public sealed class CardHand
 
     public CardPose PoseOf(int k) => poses[k];
 
+    /// <summary>Changes whenever a card's spot or pose on the table does.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Changes whenever what the tracker says of card k does (its state or its pose); 0 when it says nothing.</summary>
+    public int TrackerRevisionOf(int k) => tracking.Find(Cards.Name(k))?.Changed ?? 0;
+
     /// <summary>A click on the card in the tray: shown if it is not seen, taken away if it is.</summary>
     public void Toggle(int k)
     {
@@ -86,6 +92,7 @@ public sealed class CardHand
     {
         for (int k = 0; k < spotOf.Length; k++)
             if (spotOf[k] >= 0) poses[k] = placement(k, spotOf[k]);
+        Revision++;
     }
 
     void Pass(bool feedAll)
@@ -122,6 +129,7 @@ public sealed class CardHand
         spotTaken[spot] = true;
         spotOf[k] = spot;
         poses[k] = placement(k, spot);
+        Revision++;
     }
 
     void LeaveTable(int k)
@@ -132,6 +140,7 @@ public sealed class CardHand
         if (spotOf[k] < 0) return;
         spotTaken[spotOf[k]] = false;
         spotOf[k] = -1;
+        Revision++;
     }
 
     void Report(int k, TrackingState state) =>

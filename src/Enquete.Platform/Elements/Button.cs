@@ -7,11 +7,13 @@ public sealed class Button : Element
     List<Action> pointerDown = new();
     List<Action> pointerUp = new();
 
-    public bool Interactable { get; set; } = true;
+    bool interactable = true, hovered, pressed;
+
+    public bool Interactable { get => interactable; set => Set(ref interactable, value); }
 
     /// <summary>Set by the input layer while the pointer is over / pressing the button (for drawing).</summary>
-    public bool Hovered { get; internal set; }
-    public bool Pressed { get; internal set; }
+    public bool Hovered { get => hovered; internal set => Set(ref hovered, value); }
+    public bool Pressed { get => pressed; internal set => Set(ref pressed, value); }
 
     public void AddClickListener(Action listener) => clicked.Add(listener);
     public void AddPointerDownListener(Action listener) => pointerDown.Add(listener);

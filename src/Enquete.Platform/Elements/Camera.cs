@@ -3,12 +3,16 @@ namespace Enquete.Platform.Elements;
 /// <summary>A perspective camera looking down its object's local −Z axis, y up.</summary>
 public sealed class Camera : Element
 {
+    float fieldOfView = 50f, near = 0.05f, far = 100f;
+    bool isMain = true;
+    Color32 background = new(16, 18, 26, 255);
+
     /// <summary>Vertical field of view in degrees.</summary>
-    public float FieldOfView { get; set; } = 50f;
-    public float Near { get; set; } = 0.05f;
-    public float Far { get; set; } = 100f;
-    public bool IsMain { get; set; } = true;
-    public Color32 Background { get; set; } = new(16, 18, 26, 255);
+    public float FieldOfView { get => fieldOfView; set => Set(ref fieldOfView, value); }
+    public float Near { get => near; set => Set(ref near, value); }
+    public float Far { get => far; set => Set(ref far, value); }
+    public bool IsMain { get => isMain; set => Set(ref isMain, value); }
+    public Color32 Background { get => background; set => Set(ref background, value); }
 
     public Vector3 Forward => Vector3.Transform(-Vector3.UnitZ, Owner.Rotation);
 

@@ -9,6 +9,8 @@ public sealed class Canvas : Element
 {
     public static readonly Vector2 ReferenceResolution = new(1280, 720);
 
+    int sortOrder;
+
     /// <summary>Drawn before or after other canvases (higher on top).</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder { get => sortOrder; set => Set(ref sortOrder, value); }
 }

@@ -7,7 +7,9 @@ namespace Enquete.Platform.Elements;
 /// </summary>
 public sealed class RectSize : Element
 {
-    float width, height;
+    float width, height, margin;
+    Vector2 anchor;
+    bool stretch;
 
     public RectSize(float width, float height)
     {
@@ -15,11 +17,11 @@ public sealed class RectSize : Element
         this.height = height;
     }
 
-    public float Width { get => Stretch ? StretchedWidth : width; set => width = value; }
-    public float Height { get => Stretch ? StretchedHeight : height; set => height = value; }
-    public Vector2 Anchor { get; set; }
-    public bool Stretch { get; set; }
-    public float Margin { get; set; }
+    public float Width { get => Stretch ? StretchedWidth : width; set => Set(ref width, value); }
+    public float Height { get => Stretch ? StretchedHeight : height; set => Set(ref height, value); }
+    public Vector2 Anchor { get => anchor; set => Set(ref anchor, value); }
+    public bool Stretch { get => stretch; set => Set(ref stretch, value); }
+    public float Margin { get => margin; set => Set(ref margin, value); }
 
     float StretchedWidth => (Owner?.Parent?.Get<RectSize>()?.Width ?? width) - 2 * Margin;
     float StretchedHeight => (Owner?.Parent?.Get<RectSize>()?.Height ?? height) - 2 * Margin;

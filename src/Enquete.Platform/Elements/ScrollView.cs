@@ -6,8 +6,12 @@ namespace Enquete.Platform.Elements;
 /// </summary>
 public sealed class ScrollView : Element
 {
-    public SceneObject? Content { get; set; }
-    public Scrollbar? Scrollbar { get; set; }
+    SceneObject? content;
+    Scrollbar? scrollbar;
+    float wheelStep = 90f;
+
+    public SceneObject? Content { get => content; set => Set(ref content, value); }
+    public Scrollbar? Scrollbar { get => scrollbar; set => Set(ref scrollbar, value); }
     /// <summary>Canvas units scrolled per wheel notch.</summary>
-    public float WheelStep { get; set; } = 90f;
+    public float WheelStep { get => wheelStep; set => Set(ref wheelStep, value); }
 }

@@ -8,14 +8,18 @@ public enum ShapeKind { Box, Sphere, Capsule, Cylinder, Plane }
 /// </summary>
 public sealed class Shape : Element
 {
+    ShapeKind kind;
+    Color32 color;
+    float emission;
+
     public Shape(ShapeKind kind, Color32 color)
     {
-        Kind = kind;
-        Color = color;
+        this.kind = kind;
+        this.color = color;
     }
 
-    public ShapeKind Kind { get; set; }
-    public Color32 Color { get; set; }
+    public ShapeKind Kind { get => kind; set => Set(ref kind, value); }
+    public Color32 Color { get => color; set => Set(ref color, value); }
     /// <summary>How much the surface glows regardless of light (0–1): lamps, screens, a countdown.</summary>
-    public float Emission { get; set; }
+    public float Emission { get => emission; set => Set(ref emission, value); }
 }

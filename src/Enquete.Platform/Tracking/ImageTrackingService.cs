@@ -9,7 +9,7 @@ public sealed class ImageTrackingService
 {
     readonly List<Entry> world = new();
     readonly List<TrackedImageManager> managers = new();
-    int version;
+    int version, changes;
 
     public sealed class Entry
     {
@@ -19,6 +19,12 @@ public sealed class ImageTrackingService
         public Vector3 Position { get; internal set; }
         public Quaternion Rotation { get; internal set; } = Quaternion.Identity;
         public int Version { get; internal set; }
+        /// <summary>
+        /// Changes whenever what the tracker says of the image (its state or its pose) does; unlike
+        /// <see cref="Version"/>, which every report renews, a report of the same is no change.
+        /// Unique across images, so an image forgotten and seen again is a change too.
+        /// </summary>
+        public int Changed { get; internal set; }
     }
 
     public IReadOnlyList<Entry> Images => world;
@@ -33,6 +39,12 @@ public sealed class ImageTrackingService
             entry = new Entry(referenceName);
             world.Add(entry);
         }
+        else if (entry.State == state && entry.Position == position && entry.Rotation == rotation)
+        {
+            entry.Version = ++version;
+            return;
+        }
+        entry.Changed = ++changes;
         entry.State = state;
         entry.Position = position;
         entry.Rotation = rotation;

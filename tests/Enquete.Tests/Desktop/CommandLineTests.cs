@@ -28,6 +28,16 @@ public class CommandLineTests
         Assert.Equal((scene, frames, script, turn, cycle), (o!.Scene, o.BenchFrames, o.Script, o.BenchTurn, o.BenchCycle));
     }
 
+    [Theory]
+    [InlineData("--cache-check 1 --scene 3", 1)]
+    [InlineData("--script s.txt --cache-check 60", 60)]
+    public void The_cache_check_takes_its_frames(string args, int every)
+    {
+        var o = CommandLine.Parse(args.Split(' '), out var error);
+        Assert.Null(error);
+        Assert.Equal(every, o!.CacheCheck);
+    }
+
     [Fact]
     public void No_option_is_the_game_in_a_1280_by_720_window_with_the_virtual_camera() =>
         Assert.Equal(new LaunchOptions { Width = 1280, Height = 720, Camera = CameraMode.Virtual }, CommandLine.Parse([], out _));
@@ -83,6 +93,9 @@ public class CommandLineTests
     [InlineData("--bench-frames 10 --bench-turn 0", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not \"0\"")]
     [InlineData("--bench-frames 10 --bench-turn NaN", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not \"NaN\"")]
     [InlineData("--bench-frames 10 --bench-turn", "--bench-turn takes degrees a frame, from -360 to 360 and not 0, not nothing")]
+    [InlineData("--cache-check 0", "--cache-check takes a number of frames from 1 to 1000000, not \"0\"")]
+    [InlineData("--cache-check", "--cache-check takes a number of frames from 1 to 1000000, not nothing")]
+    [InlineData("--cache-check 10 --headless --script s.txt", "--cache-check compares what the window draws: it does not go with --headless")]
     public void A_bad_command_line_says_what_is_wrong(string args, string expected)
     {
         var o = CommandLine.Parse(args.Split(' '), out var error);

@@ -209,7 +209,7 @@ public sealed class ProgramTests : IDisposable
     {
         var output = new StringWriter();
         Assert.Equal(0, Enquete.Desktop.Launch.Launcher.Run(["--help"], output, output));
-        foreach (var option in new[] { "--camera virtual", "--camera webcam", "--camera none", "--device N|FILE", "print-cards --out FILE.pdf", "--fullscreen", "--size WxH", "--scene N", "--headless", "--script FILE", "--out DIR", "--data DIR", "--bench-frames N" })
+        foreach (var option in new[] { "--camera virtual", "--camera webcam", "--camera none", "--device N|FILE", "print-cards --out FILE.pdf", "--fullscreen", "--size WxH", "--scene N", "--headless", "--script FILE", "--out DIR", "--data DIR", "--bench-frames N", "--cache-check N" })
             Assert.Contains("  " + option, output.ToString());
     }
 

@@ -10,7 +10,14 @@ public sealed class MonkeyDriver : ISessionDriver
     // the card tray the headless runs play through
     readonly HeadlessDriver headless = new();
 
-    public MonkeyDriver(PlayInvariants invariants) => this.invariants = invariants;
+    readonly Action<GameHost>? drawn;
+
+    /// <param name="drawn">called after each frame: the window's drawing, when the game is also drawn</param>
+    public MonkeyDriver(PlayInvariants invariants, Action<GameHost>? drawn = null)
+    {
+        this.invariants = invariants;
+        this.drawn = drawn;
+    }
 
     public long Frames { get; private set; }
 
@@ -19,6 +26,7 @@ public sealed class MonkeyDriver : ISessionDriver
     public void RunFrame(GameHost host, float deltaTime)
     {
         host.Frame(deltaTime);
+        drawn?.Invoke(host);
         Frames++;
         invariants.Check(host);
     }

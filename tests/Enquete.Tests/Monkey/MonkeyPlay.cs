@@ -18,12 +18,13 @@ public static partial class MonkeyPlay
     private static partial Regex SlotClick();
 
     /// <summary>Plays; returns the frames run and the script played, or throws a <see cref="MonkeyFailure"/>.</summary>
-    public static (long Frames, string Script) Run(int seed, int startScene, long frames)
+    /// <param name="drawn">called after each frame (the game drawn as the window draws it); null: headless only</param>
+    public static (long Frames, string Script) Run(int seed, int startScene, long frames, Action<GameHost>? drawn = null)
     {
         // as in a fresh process: the presentation flag is the one state that outlives a scene
         ScriptScene.NoRepeatPresentation = false;
         var invariants = new PlayInvariants();
-        var driver = new MonkeyDriver(invariants);
+        var driver = new MonkeyDriver(invariants, drawn);
         using var saves = new MonkeySaves();
         var host = new GameHost(new SimulatedWallClock(), saves.Store);
         var session = new LiveSession(host, driver);

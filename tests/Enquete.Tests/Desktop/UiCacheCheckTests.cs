@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+using Enquete.Game;
+using Enquete.Game.Automation;
+using Enquete.Game.Shell;
+using Enquete.Platform.Elements;
+using Enquete.Platform.Input;
+using Enquete.Platform.Timing;
+using Enquete.Tests.Monkey;
+using Enquete.Tests.Platform;
+using Enquete.Tests.Shell;
+
+namespace Enquete.Tests.Desktop;
+
+/// <summary>
+/// The check that compares the UI the caches give with a fresh drawing: it stays quiet over random
+/// play, and it catches an element changed behind its revision.
+/// </summary>
+[Collection(ShellCollection.Name)]
+public sealed partial class UiCacheCheckTests
+{
+    [GeneratedRegex(@"the first at \((\d+), (\d+)\)")]
+    private static partial Regex FirstPixel();
+
+    public static TheoryData<string, string, bool> Changes => new()
+    {
+        // what the board's button shows, changed through its property (drawn again) or behind its revision (stale)
+        { nameof(Label), nameof(Label.Text), true },
+        { nameof(Label), nameof(Label.Text), false },
+        { nameof(Label), nameof(Label.Color), true },
+        { nameof(Label), nameof(Label.Color), false },
+        { nameof(Image), nameof(Image.Tint), true },
+        { nameof(Image), nameof(Image.Tint), false },
+        { nameof(Button), nameof(Button.Hovered), true },
+        { nameof(Button), nameof(Button.Hovered), false },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(Changes))]
+    public void A_change_behind_an_elements_revision_is_caught_where_it_shows_and_an_honest_one_is_not(string type, string property, bool honest) =>
+        HiddenWindow.Run(() => Change(type, property, honest));
+
+    static void Change(string type, string property, bool honest)
+    {
+        using var rig = new UiWindowRig();
+        ScriptScene.NoRepeatPresentation = false;
+        var host = new GameHost(new SimulatedWallClock());
+        var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), rig.Draw));
+        foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 10" }) session.Run(line);
+        Assert.True(rig.Check.Compared > 0 && rig.Check.Differed == 0, rig.Log);
+        int compared = rig.Check.Compared;
+
+        var button = host.Scene!.FindAny("BoutonPreuves")!;
+        Element element = type switch
+        {
+            nameof(Label) => button.Label!,
+            nameof(Image) => button.Get<Image>()!,
+            _ => button.Get<Button>()!,
+        };
+        var value = ElementProperties.Other(element, property);
+        if (honest) element.GetType().GetProperty(property)!.SetValue(element, value);
+        else ForgetfulSetter.Set(element, property, value);
+        session.Run("frames 3");
+
+        Assert.True(rig.Check.Compared > compared, rig.Log);
+        if (honest)
+        {
+            Assert.True(rig.Check.Differed == 0, rig.Log);
+            return;
+        }
+        Assert.True(rig.Check.Differed > 0, $"a {type}.{property} changed behind its revision went unseen");
+        var first = FirstPixel().Match(rig.Log);
+        Assert.True(first.Success, rig.Log);
+        // the difference is found where the button is (screen pixels from the top left)
+        var r = UiEventSystem.ScreenRect(button);
+        int x = int.Parse(first.Groups[1].Value), y = int.Parse(first.Groups[2].Value);
+        float top = host.Context.Display.Size.Y - r.MaxY;
+        Assert.True(x >= r.MinX - 20 && x <= r.MaxX + 20 && y >= top - 20 && y <= top + r.Height + 20,
+            $"the first difference at ({x}, {y}) lies away from the button ({r.MinX}, {top}, {r.Width} × {r.Height})");
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(MonkeyTests.Scenes), MemberType = typeof(MonkeyTests))]
+    public void Random_play_drawn_in_the_window_shows_what_a_fresh_drawing_shows(int scene) => HiddenWindow.Run(() =>
+    {
+        using var rig = new UiWindowRig(every: 4);
+        MonkeyPlay.Run(unchecked(scene * 7919 + 3), scene, 400, rig.Draw);
+        Assert.True(rig.Check.Differed == 0, rig.Log);
+        Assert.True(rig.Check.Compared > 30, rig.Check.Summary);
+    });
+
+    [WindowFact]
+    public void The_program_asked_to_check_its_caches_says_how_many_pictures_it_compared()
+    {
+        var folder = Directory.CreateTempSubdirectory("enquete-cachecheck-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "play.txt"), "start 3\nframes 3\nclick FermerDossier\nframes 20\nclick BoutonPreuves\nframes 20\n");
+            var run = ProgramRun.Start(["--script", "play.txt", "--cache-check", "2"], folder);
+            Assert.True(run.ExitCode == 0, run.Stderr);
+            var summary = Regex.Match(run.Stdout, @"cache check: (\d+) pictures of the UI compared with a fresh drawing, 0 differed");
+            Assert.True(summary.Success && int.Parse(summary.Groups[1].Value) > 5, run.Stdout);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
