@@ -94,12 +94,13 @@ public sealed class SetGeometry : IDisposable
         }
         placed[count++] = new Placed(shape, position, rotation, scale, fineness, distance);
 
-        gathered.Add((int)shape.Kind);
+        // the shape's own look by its revision (every setter of a shape renews it), where it stands
+        // by what was composed above, since the transforms of the objects between carry none
+        gathered.AddIdentity(shape);
+        gathered.Add((ulong)shape.Revision);
         gathered.Add(position.X); gathered.Add(position.Y); gathered.Add(position.Z);
         gathered.Add(rotation.X); gathered.Add(rotation.Y); gathered.Add(rotation.Z); gathered.Add(rotation.W);
         gathered.Add(scale.X); gathered.Add(scale.Y); gathered.Add(scale.Z);
-        gathered.Add(shape.Color);
-        gathered.Add(shape.Emission);
         gathered.Add(fineness);
     }
 
