@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Enquete.Desktop.Webcam;
+using Enquete.Game.Recognition;
 using Enquete.Tests.Desktop;
 using OpenCvSharp;
 
