@@ -8,7 +8,10 @@ namespace Enquete.Bench;
 
 /// <summary>
 /// What the capture thread spends on one 1280×720 webcam frame: finding the printed cards and
-/// their poses, with three cards on the table or none. The target is under 10 ms.
+/// their poses. Frames filmed by the tests' synthetic camera (a smooth table, no card or three), and
+/// frames of the footage drawn apart from the game (grainy wood, three cards near or far, clutter),
+/// the same files that bench/footage/time_reference.py times through OpenCV's own detector.
+/// The target is under 5 ms with three cards.
 /// </summary>
 [MemoryDiagnoser]
 public class MarkerDetectionBenchmark
@@ -17,21 +20,26 @@ public class MarkerDetectionBenchmark
     MarkerDetector detector = null!;
     Mat frame = null!;
 
-    [Params(0, 3)]
-    public int Cards { get; set; }
+    [Params("table, no card", "table, three cards", "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg")]
+    public string Frame { get; set; } = "";
 
     [GlobalSetup]
     public void Setup()
     {
+        frame = Frame.EndsWith(".jpg") ? FootageFrames.Read(Frame) : Table(Frame.Contains("three") ? 3 : 0);
+        detector = new MarkerDetector();
+    }
+
+    static Mat Table(int cards)
+    {
         var camera = new SyntheticCamera(new Vector3(0, 0.45f, 0.4f), Vector3.Zero);
-        var cards = new (int, Vector3, Quaternion)[]
+        var all = new (int, Vector3, Quaternion)[]
         {
             (0, Vector3.Zero, Quaternion.CreateFromYawPitchRoll(0.2f, 0, 0)),
             (1, new Vector3(0.09f, 0, 0.02f), Quaternion.CreateFromYawPitchRoll(-0.4f, 0, 0)),
             (4, new Vector3(-0.09f, 0.03f, 0), Quaternion.CreateFromYawPitchRoll(0.5f, 0.7f, 0)),
         };
-        frame = camera.Photograph(cards[..Cards]);
-        detector = new MarkerDetector();
+        return camera.Photograph(all[..cards]);
     }
 
     [Benchmark]

@@ -1,4 +1,6 @@
+using Enquete.Game.Play;
 using System.Numerics;
+using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Desktop.Webcam;
@@ -11,17 +13,15 @@ namespace Enquete.Desktop.Webcam;
 /// looked at first and no card beside it is picked up;</item>
 /// <item>a card comes in only once two camera frames in a row show it (a single misread of wood
 /// grain or a keyboard key never counts);</item>
-/// <item>a card stays Tracking through <see cref="HoldSeconds"/> without a sighting (a hand passing,
-/// a blurred frame), so a scan does not wind back and the set does not blink on one lost frame;
-/// then it is Limited for <see cref="GraceSeconds"/>, then None.</item>
+/// <item>a card unseen fades as <see cref="CardFading.Camera"/> says: Tracking for a moment (a hand
+/// passing, a blurred frame), so a scan does not wind back and the set does not blink on one lost
+/// frame; then Limited, then None.</item>
 /// </list>
 /// Every finding refreshes the poses of the cards it shows; states are reported as they change.
 /// Main thread only.
 /// </summary>
 public sealed class CardSightings
 {
-    public const double HoldSeconds = 0.25;
-    public const double GraceSeconds = 0.5;
     public const int FramesToCome = 2;
 
     sealed class Card
@@ -82,10 +82,7 @@ public sealed class CardSightings
     {
         if (card.State == TrackingState.None)
             return card.InLastFrame && card.Streak >= FramesToCome ? TrackingState.Tracking : TrackingState.None;
-        double unseen = now - card.LastSeen;
-        return unseen < HoldSeconds ? TrackingState.Tracking
-            : unseen < HoldSeconds + GraceSeconds ? TrackingState.Limited
-            : TrackingState.None;
+        return CardFading.Camera.After(now - card.LastSeen);
     }
 
     /// <summary>

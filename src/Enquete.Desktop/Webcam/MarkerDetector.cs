@@ -6,28 +6,41 @@ namespace Enquete.Desktop.Webcam;
 
 /// <summary>
 /// Finds the printed cards in a camera frame: decodes their markers, keeps those that stand for a
-/// card, and takes each card's pose from its marker's four corners. The markers are looked for
-/// in the frame at half its size (a quarter of the work, and the sensor's grain averaged away),
-/// and in the whole frame when the half one shows no card (far cards are too small for it); their
-/// corners are then refined in the full frame. Not thread-safe: one per capture thread.
+/// card, and takes each card's pose from its marker's four corners. Two searches share the work:
+/// the whole frame for markers up to some 80 pixels (far cards, and every card beside the base
+/// card), with small thresholding windows; the frame at half its size for larger ones (a card held
+/// near), where a quarter of the pixels is enough and the sensor's grain is averaged away. The half
+/// frame never looks for small markers: there a dark key with a pale blot, halved, reads as a card.
+/// Corners are refined in the full frame. Not thread-safe: one per capture thread.
 /// </summary>
 public sealed class MarkerDetector : IDisposable
 {
     readonly MarkerMap map;
     readonly Dictionary dictionary;
-    readonly ArucoDetector detector;
-    // the whole frame is searched for far cards only: small markers, small thresholding windows
+    // the whole frame, for markers of up to a quarter of its width in perimeter; each cell is read
+    // over 6×6 pixels rather than 4×4, finely enough that a dark key's pale letter is not a marker
     readonly DetectorParameters farParameters = new()
     {
         AdaptiveThreshWinSizeMin = 3,
         AdaptiveThreshWinSizeMax = 13,
         AdaptiveThreshWinSizeStep = 10,
         MaxMarkerPerimeterRate = 0.25,
+        PerspectiveRemovePixelPerCell = 6,
+    };
+    // the half frame, for markers of some 64 pixels and more of the full one: large windows only
+    readonly DetectorParameters nearParameters = new()
+    {
+        AdaptiveThreshWinSizeMin = 13,
+        AdaptiveThreshWinSizeMax = 23,
+        AdaptiveThreshWinSizeStep = 10,
+        MinMarkerPerimeterRate = 0.2,
     };
     readonly RefineParameters refineParameters = new();
     readonly ArucoDetector far;
+    readonly ArucoDetector near;
     readonly Mat gray = new();
     readonly Mat half = new();
+    readonly List<int> found = new();
     // the marker's corners as the square solver wants them, for each size of marker printed
     readonly Dictionary<float, Point3f[]> squares = new();
     static readonly TermCriteria Refining = new(CriteriaTypes.Count | CriteriaTypes.Eps, 30, 0.01);
@@ -36,8 +49,8 @@ public sealed class MarkerDetector : IDisposable
     {
         this.map = map ?? MarkerMap.Cards;
         dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
-        detector = new ArucoDetector(dictionary);
         far = new ArucoDetector(dictionary, farParameters, refineParameters);
+        near = new ArucoDetector(dictionary, nearParameters, refineParameters);
     }
 
     /// <summary>Appends the cards seen in a BGR (or grey) frame to <paramref name="seen"/>.</summary>
@@ -49,22 +62,23 @@ public sealed class MarkerDetector : IDisposable
             Cv2.CvtColor(frame, gray, frame.Channels() == 4 ? ColorConversionCodes.BGRA2GRAY : ColorConversionCodes.BGR2GRAY);
             image = gray;
         }
+        found.Clear();
+        var matrix = new CameraModel(frame.Width, frame.Height).Matrix;
+        far.DetectMarkers(image, out var corners, out var ids, out _);
+        Take(image, corners, ids, 1, matrix, seen);
         Cv2.Resize(image, half, new Size(image.Width / 2, image.Height / 2), 0, 0, InterpolationFlags.Area);
-        detector.DetectMarkers(half, out var corners, out var ids, out _);
-        int scale = 2;
-        // a far card is too small for the half frame: when it shows no card, the whole frame is searched
-        if (!AnyCard(ids))
-        {
-            far.DetectMarkers(image, out corners, out ids, out _);
-            scale = 1;
-        }
-        if (ids.Length == 0) return;
-        var model = new CameraModel(frame.Width, frame.Height);
-        var matrix = model.Matrix;
+        near.DetectMarkers(half, out corners, out ids, out _);
+        Take(image, corners, ids, 2, matrix, seen);
+    }
+
+    // the cards among the markers a search found (scale: how many frame pixels one of its pixels covers), each once
+    void Take(Mat image, Point2f[][] corners, int[] ids, int scale, double[,] matrix, List<MarkerSighting> seen)
+    {
         for (int i = 0; i < ids.Length; i++)
         {
             var name = map.NameOf(ids[i]);
-            if (name == null || map.ZoneOf(ids[i]) is not { } zone) continue;
+            if (name == null || map.ZoneOf(ids[i]) is not { } zone || found.Contains(ids[i])) continue;
+            found.Add(ids[i]);
             var refined = Refine(image, corners[i], scale);
             double[] rvec = new double[3], tvec = new double[3];
             Cv2.SolvePnP(Square(CardGeometry.MarkerMetres(zone)), refined, matrix, CameraModel.NoDistortion, ref rvec, ref tvec,
@@ -75,13 +89,6 @@ public sealed class MarkerDetector : IDisposable
             position -= System.Numerics.Vector3.Transform(CardGeometry.MarkerOffset(zone), turn);
             seen.Add(new MarkerSighting(name, position, turn));
         }
-    }
-
-    bool AnyCard(int[] ids)
-    {
-        foreach (int id in ids)
-            if (map.NameOf(id) != null) return true;
-        return false;
     }
 
     // a pixel off on a small marker is a centimetre off in depth: corners to a tenth of a pixel
@@ -109,7 +116,7 @@ public sealed class MarkerDetector : IDisposable
     {
         gray.Dispose();
         half.Dispose();
-        detector.Dispose();
+        near.Dispose();
         far.Dispose();
         dictionary.Dispose();
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Enquete.Game.Recognition;
 using OpenCvSharp;
 
 namespace Enquete.Desktop.Webcam;

@@ -4,6 +4,7 @@ using Enquete.Desktop.Markers;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
 using Enquete.Game;
+using Enquete.Game.Recognition;
 using Enquete.Platform.SceneGraph;
 using Raylib_cs;
 using Camera = Enquete.Platform.Elements.Camera;
@@ -91,7 +92,7 @@ public sealed class WebcamView : IDisposable
         scene = host.Scene;
         camera = scene?.MainCamera;
         sceneFieldOfView = camera?.FieldOfView ?? 0;
-        var baseCard = scene?.FindScript<Enquete.Game.Recognition.CardDetector>()?.Cards.BaseCard;
+        var baseCard = scene?.FindScript<CardDetector>()?.Cards.BaseCard;
         sightings = new CardSightings(host.Context.Tracking, baseCard == null ? [] : [baseCard]);
         // the scene stands on the card at the size it has on the card table
         if (scene != null) scale = TableLayout.Measure(ScenarioDecks.SetRoot(scene), camera).CardWidth / CardGeometry.WidthMetres;

@@ -6,7 +6,7 @@ namespace Enquete.Game.Table;
 /// <summary>
 /// The cards the players hold up to a camera that is not a real one (the desktop's card table).
 /// It feeds the tracker as a real one would: a card it holds is reported Tracking every frame; a
-/// card taken away is reported Limited for <see cref="LeavingFrames"/> frames, then None. Cards that
+/// card taken away fades as <see cref="CardFading.CardTable"/> says: Limited, then None. Cards that
 /// another source reports (a scripted session) are taken into the hand and let go as that source
 /// says, so the table always shows what the tracker sees; while a script drives the tracker
 /// (<see cref="Watch"/>) they are left as it put them, and only the cards this hand held up are fed. Each card on the table keeps a spot:
@@ -14,13 +14,16 @@ namespace Enquete.Game.Table;
 /// </summary>
 public sealed class CardHand
 {
-    public const int LeavingFrames = 6;
+    static readonly CardFading Fading = CardFading.CardTable;
+
+    /// <summary>How many frames a card taken away stays Limited.</summary>
+    public static int LeavingFrames => (int)(Fading.HoldFor + Fading.LimitedFor);
 
     readonly ImageTrackingService tracking;
     readonly Func<int, int, CardPose> placement;
     readonly bool[] held;
     readonly bool[] mine;       // held up through this hand, not by another source
-    readonly int[] leaving;
+    readonly int[] away;        // frames since this hand let the card go, −1 while held or gone
     readonly int[] spotOf;
     readonly CardPose[] poses;
     readonly bool[] spotTaken;
@@ -33,11 +36,12 @@ public sealed class CardHand
         this.placement = placement;
         held = new bool[cards.Count];
         mine = new bool[cards.Count];
-        leaving = new int[cards.Count];
+        away = new int[cards.Count];
         spotOf = new int[cards.Count];
         poses = new CardPose[cards.Count];
         spotTaken = new bool[cards.Count];
         Array.Fill(spotOf, -1);
+        Array.Fill(away, -1);
     }
 
     public CardNames Cards { get; }
@@ -77,8 +81,8 @@ public sealed class CardHand
         if (!held[k]) return;
         held[k] = false;
         mine[k] = false;
-        leaving[k] = LeavingFrames;
-        Report(k, TrackingState.Limited);
+        away[k] = 0;
+        Report(k, Fading.After(0));
     }
 
     /// <summary>Once a frame, before the tracking step: refreshes seen cards and lets leaving ones go.</summary>
@@ -109,7 +113,7 @@ public sealed class CardHand
             }
             held[k] = false;
             mine[k] = false;
-            if (leaving[k] > 0 && state == TrackingState.Limited && --leaving[k] == 0)
+            if (away[k] >= 0 && state == TrackingState.Limited && Fading.After(++away[k]) == TrackingState.None)
             {
                 Report(k, TrackingState.None);
                 state = TrackingState.None;
@@ -122,7 +126,7 @@ public sealed class CardHand
     void PutOnTable(int k)
     {
         held[k] = true;
-        leaving[k] = 0;
+        away[k] = -1;
         if (spotOf[k] >= 0) return;
         int spot = k == 0 ? 0 : 1;
         while (spotTaken[spot]) spot++;
@@ -136,7 +140,7 @@ public sealed class CardHand
     {
         held[k] = false;
         mine[k] = false;
-        leaving[k] = 0;
+        away[k] = -1;
         if (spotOf[k] < 0) return;
         spotTaken[spotOf[k]] = false;
         spotOf[k] = -1;

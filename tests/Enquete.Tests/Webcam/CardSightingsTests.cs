@@ -1,11 +1,13 @@
+using Enquete.Game.Play;
 using Enquete.Desktop.Webcam;
+using Enquete.Game.Recognition;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Tests.Webcam;
 
 public class CardSightingsTests
 {
-    const double Grace = CardSightings.GraceSeconds;
+    static readonly double Grace = CardFading.Camera.LimitedFor;
 
     // near enough for the small corner marker of a card beside the base card to read every frame
     readonly SyntheticCamera camera = new(new Vector3(0, 0.3f, 0.27f), Vector3.Zero);
@@ -31,7 +33,7 @@ public class CardSightingsTests
     static readonly (int, Vector3, Quaternion) Base = (0, Vector3.Zero, Quaternion.Identity);
     static readonly (int, Vector3, Quaternion) Card28 = (1, new Vector3(0.09f, 0, 0), Quaternion.Identity);
 
-    const double Hold = CardSightings.HoldSeconds;
+    static readonly double Hold = CardFading.Camera.HoldFor;
 
     [Fact]
     public void Cards_come_in_on_their_second_frame_where_they_lie_and_go_through_limited_once_unseen_for_the_hold()

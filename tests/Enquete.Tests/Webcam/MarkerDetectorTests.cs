@@ -88,6 +88,22 @@ public class MarkerDetectorTests
     }
 
     [Fact]
+    public void A_far_base_card_is_found_while_another_card_is_held_near_the_lens()
+    {
+        // the base card some 2.7 m away, card 1 held up 35 cm from the lens, facing it
+        var camera = new SyntheticCamera(new Vector3(0, 1.9f, 1.9f), Vector3.Zero);
+        using var frame = camera.Photograph(
+            (0, Vector3.Zero, Quaternion.Identity),
+            (1, new Vector3(0.1f, 1.65f, 1.65f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 4)));
+        using var detector = new MarkerDetector();
+        var seen = new List<MarkerSighting>();
+
+        detector.Detect(frame, seen);
+
+        Assert.Equal(["Mission0", "Mission1"], seen.Select(s => s.Name).Order().ToArray());
+    }
+
+    [Fact]
     public void The_base_card_keeps_its_large_marker_in_its_middle_and_the_others_carry_a_small_one_in_their_corner()
     {
         var map = Enquete.Desktop.Markers.MarkerMap.Cards;

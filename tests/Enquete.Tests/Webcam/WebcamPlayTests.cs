@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Enquete.Desktop.Webcam;
 using Enquete.Game.Play;
+using Enquete.Game.Recognition;
 using Enquete.Tests.Desktop;
 using OpenCvSharp;
 

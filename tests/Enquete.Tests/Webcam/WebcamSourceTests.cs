@@ -1,4 +1,5 @@
 using Enquete.Desktop.Webcam;
+using Enquete.Game.Recognition;
 using OpenCvSharp;
 
 namespace Enquete.Tests.Webcam;

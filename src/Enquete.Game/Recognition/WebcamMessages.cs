@@ -1,4 +1,4 @@
-namespace Enquete.Desktop.Webcam;
+namespace Enquete.Game.Recognition;
 
 /// <summary>What the players read when the webcam cannot be used: one line, then the card table takes over.</summary>
 public static class WebcamMessages
