@@ -9,11 +9,21 @@ namespace Enquete.Game.Scenes;
 /// </summary>
 public static class PlayLayoutGuides
 {
+    // where a card may stand when its own place hides the set: above the gauges under the reticle,
+    // and for a narrow one under the top right buttons; without the camera, above the bottom
+    // buttons too (the scan button is not there)
+    static readonly GuideClearance.Place Low = new(0, -138, default), UnderTopRight = new(-10, -108, Ui.TopRight);
+    static readonly GuideClearance.Place[] WideElsewhere = [Low];
+    static readonly GuideClearance.Place[] NarrowWithCamera = [UnderTopRight, Low];
+    static readonly GuideClearance.Place[] NarrowWithoutCamera =
+        [new(10, -108, Ui.TopLeft), UnderTopRight, new(-10, 98, Ui.BottomRight), new(10, 98, Ui.BottomLeft)];
+
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
+        var clearance = canvas.Add(new GuideClearance(layout.SceneRoot));
         if (layout.Investigation)
         {
-            if (layout.Camera) Investigation(canvas);
+            if (layout.Camera) Investigation(canvas, clearance);
             return;
         }
         bool camera = layout.Camera;
@@ -32,10 +42,14 @@ public static class PlayLayoutGuides
             ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
             // without, where the gift's card stood: the toolbox on the floor stays in sight
             : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
+        var narrow = camera ? NarrowWithCamera : NarrowWithoutCamera;
+        clearance.Add(layout.Avancement1Tuto, camera ? WideElsewhere : narrow)
+            .Add(layout.AvancementButtonSearchTuto, narrow)
+            .Add(layout.Avancement2Tuto, narrow);
     }
 
     /// <summary>The first steps with the camera, shown and hidden by a <see cref="CameraGuide"/>.</summary>
-    static void Investigation(SceneObject canvas)
+    static void Investigation(SceneObject canvas, GuideClearance clearance)
     {
         var guide = canvas.Add(new CameraGuide
         {
@@ -45,6 +59,7 @@ public static class PlayLayoutGuides
         var wording = canvas.Add(new CameraWording());
         wording.Add(guide.StepBase, T.StepOneCamera, T.StepOneWebcam);
         wording.Add(guide.StepScan, T.StepSceneCamera, T.StepSceneWebcam);
+        clearance.Add(guide.StepBase, WideElsewhere).Add(guide.StepScan, WideElsewhere);
     }
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor, float h = 124)
