@@ -146,6 +146,8 @@ public sealed class DesktopFrame : IDisposable
             scanKey.Release();
         };
         game.Context.Display.Fullscreen = GameWindow.Fullscreen;
+        // the game fits its texts with the glyphs the window draws
+        game.Context.Display.TextMeasure = new FontTextMeasure(fonts);
         vibrationsSeen = game.Context.Device.Vibrations;
     }
 
