@@ -36,6 +36,8 @@ public static class MenuSceneBuilder
         script.YouWantContinue = MenuPrompt.Build(canvas, script);
         yield return 0.85f;
         script.loadingScreen = MenuLoadingScreen.Build(canvas, camera);
+        // no text of the menu spills out of its box, whatever the text size
+        canvas.Add(new CaptionFit()).AddAll(canvas);
         yield return 1f;
     }
 }

@@ -42,6 +42,8 @@ public static class PlayLayoutBuilder
         PlayLayoutPrompts.Options(layout, canvas);
         PlayLayoutPrompts.QuitPrompt(layout, canvas);
         PlayLayoutPrompts.LoadingScreen(layout, canvas);
+        // no text of the play screen spills out of its box, whatever the text size
+        canvas.Add(new CaptionFit()).AddAll(canvas);
         yield return 1f;
     }
 }

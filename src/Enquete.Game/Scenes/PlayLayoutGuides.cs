@@ -68,7 +68,8 @@ public static class PlayLayoutGuides
         card.Get<Image>()!.Outline = Palette.Brass;
         Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
         Caption(card, "Titre", title, 12, h * 0.5f - 22, w - 50, 28, 20, Palette.Accent, FontFace.Serif, TextAlign.Left);
-        Ui.Text(card, "Texte", text, 12, -12, w - 50, h - 40, 20, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
+        // the large text keeps the card's words under its title
+        Ui.Text(card, "Texte", text, 12, -12, w - 50, h - 48, 20, Palette.Ink, TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
         card.SetActive(false);
         return card;
     }

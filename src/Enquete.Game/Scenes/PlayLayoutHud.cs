@@ -18,19 +18,24 @@ public static class PlayLayoutHud
         layout.Timer = Clock(hud, layout.Investigation ? "60:00" : "15:00");
         ExamGauge(hud, layout.Investigation ? T.ExamInvestigation : T.ExamTutorial);
 
-        var options = IconButton(hud, "BoutonOptions", T.Options, -98, -50, 166, 60, Ui.TopRight);
-        PlayLayoutIcons.Menu(options, -52, 0, 24, Palette.Cream);
-        var message = IconButton(hud, "OuvrirPanneau", T.Message, -284, -50, 186, 60, Ui.TopRight);
-        PlayLayoutIcons.Sheet(message, -64, 0, 28, Palette.Paper, Palette.Ink);
+        // the top row's boxes leave room for the large text's captions, and a gap before the clock
+        var options = IconButton(hud, "BoutonOptions", T.Options, -107, -50, 186, 60, Ui.TopRight);
+        PlayLayoutIcons.Menu(options, -62, 0, 24, Palette.Cream);
+        var message = IconButton(hud, "OuvrirPanneau", T.Message, -311, -50, 206, 60, Ui.TopRight);
+        PlayLayoutIcons.Sheet(message, -74, 0, 28, Palette.Paper, Palette.Ink);
         // between the examination gauge and the clock: every message shown so far
-        var notebook = IconButton(hud, "BoutonCarnet", T.Notebook, 442, -50, 164, 60, Ui.TopLeft);
-        PlayLayoutIcons.Sheet(notebook, -54, 0, 24, Palette.Brass, Palette.Ink);
+        var notebook = IconButton(hud, "BoutonCarnet", T.Notebook, 421, -50, 180, 60, Ui.TopLeft);
+        PlayLayoutIcons.Sheet(notebook, -62, 0, 24, Palette.Brass, Palette.Ink);
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, 132, EdgeY, 236, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
         // wide enough for its cost on one line
         var help = IconButton(hud, "BoutonAide", T.Help, 390, EdgeY, 236, ButtonH, Ui.BottomLeft);
         PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
+        // its cost, on the caption's second line, stops short of the shortcut key in the corner
+        var helpText = help.FindChild("Texte")!;
+        helpText.LocalPosition = new Vector3(11, 0, 0);
+        helpText.Get<RectSize>()!.Width = 146;
         var board = IconButton(hud, "BoutonPreuves", T.Board, -132, EdgeY, 236, ButtonH, Ui.BottomRight);
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, "NotificationButton", 110, 30, 30, Palette.AccentBright);
@@ -70,12 +75,12 @@ public static class PlayLayoutHud
 
     static void ExamGauge(SceneObject hud, string caption)
     {
-        var plate = Plate(hud, "PlaqueExamen", 182, -52, 336, 88, Ui.TopLeft);
-        Caption(plate, "Titre", caption, 0, 20, 310, 28, 21, Palette.Cream);
-        var gauge = Ui.Slider(plate, "ExaminationSceneCrime", 0, -16, 296, 20);
+        var plate = Plate(hud, "PlaqueExamen", 166, -52, 304, 88, Ui.TopLeft);
+        Caption(plate, "Titre", caption, 0, 20, 284, 28, 21, Palette.Cream);
+        var gauge = Ui.Slider(plate, "ExaminationSceneCrime", 0, -16, 272, 20);
         gauge.Track = Palette.Night;
         gauge.Fill = Color32.Clear;
-        var bar = Ui.Panel(gauge.Owner, "PourcentageBarreDeProgression", 0, 0, 296, 20, new Color32(154, 90, 78, 180));
+        var bar = Ui.Panel(gauge.Owner, "PourcentageBarreDeProgression", 0, 0, 272, 20, new Color32(154, 90, 78, 180));
         var image = bar.Get<Image>()!;
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0;

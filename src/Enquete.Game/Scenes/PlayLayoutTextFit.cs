@@ -92,12 +92,7 @@ public sealed class PlayLayoutTextFit : SceneScript
         float Height(float s) => measure.Measure(text, width / (textScale * s), fontSize, lineSpacing, face).Height * textScale * s + Padding;
         // with the large text, a long message may come back down to the smallest size of the normal one
         float smallest = SmallestScale / MathF.Max(1f, textScale);
-        float scale = 1f, height = Height(1f);
-        while (height > viewHeight && scale > smallest)
-        {
-            scale = MathF.Max(smallest, scale * 0.97f);
-            height = Height(scale);
-        }
-        return (scale, MathF.Max(viewHeight, height));
+        float scale = CaptionFit.Shrink(Height, viewHeight, smallest);
+        return (scale, MathF.Max(viewHeight, Height(scale)));
     }
 }

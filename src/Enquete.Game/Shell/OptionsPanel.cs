@@ -6,7 +6,7 @@ namespace Enquete.Game.Shell;
 /// </summary>
 public sealed class OptionsPanel : SceneScript
 {
-    public const float LargeTextScale = 1.15f;
+    public const float LargeTextScale = 1.35f;
 
     public const string MusicOn = "Musique\u00A0: activée";
     public const string MusicOff = "Musique\u00A0: coupée";
