@@ -30,7 +30,6 @@ public static class PlaySceneBuilder
         // after the play script (its board built, the slots get their magnifiers) and before the save, which
         // puts back what it built; before the shell, so that the back key closes an open card first
         game.Add(new CardViewer((IPlayScript)script, ScenarioFaces.Find, layout.CardView));
-        game.Add(new BriefingBackKey(scene.FindAny(Briefing.Layer)));
         // after the play script, so that a game to resume is put back once its board is built
         var notebook = game.Add(new Notebook((IPlayScript)script));
         notebook.Bind(layout.Carnet, layout.PageCarnet, layout.OngletCarnet);
@@ -49,12 +48,14 @@ public static class PlaySceneBuilder
         layout.Button("FermerCarnet").AddClickListener(() => notebook.BtnCarnet(false));
         layout.Button("OngletCarnet").AddClickListener(notebook.BtnTab);
         // a new game opens on its case file; a resumed one puts back whether it was closed
-        scene.FindAny(Briefing.Layer)?.SetActive(true);
+        var briefing = scene.FindAny(Briefing.Layer);
+        briefing?.SetActive(true);
         // bottom to top as the canvas draws them; the shell puts the options and the quit prompt above
         var play = (IPlayButtons)script;
         shell.Panels.Add(layout.MenuAide, () => play.BtnIndiceMenu(false), "BoutonPreuves")
             .Add(layout.PanneauDAffichage, () => play.BtnPanneauAffichage(false), "OuvrirPanneau")
-            .Add(layout.Carnet, () => notebook.BtnCarnet(false), "BoutonCarnet");
+            .Add(layout.Carnet, () => notebook.BtnCarnet(false), "BoutonCarnet")
+            .Add(briefing, () => briefing!.SetActive(false));
         yield return 1f;
     }
 
