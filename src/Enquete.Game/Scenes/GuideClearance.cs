@@ -109,16 +109,21 @@ public sealed class GuideClearance : SceneScript
     }
 
     // what the weighing reads: the eye, the set's place, the screen and which cards are shown
+    // (the same in every run, as the snapshot shows it)
     ulong Stamp(Camera camera, Vector2 screen)
     {
-        var hash = new HashCode();
-        hash.Add(camera.Owner.Position);
-        hash.Add(camera.Owner.Rotation);
-        hash.Add(set.Position);
-        hash.Add(set.Rotation);
-        hash.Add(screen);
-        for (int i = 0; i < cards.Count; i++) hash.Add(cards[i].Card.ActiveInHierarchy);
-        return (ulong)(uint)hash.ToHashCode() << 1 | 1;
+        ulong h = 14695981039346656037UL;
+        void Mix(float v) => h = (h ^ (uint)BitConverter.SingleToInt32Bits(v)) * 1099511628211UL;
+        void Mix3(Vector3 v) { Mix(v.X); Mix(v.Y); Mix(v.Z); }
+        void Mix4(Quaternion q) { Mix(q.X); Mix(q.Y); Mix(q.Z); Mix(q.W); }
+        Mix3(camera.Owner.Position);
+        Mix4(camera.Owner.Rotation);
+        Mix3(set.Position);
+        Mix4(set.Rotation);
+        Mix(screen.X);
+        Mix(screen.Y);
+        for (int i = 0; i < cards.Count; i++) Mix(cards[i].Card.ActiveInHierarchy ? 1 : 0);
+        return h | 1;
     }
 
     void Collect(SceneObject o)

@@ -13,13 +13,13 @@ public static class MenuCard
         button.AddClickListener(onClick);
 
         var tag = Ui.Panel(card, "Etiquette", -Width / 2 + 24 + 80, Height / 2 - 22 - 17, 160, 34, Palette.Accent);
-        Ui.Text(tag, "Texte", "<b>" + text.Tag + "</b>", 0, 0, 150, 34, 19, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
-        Ui.Text(card, "Titre", "<b>" + text.Title + "</b>", 0, 71, Inner, 50, 38, Palette.Ink, valign: VerticalAlign.Middle, face: FontFace.Serif);
-        Ui.Text(card, "Duree", text.Meta, 0, 33, Inner, 28, 21, Palette.InkSoft, valign: VerticalAlign.Middle);
+        Ui.Text(tag, "Texte", "<b>" + text.Tag + "</b>", new Box(0, 0, 150, 34), new TextLook(Size: 19, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
+        Ui.Text(card, "Titre", "<b>" + text.Title + "</b>", new Box(0, 71, Inner, 50), new TextLook(Size: 38, Color: Palette.Ink, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
+        Ui.Text(card, "Duree", text.Meta, new Box(0, 33, Inner, 28), new TextLook(Size: 21, Color: Palette.InkSoft, VAlign: VerticalAlign.Middle));
         Ui.Panel(card, "Trait", 0, 13, Inner, 2, Palette.PaperDark, ImageStyle.Rectangle);
-        Ui.Text(card, "Resume", text.Description, 0, -42, Inner, 100, 20, Palette.Ink);
+        Ui.Text(card, "Resume", text.Description, new Box(0, -42, Inner, 100), new TextLook(Size: 20, Color: Palette.Ink));
         var action = Ui.Panel(card, "Action", 0, -Height / 2 + 22 + 24, Inner, 48, Palette.Navy);
-        Ui.Text(action, "Texte", text.Action, 0, 0, Inner - 24, 48, 22, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(action, "Texte", text.Action, new Box(0, 0, Inner - 24, 48), new TextLook(Size: 22, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         return button;
     }
 }

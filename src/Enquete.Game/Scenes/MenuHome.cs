@@ -9,10 +9,8 @@ public static class MenuHome
     public static SceneObject Build(SceneObject canvas, ScriptScene script, bool camera, MenuResume? resume = null)
     {
         var home = Ui.Fill(canvas, "Menu");
-        Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", 0, 282, 900, 100, 84, Palette.Brass, TextAlign.Center,
-            VerticalAlign.Middle, FontFace.Serif);
-        Ui.Text(home, "Slogan", "<i>" + MenuTexts.Tagline + "</i>", 0, 216, 900, 34, 24, Palette.Cream, TextAlign.Center,
-            VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", new Box(0, 282, 900, 100), new TextLook(Size: 84, Color: Palette.Brass, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
+        Ui.Text(home, "Slogan", "<i>" + MenuTexts.Tagline + "</i>", new Box(0, 216, 900, 34), new TextLook(Size: 24, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         Ui.Panel(home, "Filet", 0, 190, 320, 3, Palette.Accent, ImageStyle.Rectangle);
 
         ModeSwitch(home, script, camera);
@@ -29,9 +27,9 @@ public static class MenuHome
         }
 
         const float y = -294, w = 240, h = 54, gap = 270;
-        Outlined(Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, -gap, y, w, h, script.BtnSound, Palette.Navy, Palette.Cream, 22));
-        Outlined(Ui.Button(home, "BoutonOptions", MenuTexts.Options, 0, y, w, h, script.BtnOption, Palette.Navy, Palette.Cream, 22));
-        Ui.Button(home, "BoutonQuitter", MenuTexts.Quit, gap, y, w, h, script.BtnQuit, Palette.Accent, Palette.Cream, 22);
+        Outlined(Ui.Button(home, "ButtonSound", ScriptScene.SoundOn, new Box(-gap, y, w, h), onClick: script.BtnSound, fill: Palette.Navy, ink: Palette.Cream, textSize: 22));
+        Outlined(Ui.Button(home, "BoutonOptions", MenuTexts.Options, new Box(0, y, w, h), onClick: script.BtnOption, fill: Palette.Navy, ink: Palette.Cream, textSize: 22));
+        Ui.Button(home, "BoutonQuitter", MenuTexts.Quit, new Box(gap, y, w, h), onClick: script.BtnQuit, fill: Palette.Accent, ink: Palette.Cream, textSize: 22);
         return home;
     }
 
@@ -43,13 +41,9 @@ public static class MenuHome
         frame.Get<Image>()!.Outline = Palette.Brass;
         float current = camera ? -x : x;
         var lit = Ui.Panel(frame, "ModeActuel", current, 0, w, h, Palette.Brass);
-        Ui.Text(lit, "Texte", "<b>•  " + (camera ? MenuTexts.ModeCamera : MenuTexts.ModeNoCamera) + "</b>", 0, 0, w - 12, h, 21,
-            Palette.Ink, TextAlign.Center, VerticalAlign.Middle);
-        Ui.Button(frame, camera ? "BoutonModeSansCamera" : "BoutonModeCamera", camera ? MenuTexts.ModeNoCamera : MenuTexts.ModeCamera,
-            -current, 0, w, h, () => script.BtnChangementScene(camera ? SceneCatalog.ScenePrincipalNoAR : SceneCatalog.ScenePrincipal),
-            Palette.Charcoal, Palette.Cream, 21);
-        Ui.Text(home, "AideMode", camera ? MenuTexts.ModeCameraHint : MenuTexts.ModeNoCameraHint, 0, 104, 1100, 30, 20,
-            Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(lit, "Texte", "<b>•  " + (camera ? MenuTexts.ModeCamera : MenuTexts.ModeNoCamera) + "</b>", new Box(0, 0, w - 12, h), new TextLook(Size: 21, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
+        Ui.Button(frame, camera ? "BoutonModeSansCamera" : "BoutonModeCamera", camera ? MenuTexts.ModeNoCamera : MenuTexts.ModeCamera, new Box(-current, 0, w, h), onClick: () => script.BtnChangementScene(camera ? SceneCatalog.ScenePrincipalNoAR : SceneCatalog.ScenePrincipal), fill: Palette.Charcoal, ink: Palette.Cream, textSize: 21);
+        Ui.Text(home, "AideMode", camera ? MenuTexts.ModeCameraHint : MenuTexts.ModeNoCameraHint, new Box(0, 104, 1100, 30), new TextLook(Size: 20, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
     }
 
     static readonly Color32 SoftBrass = new(200, 164, 92, 110);

@@ -16,8 +16,7 @@ public static class MenuModal
     /// <summary>A sheet's title in serif ink with a red rule under it; returns the y under the rule.</summary>
     public static float Title(SceneObject sheet, string text, float top, float width, float size = 40)
     {
-        Ui.Text(sheet, "Titre", "<b>" + text + "</b>", 0, top - size * 0.7f, width, size * 1.4f, size, Palette.Ink,
-            TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(sheet, "Titre", "<b>" + text + "</b>", new Box(0, top - size * 0.7f, width, size * 1.4f), new TextLook(Size: size, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         float rule = top - size * 1.4f - 8;
         Ui.Panel(sheet, "Filet", 0, rule, 220, 3, Palette.Accent, ImageStyle.Rectangle);
         return rule - 10;

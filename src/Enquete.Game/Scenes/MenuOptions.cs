@@ -16,8 +16,7 @@ public static class MenuOptions
     {
         var sheet = Sheet(canvas, "Option", H, options, script.BtnSound, out var layer, out _);
         Note(sheet, MenuTexts.OptionsNote, H);
-        Ui.Button(sheet, "BoutonFermerOptions", "<b>" + MenuTexts.Close + "</b>", 0, -H / 2 + 52, 240, 54, script.BtnOption,
-            Palette.Accent, Palette.Cream, 24);
+        Ui.Button(sheet, "BoutonFermerOptions", "<b>" + MenuTexts.Close + "</b>", new Box(0, -H / 2 + 52, 240, 54), onClick: script.BtnOption, fill: Palette.Accent, ink: Palette.Cream, textSize: 24);
         return layer;
     }
 
@@ -31,13 +30,11 @@ public static class MenuOptions
         var options = layout.Scene.AddRoot(new SceneObject("Reglages")).Add(new OptionsPanel { SoundMusic = music, FollowsRun = true });
         layout.SoundMusic = music;
         var sheet = Sheet(canvas, "MenuOptions", PlayH, options, null, out var layer, out float y);
-        Ui.Button(sheet, "BoutonMenu", PlayLayoutTexts.BackToMenuRow, 0, y, RowW, RowH, null, Palette.Navy, Palette.Cream, 23);
+        Ui.Button(sheet, "BoutonMenu", PlayLayoutTexts.BackToMenuRow, new Box(0, y, RowW, RowH), onClick: null, fill: Palette.Navy, ink: Palette.Cream, textSize: 23);
         Note(sheet, PlayLayoutTexts.PauseNote, PlayH);
         // in the note's place once the countdown has run out (the note no longer holds then)
-        Ui.Button(sheet, SolutionOffer.Row, "<b>" + PlayLayoutTexts.SolutionRow + "</b>", 0, -PlayH / 2 + 116, RowW, 48, null,
-            Palette.Navy, Palette.Cream, 22).Owner.SetActive(false);
-        Ui.Button(sheet, "FermerOptions", "<b>" + PlayLayoutTexts.ResumeRow + "</b>", 0, -PlayH / 2 + 52, 300, 54, null,
-            Palette.Accent, Palette.Cream, 24);
+        Ui.Button(sheet, SolutionOffer.Row, "<b>" + PlayLayoutTexts.SolutionRow + "</b>", new Box(0, -PlayH / 2 + 116, RowW, 48), onClick: null, fill: Palette.Navy, ink: Palette.Cream, textSize: 22).Owner.SetActive(false);
+        Ui.Button(sheet, "FermerOptions", "<b>" + PlayLayoutTexts.ResumeRow + "</b>", new Box(0, -PlayH / 2 + 52, 300, 54), onClick: null, fill: Palette.Accent, ink: Palette.Cream, textSize: 24);
         return layer;
     }
 
@@ -54,8 +51,8 @@ public static class MenuOptions
     }
 
     static void Note(SceneObject sheet, string text, float h) =>
-        Ui.Text(sheet, "Note", "<i>" + text + "</i>", 0, -h / 2 + 104, W - 80, 28, 18, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(sheet, "Note", "<i>" + text + "</i>", new Box(0, -h / 2 + 104, W - 80, 28), new TextLook(Size: 18, Color: Palette.InkSoft, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
 
     static Label Row(SceneObject sheet, string name, float y, string caption, Action? onClick) =>
-        Ui.Button(sheet, name, caption, 0, y, RowW, RowH, onClick, Palette.Navy, Palette.Cream, 23).Owner.Label!;
+        Ui.Button(sheet, name, caption, new Box(0, y, RowW, RowH), onClick: onClick, fill: Palette.Navy, ink: Palette.Cream, textSize: 23).Owner.Label!;
 }

@@ -10,13 +10,10 @@ public static class MenuPrompt
     public static SceneObject Build(SceneObject canvas, ScriptScene script)
     {
         var layer = MenuModal.Build(canvas, "YouWantContinue", W, H, out var sheet);
-        Ui.Text(sheet, "Question", "<b>" + MenuTexts.QuitQuestion + "</b>", 0, 70, W - 60, 56, 34, Palette.Ink, TextAlign.Center,
-            VerticalAlign.Middle, FontFace.Serif);
-        Ui.Text(sheet, "Note", MenuTexts.QuitNote, 0, 18, W - 60, 30, 20, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle);
-        Ui.Button(sheet, "BoutonContinuer", "<b>" + MenuTexts.Continue + "</b>", -130, -70, 230, 58, () => script.BtnReturnBegin(false),
-            Palette.Navy, Palette.Cream, 24);
-        Ui.Button(sheet, "BoutonConfirmerQuitter", "<b>" + MenuTexts.Quit + "</b>", 130, -70, 230, 58, script.BtnQuit,
-            Palette.Accent, Palette.Cream, 24);
+        Ui.Text(sheet, "Question", "<b>" + MenuTexts.QuitQuestion + "</b>", new Box(0, 70, W - 60, 56), new TextLook(Size: 34, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
+        Ui.Text(sheet, "Note", MenuTexts.QuitNote, new Box(0, 18, W - 60, 30), new TextLook(Size: 20, Color: Palette.InkSoft, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
+        Ui.Button(sheet, "BoutonContinuer", "<b>" + MenuTexts.Continue + "</b>", new Box(-130, -70, 230, 58), onClick: () => script.BtnReturnBegin(false), fill: Palette.Navy, ink: Palette.Cream, textSize: 24);
+        Ui.Button(sheet, "BoutonConfirmerQuitter", "<b>" + MenuTexts.Quit + "</b>", new Box(130, -70, 230, 58), onClick: script.BtnQuit, fill: Palette.Accent, ink: Palette.Cream, textSize: 24);
         return layer;
     }
 }

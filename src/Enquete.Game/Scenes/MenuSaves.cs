@@ -16,10 +16,9 @@ public static class MenuSaves
         var o = card.Owner;
         float inner = MenuCard.Width - 48;
         var block = Ui.Node(o, "Reprise", 0, -38, inner, 96);
-        var button = Ui.Button(block, "BoutonReprendre" + scene, "<b>" + SaveTexts.Resume + "  ▸</b>", 0, 18, inner, 50,
-            () => resume.Resume(buildIndex), Palette.Brass, Palette.Ink, 23);
+        var button = Ui.Button(block, "BoutonReprendre" + scene, "<b>" + SaveTexts.Resume + "  ▸</b>", new Box(0, 18, inner, 50), onClick: () => resume.Resume(buildIndex), fill: Palette.Brass, ink: Palette.Ink, textSize: 23);
         button.Owner.Get<Image>()!.Outline = Palette.Ink.WithAlpha(90);
-        var detail = Ui.Text(block, "RepriseDetail", "", 0, -30, inner, 26, 18, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle);
+        var detail = Ui.Text(block, "RepriseDetail", "", new Box(0, -30, inner, 26), new TextLook(Size: 18, Color: Palette.InkSoft, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         block.SetActive(false);
         var action = o.FindChild("Action")!.Label!;
         resume.Add(buildIndex, scene, o, block, detail, action, newGameAction);
@@ -33,7 +32,7 @@ public static class MenuSaves
     {
         var band = Ui.Panel(canvas, "BandeauSauvegarde", 110, 50, 530, 68, Palette.Ink.WithAlpha(235), anchor: Ui.Bottom);
         band.Get<Image>()!.Outline = Palette.Brass;
-        var line = Ui.Text(band, "MessageSauvegarde", "", 0, 0, 500, 60, 18, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        var line = Ui.Text(band, "MessageSauvegarde", "", new Box(0, 0, 500, 60), new TextLook(Size: 18, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         line.Owner.SetActive(true);
         band.SetActive(false);
         return line;
@@ -43,12 +42,10 @@ public static class MenuSaves
     {
         var layer = MenuModal.Build(canvas, "RemplacerPartie", W, H, out var sheet);
         float y = MenuModal.Title(sheet, SaveTexts.ReplaceTitle, H / 2 - 24, W - 60, 34);
-        Ui.Text(sheet, "Question", SaveTexts.ReplaceQuestion, 0, y - 40, W - 80, 70, 22, Palette.Ink, TextAlign.Center, VerticalAlign.Middle);
-        Ui.Button(sheet, "BoutonGarderPartie", "<b>" + SaveTexts.Keep + "</b>", -150, -H / 2 + 52, 260, 58, () => resume.Replace(false),
-            Palette.Navy, Palette.Cream, 23);
-        Ui.Button(sheet, "BoutonNouvellePartie", "<b>" + SaveTexts.Replace + "</b>", 150, -H / 2 + 52, 260, 58, () => resume.Replace(true),
-            Palette.Accent, Palette.Cream, 23);
-        var problem = Ui.Text(home, "MessageSauvegarde", "", 0, -252, 1100, 28, 19, Palette.AccentBright, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(sheet, "Question", SaveTexts.ReplaceQuestion, new Box(0, y - 40, W - 80, 70), new TextLook(Size: 22, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
+        Ui.Button(sheet, "BoutonGarderPartie", "<b>" + SaveTexts.Keep + "</b>", new Box(-150, -H / 2 + 52, 260, 58), onClick: () => resume.Replace(false), fill: Palette.Navy, ink: Palette.Cream, textSize: 23);
+        Ui.Button(sheet, "BoutonNouvellePartie", "<b>" + SaveTexts.Replace + "</b>", new Box(150, -H / 2 + 52, 260, 58), onClick: () => resume.Replace(true), fill: Palette.Accent, ink: Palette.Cream, textSize: 23);
+        var problem = Ui.Text(home, "MessageSauvegarde", "", new Box(0, -252, 1100, 28), new TextLook(Size: 19, Color: Palette.AccentBright, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         problem.Owner.SetActive(false);
         resume.Bind(layer, problem);
     }

@@ -22,20 +22,19 @@ public static class PlayLayoutBoard
         var menu = Layer(canvas, "MenuAide", 120);
         var board = Plate(menu, "Tableau", 0, -4, 900, 532);
         Grid(layout, board);
-        Caption(board, "Titre", T.BoardTitle, RightX, 226, 424, 40, 27, Palette.Brass, FontFace.Serif);
+        Caption(board, "Titre", T.BoardTitle, new Box(RightX, 226, 424, 40), 27, Palette.Brass, face: FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
-        layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial",
-            T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), RightX, 154, 390, 64, 24, Palette.Cream);
+        layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial", T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), new Box(RightX, 154, 390, 64), 24, Palette.Cream);
         Legend(board, layout.Camera);
         // the investigation's board also says how an accusation is made
         bool accuse = layout.Investigation;
         if (!layout.Camera)
         {
             if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, -112, 24, 17);
-            Button(board, "BoutonValider", T.Validate, RightX, accuse ? -160 : -150, 330, 64, Tone.Accent, 25);
+            Button(board, "BoutonValider", T.Validate, new Box(RightX, accuse ? -160 : -150, 330, 64), Tone.Accent, 25);
         }
         else Advice(board, "Conseil", accuse ? T.BoardHintCamera + " " + T.BoardAccuseCamera : T.BoardHintCamera, -120, accuse ? 92 : 60);
-        Button(board, "FermerPreuves", T.Close, RightX, layout.Camera ? -204 : accuse ? -228 : -224, 260, 52, Tone.Paper, 24);
+        Button(board, "FermerPreuves", T.Close, new Box(RightX, layout.Camera ? -204 : accuse ? -228 : -224, 260, 52), Tone.Paper, 24);
         menu.SetActive(false);
         layout.MenuAide = menu;
         layout.PrefabTutorial = SlotTemplate();
@@ -56,7 +55,7 @@ public static class PlayLayoutBoard
     }
 
     static void Advice(SceneObject board, string name, string text, float y, float h, float size = 18) =>
-        Ui.Text(board, name, text, RightX, y, 410, h, size, Palette.Cream.WithAlpha(190), TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Ui.Text(board, name, text, new Box(RightX, y, 410, h), new TextLook(Size: size, Color: Palette.Cream.WithAlpha(190), Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
 
     static void Legend(SceneObject board, bool camera)
     {
@@ -75,8 +74,8 @@ public static class PlayLayoutBoard
     {
         var card = Decor(Ui.Panel(board, "Legende", RightX - 160, y, 36, 36, tint));
         card.Get<Image>()!.Radius = 5;
-        if (mark.Length > 0) Caption(card, "Marque", mark, 0, 0, 36, 36, 20, Palette.Ink);
-        Caption(board, "LegendeTexte", text, RightX + 36, y, 330, 40, 18, Palette.Cream, align: TextAlign.Left);
+        if (mark.Length > 0) Caption(card, "Marque", mark, new Box(0, 0, 36, 36), 20, Palette.Ink);
+        Caption(board, "LegendeTexte", text, new Box(RightX + 36, y, 330, 40), 18, Palette.Cream, align: TextAlign.Left);
         y -= 42;
         return card;
     }
@@ -103,7 +102,7 @@ public static class PlayLayoutBoard
         slot.Add(new RectSize(SlotSize, SlotSize));
         slot.Add(new Image(HiddenTint, ImageStyle.Rounded) { Radius = 10, Outline = Palette.Ink.WithAlpha(90) });
         slot.Add(new Button());
-        Caption(slot, "Texte", "?", 0, 0, SlotSize, SlotSize, 56, Palette.Ink, FontFace.Serif);
+        Caption(slot, "Texte", "?", new Box(0, 0, SlotSize, SlotSize), 56, Palette.Ink, face: FontFace.Serif);
         SelectionBand(slot, "HelpSelect", SlotSize);
         var badge = Dot(slot, "HelpNotification", 46, 46, 26, Palette.AccentBright);
         badge.Get<Image>()!.Outline = Palette.Cream;

@@ -21,9 +21,7 @@ public static class PlayLayoutBriefing
         sheet.LocalPosition = new Vector3(0, -4, 0);
         float top = MenuModal.Title(sheet, briefing.Title, H / 2 - 14, W - 80, 34);
         float bottom = -H / 2 + 72;
-        Ui.Text(sheet, "Texte", briefing.Body(layout.Camera), 0, (top + bottom) / 2, W - 70, top - bottom, 22, Palette.Ink,
-            TextAlign.Left, VerticalAlign.Middle, FontFace.Serif);
-        Ui.Button(sheet, Briefing.Close, "<b>" + T.BriefingClose + "</b>", 0, -H / 2 + 40, 300, 52, () => layer.SetActive(false),
-            Palette.Accent, Palette.Cream, 24);
+        Ui.Text(sheet, "Texte", briefing.Body(layout.Camera), new Box(0, (top + bottom) / 2, W - 70, top - bottom), new TextLook(Size: 22, Color: Palette.Ink, Align: TextAlign.Left, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
+        Ui.Button(sheet, Briefing.Close, "<b>" + T.BriefingClose + "</b>", new Box(0, -H / 2 + 40, 300, 52), onClick: () => layer.SetActive(false), fill: Palette.Accent, ink: Palette.Cream, textSize: 24);
     }
 }

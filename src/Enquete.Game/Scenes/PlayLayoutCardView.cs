@@ -32,12 +32,12 @@ public static class PlayLayoutCardView
         face.Outline = Palette.Ink.WithAlpha(110);
 
         var column = Ui.Node(sheet, "Colonne", ColumnX, 0, ColumnWidth, Height);
-        var number = Caption(column, "NumeroCarte", "", 0, 232, ColumnWidth, 26, 20, Palette.InkSoft, FontFace.Serif);
-        var title = Caption(column, "TitreCarte", "", 0, 196, ColumnWidth, 40, 32, Palette.Ink, FontFace.Serif);
+        var number = Caption(column, "NumeroCarte", "", new Box(0, 232, ColumnWidth, 26), 20, Palette.InkSoft, face: FontFace.Serif);
+        var title = Caption(column, "TitreCarte", "", new Box(0, 196, ColumnWidth, 40), 32, Palette.Ink, face: FontFace.Serif);
         Decor(Ui.Panel(column, "Filet", 0, 168, 360, 2, Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
         var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"), -22,
             ColumnWidth, PageWidth, ViewHeight, "", 22, Descriptions(layout), out var bar);
-        var close = Button(column, "FermerCarte", T.Close, 0, -Height / 2 + 36, 230, 52, Tone.Navy, 24);
+        var close = Button(column, "FermerCarte", T.Close, new Box(0, -Height / 2 + 36, 230, 52), Tone.Navy, 24);
         layer.SetActive(false);
 
         layout.CardView = new CardViewParts(layer, face, number, title, description, bar, close, MessageCards(layout.PanneauDAffichage),
@@ -58,7 +58,7 @@ public static class PlayLayoutCardView
         var buttons = new Button[MessageButtons];
         for (int i = 0; i < MessageButtons; i++)
         {
-            var button = Button(panel, "VoirCarteMessage" + (i + 1), "", xs[i], -226, 90, 52, Tone.Paper, 24);
+            var button = Button(panel, "VoirCarteMessage" + (i + 1), "", new Box(xs[i], -226, 90, 52), Tone.Paper, 24);
             var caption = button.Owner.FindChild("Texte")!;
             caption.LocalPosition = new Vector3(14, 0, 0);
             caption.Get<RectSize>()!.Width = 56;

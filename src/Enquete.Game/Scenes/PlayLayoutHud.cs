@@ -46,7 +46,7 @@ public static class PlayLayoutHud
         foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
 
         if (!layout.Camera && layout.Investigation)
-            Caption(hud, "AideTactile", T.TurnHint, 0, 104, 760, 30, 18, Palette.Cream.WithAlpha(170)).Owner
+            Caption(hud, "AideTactile", T.TurnHint, new Box(0, 104, 760, 30), 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
         Notice(hud);
         return hud;
@@ -59,7 +59,7 @@ public static class PlayLayoutHud
     static void Notice(SceneObject hud)
     {
         var plate = Decor(Plate(hud, Play.Notice.Name, -200, 214, 380, 52, Ui.Bottom));
-        Caption(plate, "Texte", "", 0, 0, 360, 40, 22, Palette.Cream, FontFace.Serif);
+        Caption(plate, "Texte", "", new Box(0, 0, 360, 40), 22, Palette.Cream, face: FontFace.Serif);
         plate.SetActive(false);
     }
 
@@ -67,8 +67,8 @@ public static class PlayLayoutHud
     {
         var plate = Plate(hud, "Timer", 0, -52, 224, 88, Ui.Top);
         // the script writes the first label under "Timer": the digits come before the caption
-        var digits = Caption(plate, "Temps", start, 0, -10, 210, 60, 50, Palette.Cream);
-        var caption = Caption(plate, "Legende", T.Clock, 0, 28, 210, 22, 16, Palette.Brass);
+        var digits = Caption(plate, "Temps", start, new Box(0, -10, 210, 60), 50, Palette.Cream);
+        var caption = Caption(plate, "Legende", T.Clock, new Box(0, 28, 210, 22), 16, Palette.Brass);
         plate.Add(new ClockPlate(digits, caption, plate.Get<Image>()!));
         return plate;
     }
@@ -76,7 +76,7 @@ public static class PlayLayoutHud
     static void ExamGauge(SceneObject hud, string caption)
     {
         var plate = Plate(hud, "PlaqueExamen", 166, -52, 304, 88, Ui.TopLeft);
-        Caption(plate, "Titre", caption, 0, 20, 284, 28, 21, Palette.Cream);
+        Caption(plate, "Titre", caption, new Box(0, 20, 284, 28), 21, Palette.Cream);
         var gauge = Ui.Slider(plate, "ExaminationSceneCrime", 0, -16, 272, 20);
         gauge.Track = Palette.Night;
         gauge.Fill = Color32.Clear;
@@ -92,7 +92,7 @@ public static class PlayLayoutHud
     /// <summary>A HUD button with a pictogram on the left of its caption.</summary>
     public static SceneObject IconButton(SceneObject hud, string name, string caption, float x, float y, float w, float h, Vector2 anchor)
     {
-        var o = Button(hud, name, caption, x, y, w, h, Tone.Navy, 24, anchor).Owner;
+        var o = Button(hud, name, caption, new Box(x, y, w, h, anchor), Tone.Navy, 24).Owner;
         var text = o.FindChild("Texte")!;
         text.LocalPosition = new Vector3(22, 0, 0);
         text.Get<RectSize>()!.Width = w - 58;

@@ -53,7 +53,7 @@ public static class PlayLayoutIcons
         var o = Holder(parent, "Icone", x, y, size);
         var ring = PlayLayoutKit.Decor(Ui.Panel(o, "Cercle", 0, 0, size, size, c, ImageStyle.Ring));
         ring.Get<Image>()!.Radius = size * 0.08f;
-        PlayLayoutKit.Caption(o, "Signe", "?", 0, 0, size, size, size * 0.7f, c);
+        PlayLayoutKit.Caption(o, "Signe", "?", new Box(0, 0, size, size), size * 0.7f, c);
     }
 
     /// <summary>Four little cards pinned in a square.</summary>

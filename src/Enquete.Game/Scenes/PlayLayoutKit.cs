@@ -33,8 +33,7 @@ public static class PlayLayoutKit
     public enum Tone { Navy, Accent, Paper, Ring }
 
     /// <summary>A button with its caption as first label (scripts that re-caption or re-tint it read that one).</summary>
-    public static Button Button(SceneObject parent, string name, string caption, float x, float y, float w, float h,
-        Tone tone = Tone.Navy, float textSize = 26, Vector2 anchor = default)
+    public static Button Button(SceneObject parent, string name, string caption, Box box, Tone tone = Tone.Navy, float textSize = 26)
     {
         var (fill, ink, style) = tone switch
         {
@@ -43,12 +42,12 @@ public static class PlayLayoutKit
             Tone.Ring => (Color32.White, Color32.White, ImageStyle.Ring),
             _ => (Palette.Navy, Palette.Cream, ImageStyle.Rounded),
         };
-        var o = Ui.Panel(parent, name, x, y, w, h, fill, style, anchor);
+        var o = Ui.Panel(parent, name, box.X, box.Y, box.W, box.H, fill, style, box.Anchor);
         var image = o.Get<Image>()!;
         if (tone == Tone.Ring) image.Radius = 3;
         else image.Outline = Outline;
         var button = o.Add(new Button());
-        Ui.Text(o, "Texte", caption, 0, 0, w - 14, h, textSize, ink, TextAlign.Center, VerticalAlign.Middle);
+        Ui.Text(o, "Texte", caption, new Box(0, 0, box.W - 14, box.H), new TextLook(Size: textSize, Color: ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         return button;
     }
 
@@ -64,7 +63,7 @@ public static class PlayLayoutKit
         Decor(Ui.Panel(parent, name, x, y, d, d, color, ImageStyle.Circle));
 
     /// <summary>A centred caption.</summary>
-    public static Label Caption(SceneObject parent, string name, string text, float x, float y, float w, float h,
-        float size, Color32 color, FontFace face = FontFace.Sans, TextAlign align = TextAlign.Center) =>
-        Ui.Text(parent, name, text, x, y, w, h, size, color, align, VerticalAlign.Middle, face);
+    public static Label Caption(SceneObject parent, string name, string text, Box box, float size, Color32 color,
+        FontFace face = FontFace.Sans, TextAlign align = TextAlign.Center) =>
+        Ui.Text(parent, name, text, box, new TextLook(Size: size, Color: color, Align: align, VAlign: VerticalAlign.Middle, Face: face));
 }

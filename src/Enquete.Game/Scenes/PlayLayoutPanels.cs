@@ -19,10 +19,10 @@ public static class PlayLayoutPanels
             MessageViewHeight, T.FirstMessage, 25);
         // the clues the message names, between the message and its button
         for (int k = 0; k < Play.ClueBar.Count; k++)
-            Button(panel, Play.ClueBar.Prefix + k, "", -228 + k * 152, -176, 144, 36, Tone.Paper, 16).Owner.SetActive(false);
+            Button(panel, Play.ClueBar.Prefix + k, "", new Box(-228 + k * 152, -176, 144, 36), Tone.Paper, 16).Owner.SetActive(false);
         Pin(panel, -302, 250);
         Pin(panel, 302, 250);
-        Button(panel, "FermerPanneau", T.Close, 0, -226, 230, 52, Tone.Navy, 24);
+        Button(panel, "FermerPanneau", T.Close, new Box(0, -226, 230, 52), Tone.Navy, 24);
         panel.SetActive(false);
         layout.PanneauDAffichage = panel;
     }
@@ -38,11 +38,11 @@ public static class PlayLayoutPanels
     {
         var menu = Layer(canvas, "QuestionMenu", 150);
         var sheet = Sheet(menu, "Questionnaire", 0, -4, 820, 530);
-        Caption(sheet, "Titre", T.Questionnaire, 0, 234, 600, 36, 22, Palette.InkSoft, FontFace.Serif);
-        Ui.Text(sheet, "QuestionnaireText", "", 0, 134, 760, 156, 32, Palette.Ink, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+        Caption(sheet, "Titre", T.Questionnaire, new Box(0, 234, 600, 36), 22, Palette.InkSoft, face: FontFace.Serif);
+        Ui.Text(sheet, "QuestionnaireText", "", new Box(0, 134, 760, 156), new TextLook(Size: 32, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         for (int k = 1; k <= 3; k++)
-            Button(sheet, "AnswerQuestion" + k, "", 0, 22 - (k - 1) * 82, 580, 66, Tone.Navy, 27);
-        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, 0, -222, 760, 56, 24, Palette.InkSoft, TextAlign.Center, VerticalAlign.Middle, FontFace.Serif);
+            Button(sheet, "AnswerQuestion" + k, "", new Box(0, 22 - (k - 1) * 82, 580, 66), Tone.Navy, 27);
+        Ui.Text(sheet, "MalusText", T.FirstAnswerHint, new Box(0, -222, 760, 56), new TextLook(Size: 24, Color: Palette.InkSoft, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         menu.SetActive(false);
         layout.QuestionMenu = menu;
     }

@@ -21,13 +21,13 @@ public static class PlayLayoutPhone
         bodyImage.Outline = new Color32(90, 92, 100, 255);
         var screen = Decor(Ui.Panel(body, "Ecran", 0, 176, 258, 132, new Color32(16, 34, 30, 255)));
         var glow = new Color32(150, 210, 180, 255);
-        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", 76, 48, 100, 28, 20, glow);
+        layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", new Box(76, 48, 100, 28), 20, glow);
         for (int i = 0; i < 3; i++)
             Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 43 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
-        Caption(screen, "Invite", T.PhoneCode, 0, 14, 250, 30, 20, glow);
-        Caption(screen, "PasswordTel", "", 0, -32, 250, 56, 46, Color32.White);
+        Caption(screen, "Invite", T.PhoneCode, new Box(0, 14, 250, 30), 20, glow);
+        Caption(screen, "PasswordTel", "", new Box(0, -32, 250, 56), 46, Color32.White);
         Keypad(body);
-        Button(body, "FermerTelephone", T.Close, 0, -242, 150, 34, Tone.Navy, 18);
+        Button(body, "FermerTelephone", T.Close, new Box(0, -242, 150, 34), Tone.Navy, 18);
         phone.SetActive(false);
         layout.Phone = phone;
     }
@@ -38,9 +38,9 @@ public static class PlayLayoutPhone
             Digit(body, d, ((d - 1) % 3 - 1) * Pitch, TopRow - (d - 1) / 3 * Pitch);
         float bottom = TopRow - 3 * Pitch;
         Digit(body, 0, 0, bottom);
-        var c = Button(body, "BoutonTelC", "C", -Pitch, bottom, Key, Key, Tone.Accent, 28).Owner.Get<Image>()!;
+        var c = Button(body, "BoutonTelC", "C", new Box(-Pitch, bottom, Key, Key), Tone.Accent, 28).Owner.Get<Image>()!;
         c.Style = ImageStyle.Circle;
-        var ok = Button(body, "BoutonTelOK", "OK", Pitch, bottom, Key, Key, Tone.Navy, 24).Owner.Get<Image>()!;
+        var ok = Button(body, "BoutonTelOK", "OK", new Box(Pitch, bottom, Key, Key), Tone.Navy, 24).Owner.Get<Image>()!;
         ok.Style = ImageStyle.Circle;
         ok.Tint = new Color32(46, 110, 60, 255);
     }
@@ -48,7 +48,7 @@ public static class PlayLayoutPhone
     /// <summary>A key: a ring and a bold digit, both thick enough for the blue of a pressed key to read on the glass.</summary>
     static void Digit(SceneObject body, int d, float x, float y)
     {
-        var key = Button(body, "ButtonTel" + d, "<b>" + d + "</b>", x, y, Key, Key, Tone.Ring, 32).Owner;
+        var key = Button(body, "ButtonTel" + d, "<b>" + d + "</b>", new Box(x, y, Key, Key), Tone.Ring, 32).Owner;
         key.Get<Image>()!.Radius = 4;
     }
 }

@@ -68,7 +68,7 @@ public static class PlayLayoutScan
         var o = Ui.Panel(hud, "BoutonScan", -132, 214, d, d, Palette.Accent, ImageStyle.Circle, Ui.BottomRight);
         o.Get<Image>()!.Outline = Palette.Cream.WithAlpha(220);
         o.Add(new Button());
-        Caption(o, "Texte", T.Scan, 0, -46, d - 30, 26, 19, Palette.Cream);
+        Caption(o, "Texte", T.Scan, new Box(0, -46, d - 30, 26), 19, Palette.Cream);
         var icon = PlayLayoutIcons.Magnifier(o, 0, 12, 70, Palette.Cream);
         // the lens lights up while a scan is under way; a glint keeps it glass at rest
         var lens = Dot(icon, "TextTrigger", -7, 7, 34, Color32.Black);
@@ -79,7 +79,7 @@ public static class PlayLayoutScan
     {
         var o = Plate(hud, "ScanObjectDetected", GaugeX, 136, 330, 42, Ui.Bottom);
         Dot(o, "Voyant", -138, 0, 16, Palette.Green);
-        Caption(o, "Texte", T.CardsSeen, 10, 0, 280, 36, 20, Palette.Cream);
+        Caption(o, "Texte", T.CardsSeen, new Box(10, 0, 280, 36), 20, Palette.Cream);
         o.SetActive(false);
         return o;
     }
@@ -91,7 +91,7 @@ public static class PlayLayoutScan
         for (int k = 0; k < GaugeCount; k++)
         {
             var g = Plate(hud, "ScanNumberObjectDetected" + k, GaugeX, PlayLayoutHud.EdgeY, 380, 60, Ui.Bottom);
-            Caption(g, "Texte", T.GaugeCaption(k), -122, 0, 120, 40, 22, Palette.Cream, align: TextAlign.Left);
+            Caption(g, "Texte", T.GaugeCaption(k), new Box(-122, 0, 120, 40), 22, Palette.Cream, align: TextAlign.Left);
             var track = Decor(Ui.Panel(g, "Piste", 62, 0, 236, 18, Palette.Night));
             var fill = Decor(Ui.Panel(track, "ScanNumberObjectAvancement" + k, 0, 0, 236, 18, Palette.Brass)).Get<Image>()!;
             fill.FillMethod = FillMethod.Horizontal;

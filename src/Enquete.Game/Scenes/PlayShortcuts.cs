@@ -27,6 +27,6 @@ public static class PlayShortcuts
         var cap = PlayLayoutKit.Decor(Ui.Panel(button, CapName, size.Width / 2 - w / 2 - 4, -size.Height / 2 + 3, w, h,
             Palette.Night, ImageStyle.Rounded));
         cap.Get<Image>()!.Outline = Palette.Brass;
-        PlayLayoutKit.Caption(cap, "Touche", key.ToString(), 0, 0, w, h, 18, Palette.Brass);
+        PlayLayoutKit.Caption(cap, "Touche", key.ToString(), new Box(0, 0, w, h), 18, Palette.Brass);
     }
 }

@@ -19,22 +19,21 @@ public static class ShowcaseScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene);
-        Ui.Text(canvas, "Titre", "<b>Vitrine du rendu</b>", 390, -34, 700, 50, 34, Palette.Cream, face: FontFace.Serif, anchor: Ui.TopLeft);
+        Ui.Text(canvas, "Titre", "<b>Vitrine du rendu</b>", new Box(390, -34, 700, 50, Ui.TopLeft), new TextLook(Size: 34, Color: Palette.Cream, Face: FontFace.Serif));
 
         var paper = Ui.Paper(canvas, "Message", -320, -20, 580, 600);
-        Ui.Text(paper, "Texte", Message, 0, 0, 520, 550, 24, face: FontFace.Serif);
+        Ui.Text(paper, "Texte", Message, new Box(0, 0, 520, 550), new TextLook(Size: 24, Face: FontFace.Serif));
         yield return 0.25f;
 
-        var status = Ui.Text(canvas, "Statut", "Cliquez un bouton, tenez un objet.", 130, 300, 300, 30, 18, Palette.Cream);
+        var status = Ui.Text(canvas, "Statut", "Cliquez un bouton, tenez un objet.", new Box(130, 300, 300, 30), new TextLook(Size: 18, Color: Palette.Cream));
         string[] captions = ["Enquêter", "Indice", "Fermer"];
         for (int i = 0; i < captions.Length; i++)
         {
             string caption = captions[i];
-            Ui.Button(canvas, "Bouton" + caption, caption, 130, 250 - i * 62, 280, 52,
-                () => status.Text = $"Bouton «\u00a0{caption}\u00a0» cliqué.", i == 0 ? Palette.Accent : Palette.Navy);
+            Ui.Button(canvas, "Bouton" + caption, caption, new Box(130, 250 - i * 62, 280, 52), onClick: () => status.Text = $"Bouton «\u00a0{caption}\u00a0» cliqué.", fill: i == 0 ? Palette.Accent : Palette.Navy);
         }
 
-        Ui.Text(canvas, "VolumeTexte", "Volume", 130, 66, 280, 24, 18, Palette.Cream);
+        Ui.Text(canvas, "VolumeTexte", "Volume", new Box(130, 66, 280, 24), new TextLook(Size: 18, Color: Palette.Cream));
         var slider = Ui.Slider(canvas, "Volume", 130, 40, 280, 22, 0.6f);
         slider.Interactable = true;
         yield return 0.5f;
@@ -42,7 +41,7 @@ public static class ShowcaseScene
         var track = Ui.Ring(canvas, "AnneauFond", 50, -60, 120, Palette.NavyLight, 12);
         track.FillMethod = FillMethod.None;
         var ring = Ui.Ring(canvas, "Anneau", 50, -60, 120, Palette.AccentBright, 12);
-        var share = Ui.Text(canvas, "Pourcentage", "0\u00a0%", 50, -60, 110, 40, 22, Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+        var share = Ui.Text(canvas, "Pourcentage", "0\u00a0%", new Box(50, -60, 110, 40), new TextLook(Size: 22, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         var frame = Ui.Panel(canvas, "Cadre", 210, -60, 140, 110, Palette.Brass, ImageStyle.Frame);
         var bar = Ui.Panel(frame, "Barre", 0, -30, 110, 14, Palette.Green, ImageStyle.Rounded).Get<Image>()!;
         bar.FillMethod = FillMethod.Horizontal;
@@ -71,8 +70,7 @@ public static class ShowcaseScene
             float y = rows * (tile + gap) * 0.5f - gap * 0.5f - tile * 0.5f - row * (tile + gap);
             var colour = (k % 3) switch { 0 => Palette.Paper, 1 => Palette.PaperDark, _ => Palette.NavyLight };
             var o = Ui.Panel(content, "Tuile" + (k + 1), x, y, tile, tile, colour);
-            Ui.Text(o, "Numero", (k + 1).ToString(), 0, 0, tile, tile, 20, k % 3 == 2 ? Palette.Cream : Palette.Ink,
-                TextAlign.Center, VerticalAlign.Middle);
+            Ui.Text(o, "Numero", (k + 1).ToString(), new Box(0, 0, tile, tile), new TextLook(Size: 20, Color: k % 3 == 2 ? Palette.Cream : Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         }
     }
 

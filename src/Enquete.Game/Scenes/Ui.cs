@@ -55,29 +55,31 @@ public static class Ui
     public static SceneObject Paper(SceneObject parent, string name, float x, float y, float w, float h, Vector2 anchor = default) =>
         Panel(parent, name, x, y, w, h, Palette.Paper, ImageStyle.Paper, anchor);
 
-    public static Label Text(SceneObject parent, string name, string text, float x, float y, float w, float h,
-        float size = 24, Color32? color = null, TextAlign align = TextAlign.Left, VerticalAlign valign = VerticalAlign.Top,
-        FontFace face = FontFace.Sans, Vector2 anchor = default)
+    public static Label Text(SceneObject parent, string name, string text, Box box, TextLook? look = null)
     {
-        var o = Node(parent, name, x, y, w, h, anchor);
-        return o.Add(new Label(text, size)
+        look ??= DefaultLook;
+        var o = Node(parent, name, box.X, box.Y, box.W, box.H, box.Anchor);
+        return o.Add(new Label(text, look.Size)
         {
-            Color = color ?? Palette.Ink,
-            Align = align,
-            VerticalAlign = valign,
-            Face = face,
+            Color = look.Color ?? Palette.Ink,
+            Align = look.Align,
+            VerticalAlign = look.VAlign,
+            Face = look.Face,
         });
     }
 
+    static readonly TextLook DefaultLook = new();
+
     /// <summary>A button with a centred caption (the caption is the label of the button's object).</summary>
-    public static Button Button(SceneObject parent, string name, string caption, float x, float y, float w, float h,
-        Action? onClick = null, Color32? color = null, Color32? textColor = null, float textSize = 24, Vector2 anchor = default)
+    public static Button Button(SceneObject parent, string name, string caption, Box box,
+        Action? onClick = null, Color32? fill = null, Color32? ink = null, float textSize = 24)
     {
-        var o = Panel(parent, name, x, y, w, h, color ?? Palette.Navy, ImageStyle.Rounded, anchor);
+        var o = Panel(parent, name, box.X, box.Y, box.W, box.H, fill ?? Palette.Navy, ImageStyle.Rounded, box.Anchor);
         var button = o.Add(new Button());
         if (onClick != null) button.AddClickListener(onClick);
         if (caption.Length > 0)
-            Text(o, "Text", caption, 0, 0, w - 12, h, textSize, textColor ?? Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+            Text(o, "Text", caption, new Box(0, 0, box.W - 12, box.H),
+                new TextLook(textSize, ink ?? Palette.Cream, TextAlign.Center, VerticalAlign.Middle));
         return button;
     }
 
