@@ -10,8 +10,8 @@ public static class MenuBackdrop
     {
         var background = Ui.Fill(canvas, "Fond");
         background.Add(new Image(Palette.Night));
-        MenuGlow.Build(canvas, "Ombre", 560, -320, 1300, 1000, NavyGlow);
-        MenuGlow.Build(canvas, "Lampe", -360, 240, 1300, 940, LampGlow);
+        MenuGlow.Build(canvas, "Ombre", new Box(560, -320, 1300, 1000), NavyGlow);
+        MenuGlow.Build(canvas, "Lampe", new Box(-360, 240, 1300, 940), LampGlow);
         var border = Ui.Fill(canvas, "Cadre", 14);
         border.Add(new Image(Palette.Brass, ImageStyle.Frame) { RaycastTarget = false, Radius = 2 });
     }

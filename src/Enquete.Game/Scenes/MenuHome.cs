@@ -11,7 +11,7 @@ public static class MenuHome
         var home = Ui.Fill(canvas, "Menu");
         Ui.Text(home, "Titre", "<b>" + MenuTexts.Title + "</b>", new Box(0, 282, 900, 100), new TextLook(Size: 84, Color: Palette.Brass, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         Ui.Text(home, "Slogan", "<i>" + MenuTexts.Tagline + "</i>", new Box(0, 216, 900, 34), new TextLook(Size: 24, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
-        Ui.Panel(home, "Filet", 0, 190, 320, 3, Palette.Accent, ImageStyle.Rectangle);
+        Ui.Panel(home, "Filet", new Box(0, 190, 320, 3), Palette.Accent, ImageStyle.Rectangle);
 
         ModeSwitch(home, script, camera);
 
@@ -37,10 +37,10 @@ public static class MenuHome
     static void ModeSwitch(SceneObject home, ScriptScene script, bool camera)
     {
         const float w = 276, h = 46, x = 141;
-        var frame = Ui.Panel(home, "SelecteurMode", 0, 146, 2 * w + 18, h + 12, Palette.Charcoal);
+        var frame = Ui.Panel(home, "SelecteurMode", new Box(0, 146, 2 * w + 18, h + 12), Palette.Charcoal);
         frame.Get<Image>()!.Outline = Palette.Brass;
         float current = camera ? -x : x;
-        var lit = Ui.Panel(frame, "ModeActuel", current, 0, w, h, Palette.Brass);
+        var lit = Ui.Panel(frame, "ModeActuel", new Box(current, 0, w, h), Palette.Brass);
         Ui.Text(lit, "Texte", "<b>•  " + (camera ? MenuTexts.ModeCamera : MenuTexts.ModeNoCamera) + "</b>", new Box(0, 0, w - 12, h), new TextLook(Size: 21, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         Ui.Button(frame, camera ? "BoutonModeSansCamera" : "BoutonModeCamera", camera ? MenuTexts.ModeNoCamera : MenuTexts.ModeCamera, new Box(-current, 0, w, h), onClick: () => script.BtnChangementScene(camera ? SceneCatalog.ScenePrincipalNoAR : SceneCatalog.ScenePrincipal), fill: Palette.Charcoal, ink: Palette.Cream, textSize: 21);
         Ui.Text(home, "AideMode", camera ? MenuTexts.ModeCameraHint : MenuTexts.ModeNoCameraHint, new Box(0, 104, 1100, 30), new TextLook(Size: 20, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));

@@ -8,7 +8,7 @@ public static class MenuModal
     {
         var layer = Ui.Fill(canvas, name);
         layer.Add(new Image(Palette.Shade));
-        sheet = Ui.Paper(layer, "Feuille", 0, 0, w, h);
+        sheet = Ui.Paper(layer, "Feuille", new Box(0, 0, w, h));
         layer.SetActive(false);
         return layer;
     }
@@ -18,7 +18,7 @@ public static class MenuModal
     {
         Ui.Text(sheet, "Titre", "<b>" + text + "</b>", new Box(0, top - size * 0.7f, width, size * 1.4f), new TextLook(Size: size, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         float rule = top - size * 1.4f - 8;
-        Ui.Panel(sheet, "Filet", 0, rule, 220, 3, Palette.Accent, ImageStyle.Rectangle);
+        Ui.Panel(sheet, "Filet", new Box(0, rule, 220, 3), Palette.Accent, ImageStyle.Rectangle);
         return rule - 10;
     }
 }

@@ -26,7 +26,7 @@ public static class MenuPresentation
     static void Column(SceneObject sheet, string name, float x, float y, string title, string text, string choice)
     {
         const float w = Inner / 2 - 12;
-        var box = Ui.Panel(sheet, name, x, y, w, ColumnH, Palette.PaperDark);
+        var box = Ui.Panel(sheet, name, new Box(x, y, w, ColumnH), Palette.PaperDark);
         Ui.Text(box, "Titre", "<b>" + title + "</b>", new Box(0, ColumnH / 2 - 28, w - 36, 34), new TextLook(Size: 25, Color: Palette.Accent, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         Ui.Text(box, "Texte", text, new Box(0, -24, w - 36, ColumnH - 70), new TextLook(Size: 20, Color: Palette.Ink));
         Ui.Text(box, "Choix", "<i>" + choice + "</i>", new Box(0, -ColumnH / 2 + 22, w - 36, 26), new TextLook(Size: 18, Color: Palette.InkSoft, VAlign: VerticalAlign.Middle));

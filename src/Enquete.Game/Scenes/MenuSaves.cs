@@ -15,7 +15,7 @@ public static class MenuSaves
     {
         var o = card.Owner;
         float inner = MenuCard.Width - 48;
-        var block = Ui.Node(o, "Reprise", 0, -38, inner, 96);
+        var block = Ui.Node(o, "Reprise", new Box(0, -38, inner, 96));
         var button = Ui.Button(block, "BoutonReprendre" + scene, "<b>" + SaveTexts.Resume + "  ▸</b>", new Box(0, 18, inner, 50), onClick: () => resume.Resume(buildIndex), fill: Palette.Brass, ink: Palette.Ink, textSize: 23);
         button.Owner.Get<Image>()!.Outline = Palette.Ink.WithAlpha(90);
         var detail = Ui.Text(block, "RepriseDetail", "", new Box(0, -30, inner, 26), new TextLook(Size: 18, Color: Palette.InkSoft, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
@@ -30,7 +30,7 @@ public static class MenuSaves
     /// </summary>
     public static Label PlayLine(SceneObject canvas)
     {
-        var band = Ui.Panel(canvas, "BandeauSauvegarde", 110, 50, 530, 68, Palette.Ink.WithAlpha(235), anchor: Ui.Bottom);
+        var band = Ui.Panel(canvas, "BandeauSauvegarde", new Box(110, 50, 530, 68, Ui.Bottom), Palette.Ink.WithAlpha(235));
         band.Get<Image>()!.Outline = Palette.Brass;
         var line = Ui.Text(band, "MessageSauvegarde", "", new Box(0, 0, 500, 60), new TextLook(Size: 18, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         line.Owner.SetActive(true);

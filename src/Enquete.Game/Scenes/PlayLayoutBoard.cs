@@ -20,10 +20,10 @@ public static class PlayLayoutBoard
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var menu = Layer(canvas, "MenuAide", 120);
-        var board = Plate(menu, "Tableau", 0, -4, 900, 532);
+        var board = Plate(menu, "Tableau", new Box(0, -4, 900, 532));
         Grid(layout, board);
         Caption(board, "Titre", T.BoardTitle, new Box(RightX, 226, 424, 40), 27, Palette.Brass, face: FontFace.Serif);
-        Decor(Ui.Panel(board, "Filet", RightX, 200, 300, 2, Outline, ImageStyle.Rectangle));
+        Decor(Ui.Panel(board, "Filet", new Box(RightX, 200, 300, 2), Outline, ImageStyle.Rectangle));
         layout.TextProgressionHelpTutorial = Caption(board, "TextProgressionHelpTutorial", T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), new Box(RightX, 154, 390, 64), 24, Palette.Cream);
         Legend(board, layout.Camera);
         // the investigation's board also says how an accusation is made
@@ -42,7 +42,7 @@ public static class PlayLayoutBoard
 
     static void Grid(PlayLayout layout, SceneObject board)
     {
-        var content = Ui.ScrollView(board, "Grille", -212, 0, 404, ViewHeight, ViewHeight, out var bar, "ScrollbarIndice");
+        var content = Ui.ScrollView(board, "Grille", new Box(-212, 0, 404, ViewHeight), ViewHeight, out var bar, "ScrollbarIndice");
         content.Name = "Contenant";
         content.Get<RectSize>()!.Width = ContentWidth;
         content.LocalPosition = new Vector3(-6, 0, 0);
@@ -72,7 +72,7 @@ public static class PlayLayoutBoard
 
     static SceneObject Entry(SceneObject board, ref float y, string mark, Color32 tint, string text)
     {
-        var card = Decor(Ui.Panel(board, "Legende", RightX - 160, y, 36, 36, tint));
+        var card = Decor(Ui.Panel(board, "Legende", new Box(RightX - 160, y, 36, 36), tint));
         card.Get<Image>()!.Radius = 5;
         if (mark.Length > 0) Caption(card, "Marque", mark, new Box(0, 0, 36, 36), 20, Palette.Ink);
         Caption(board, "LegendeTexte", text, new Box(RightX + 36, y, 330, 40), 18, Palette.Cream, align: TextAlign.Left);
@@ -84,10 +84,10 @@ public static class PlayLayoutBoard
     static void SelectionBand(SceneObject card, string name, float size)
     {
         float outer = size + size * 0.1f;
-        var band = Ui.Node(card, name, 0, 0, outer, outer);
+        var band = Ui.Node(card, name, new Box(0, 0, outer, outer));
         for (int i = 0; i < 3; i++)
         {
-            var frame = Decor(Ui.Panel(band, "Cadre", 0, 0, outer - i * 3, outer - i * 3, Palette.Brass, ImageStyle.Frame));
+            var frame = Decor(Ui.Panel(band, "Cadre", new Box(0, 0, outer - i * 3, outer - i * 3), Palette.Brass, ImageStyle.Frame));
             frame.Get<Image>()!.Radius = 6;
         }
     }

@@ -25,16 +25,16 @@ public static class PlayLayoutCardView
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var layer = Layer(canvas, "VueCarte", 170);
-        var sheet = Sheet(layer, "FicheCarte", 0, -4, Width, Height);
-        var face = Ui.Panel(sheet, "FaceCarte", -Width / 2 + 30 + FaceWidth / 2, 0, FaceWidth, FaceHeight, FaceKit.Stock, ImageStyle.Rounded)
+        var sheet = Sheet(layer, "FicheCarte", new Box(0, -4, Width, Height));
+        var face = Ui.Panel(sheet, "FaceCarte", new Box(-Width / 2 + 30 + FaceWidth / 2, 0, FaceWidth, FaceHeight), FaceKit.Stock, ImageStyle.Rounded)
             .Get<Image>()!;
         face.Radius = 10;
         face.Outline = Palette.Ink.WithAlpha(110);
 
-        var column = Ui.Node(sheet, "Colonne", ColumnX, 0, ColumnWidth, Height);
+        var column = Ui.Node(sheet, "Colonne", new Box(ColumnX, 0, ColumnWidth, Height));
         var number = Caption(column, "NumeroCarte", "", new Box(0, 232, ColumnWidth, 26), 20, Palette.InkSoft, face: FontFace.Serif);
         var title = Caption(column, "TitreCarte", "", new Box(0, 196, ColumnWidth, 40), 32, Palette.Ink, face: FontFace.Serif);
-        Decor(Ui.Panel(column, "Filet", 0, 168, 360, 2, Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
+        Decor(Ui.Panel(column, "Filet", new Box(0, 168, 360, 2), Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
         var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"), -22,
             ColumnWidth, PageWidth, ViewHeight, "", 22, Descriptions(layout), out var bar);
         var close = Button(column, "FermerCarte", T.Close, new Box(0, -Height / 2 + 36, 230, 52), Tone.Navy, 24);

@@ -64,9 +64,9 @@ public static class PlayLayoutGuides
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor, float h = 124)
     {
-        var card = Decor(Ui.Paper(canvas, name, x, y, w, h, anchor));
+        var card = Decor(Ui.Paper(canvas, name, new Box(x, y, w, h, anchor)));
         card.Get<Image>()!.Outline = Palette.Brass;
-        Decor(Ui.Panel(card, "Bandeau", -w * 0.5f + 5, 0, 10, h - 16, Palette.Accent));
+        Decor(Ui.Panel(card, "Bandeau", new Box(-w * 0.5f + 5, 0, 10, h - 16), Palette.Accent));
         Caption(card, "Titre", title, new Box(12, h * 0.5f - 22, w - 50, 28), 20, Palette.Accent, face: FontFace.Serif, align: TextAlign.Left);
         // the large text keeps the card's words under its title
         Ui.Text(card, "Texte", text, new Box(12, -12, w - 50, h - 48), new TextLook(Size: 20, Color: Palette.Ink, Align: TextAlign.Left, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));

@@ -10,17 +10,15 @@ public static class PlayLayoutKit
     public static readonly Color32 ShadowTint = new(0, 0, 0, 110);
 
     /// <summary>A dark navy plate with a brass rim.</summary>
-    public static SceneObject Plate(SceneObject parent, string name, float x, float y, float w, float h,
-        Vector2 anchor = default, Color32? color = null)
+    public static SceneObject Plate(SceneObject parent, string name, Box box, Color32? color = null)
     {
-        var o = Ui.Panel(parent, name, x, y, w, h, color ?? Palette.Navy, ImageStyle.Rounded, anchor);
+        var o = Ui.Panel(parent, name, box, color ?? Palette.Navy, ImageStyle.Rounded);
         o.Get<Image>()!.Outline = Outline;
         return o;
     }
 
     /// <summary>A sheet of aged paper (the renderer lifts it off the table with its own shadow).</summary>
-    public static SceneObject Sheet(SceneObject parent, string name, float x, float y, float w, float h) =>
-        Ui.Paper(parent, name, x, y, w, h);
+    public static SceneObject Sheet(SceneObject parent, string name, Box box) => Ui.Paper(parent, name, box);
 
     /// <summary>A full-screen layer that dims what lies under it and takes the touches meant for it.</summary>
     public static SceneObject Layer(SceneObject canvas, string name, byte dim = 150)
@@ -42,7 +40,7 @@ public static class PlayLayoutKit
             Tone.Ring => (Color32.White, Color32.White, ImageStyle.Ring),
             _ => (Palette.Navy, Palette.Cream, ImageStyle.Rounded),
         };
-        var o = Ui.Panel(parent, name, box.X, box.Y, box.W, box.H, fill, style, box.Anchor);
+        var o = Ui.Panel(parent, name, new Box(box.X, box.Y, box.W, box.H, box.Anchor), fill, style);
         var image = o.Get<Image>()!;
         if (tone == Tone.Ring) image.Radius = 3;
         else image.Outline = Outline;
@@ -60,7 +58,7 @@ public static class PlayLayoutKit
     }
 
     public static SceneObject Dot(SceneObject parent, string name, float x, float y, float d, Color32 color) =>
-        Decor(Ui.Panel(parent, name, x, y, d, d, color, ImageStyle.Circle));
+        Decor(Ui.Panel(parent, name, new Box(x, y, d, d), color, ImageStyle.Circle));
 
     /// <summary>A centred caption.</summary>
     public static Label Caption(SceneObject parent, string name, string text, Box box, float size, Color32 color,

@@ -12,7 +12,7 @@ public static class PlayLayoutNotebook
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
         var layer = Layer(canvas, "Carnet", 150);
-        var sheet = Sheet(layer, "Feuille", 0, -4, Width, Height);
+        var sheet = Sheet(layer, "Feuille", new Box(0, -4, Width, Height));
         Caption(sheet, "Titre", "<b>" + SaveTexts.NotebookTitle + "</b>", new Box(0, Height / 2 - 40, Width - 80, 44), 32, Palette.Ink, face: FontFace.Serif);
         var page = PlayLayoutPage.Build(sheet, canvas, ("Defilement", "BarreCarnet", "ContenuCarnet", "PageCarnet"), -6, PageWidth + 36,
             PageWidth, ViewHeight, SaveTexts.NotebookEmpty, 21);

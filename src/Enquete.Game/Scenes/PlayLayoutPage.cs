@@ -18,7 +18,7 @@ public static class PlayLayoutPage
         float y, float viewWidth, float pageWidth, float viewHeight, string text, float fontSize, IReadOnlyList<string>? known,
         out Scrollbar bar)
     {
-        var content = Ui.ScrollView(sheet, names.View, 0, y, viewWidth, viewHeight, viewHeight * 2, out bar, names.Bar, 12);
+        var content = Ui.ScrollView(sheet, names.View, new Box(0, y, viewWidth, viewHeight), viewHeight * 2, out bar, names.Bar, 12);
         bar.Handle = Palette.InkSoft;
         bar.Track = Palette.PaperDark.WithAlpha(160);
         content.Name = names.Content;

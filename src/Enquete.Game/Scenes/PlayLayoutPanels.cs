@@ -12,7 +12,7 @@ public static class PlayLayoutPanels
     public static void DisplayPanel(PlayLayout layout, SceneObject canvas)
     {
         var veil = PlayLayoutVeil.Lay(canvas, "VoilePanneau");
-        var panel = Sheet(canvas, "PanneauDAffichage", 0, -4, 660, 530);
+        var panel = Sheet(canvas, "PanneauDAffichage", new Box(0, -4, 660, 530));
         canvas.Add(new PlayLayoutVeil(panel, veil));
         // the message is the first label under the panel
         PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 44, 606, MessageWidth,
@@ -37,7 +37,7 @@ public static class PlayLayoutPanels
     public static void Questionnaire(PlayLayout layout, SceneObject canvas)
     {
         var menu = Layer(canvas, "QuestionMenu", 150);
-        var sheet = Sheet(menu, "Questionnaire", 0, -4, 820, 530);
+        var sheet = Sheet(menu, "Questionnaire", new Box(0, -4, 820, 530));
         Caption(sheet, "Titre", T.Questionnaire, new Box(0, 234, 600, 36), 22, Palette.InkSoft, face: FontFace.Serif);
         Ui.Text(sheet, "QuestionnaireText", "", new Box(0, 134, 760, 156), new TextLook(Size: 32, Color: Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
         for (int k = 1; k <= 3; k++)

@@ -13,17 +13,17 @@ public static class PlayLayoutPhone
 
     public static void Build(PlayLayout layout, SceneObject canvas)
     {
-        var phone = Ui.Node(canvas, "PanneauTelephone", -160, -4, 300, Height, Ui.Right);
-        Decor(Ui.Panel(phone, "Ombre", 8, -10, 300, Height, ShadowTint));
-        var body = Ui.Panel(phone, "Coque", 0, 0, 300, Height, new Color32(18, 19, 24, 255));
+        var phone = Ui.Node(canvas, "PanneauTelephone", new Box(-160, -4, 300, Height, Ui.Right));
+        Decor(Ui.Panel(phone, "Ombre", new Box(8, -10, 300, Height), ShadowTint));
+        var body = Ui.Panel(phone, "Coque", new Box(0, 0, 300, Height), new Color32(18, 19, 24, 255));
         var bodyImage = body.Get<Image>()!;
         bodyImage.Radius = 40;
         bodyImage.Outline = new Color32(90, 92, 100, 255);
-        var screen = Decor(Ui.Panel(body, "Ecran", 0, 176, 258, 132, new Color32(16, 34, 30, 255)));
+        var screen = Decor(Ui.Panel(body, "Ecran", new Box(0, 176, 258, 132), new Color32(16, 34, 30, 255)));
         var glow = new Color32(150, 210, 180, 255);
         layout.TimerPhone = Caption(screen, "TimerPhone", "60:00", new Box(76, 48, 100, 28), 20, glow);
         for (int i = 0; i < 3; i++)
-            Decor(Ui.Panel(screen, "Reseau", -106 + i * 9, 43 + i * 3, 5, 8 + i * 6, glow, ImageStyle.Rectangle));
+            Decor(Ui.Panel(screen, "Reseau", new Box(-106 + i * 9, 43 + i * 3, 5, 8 + i * 6), glow, ImageStyle.Rectangle));
         Caption(screen, "Invite", T.PhoneCode, new Box(0, 14, 250, 30), 20, glow);
         Caption(screen, "PasswordTel", "", new Box(0, -32, 250, 56), 46, Color32.White);
         Keypad(body);

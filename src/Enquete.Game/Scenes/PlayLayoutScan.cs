@@ -34,7 +34,7 @@ public static class PlayLayoutScan
     /// <summary>A 2×2 reticle: the scripts scale it from 50 at rest down to nothing at a full scan.</summary>
     static SceneObject Reticle(SceneObject hud)
     {
-        var o = Ui.Panel(hud, "ScanBegin", 0, 0, 2, 2, RestTint, ImageStyle.Ring);
+        var o = Ui.Panel(hud, "ScanBegin", new Box(0, 0, 2, 2), RestTint, ImageStyle.Ring);
         var image = o.Get<Image>()!;
         image.Radius = 3 / RestScale;
         image.RaycastTarget = false;
@@ -54,18 +54,18 @@ public static class PlayLayoutScan
     /// <summary>Four ticks round the screen centre: where the scan ray goes, even at rest.</summary>
     static void Sight(SceneObject hud)
     {
-        var sight = Ui.Node(hud, "Mire", 0, 0, 180, 180);
+        var sight = Ui.Node(hud, "Mire", new Box(0, 0, 180, 180));
         var c = Palette.Cream.WithAlpha(150);
-        Decor(Ui.Panel(sight, "Haut", 0, 74, 3, 22, c, ImageStyle.Rectangle));
-        Decor(Ui.Panel(sight, "Bas", 0, -74, 3, 22, c, ImageStyle.Rectangle));
-        Decor(Ui.Panel(sight, "Gauche", -74, 0, 22, 3, c, ImageStyle.Rectangle));
-        Decor(Ui.Panel(sight, "Droite", 74, 0, 22, 3, c, ImageStyle.Rectangle));
+        Decor(Ui.Panel(sight, "Haut", new Box(0, 74, 3, 22), c, ImageStyle.Rectangle));
+        Decor(Ui.Panel(sight, "Bas", new Box(0, -74, 3, 22), c, ImageStyle.Rectangle));
+        Decor(Ui.Panel(sight, "Gauche", new Box(-74, 0, 22, 3), c, ImageStyle.Rectangle));
+        Decor(Ui.Panel(sight, "Droite", new Box(74, 0, 22, 3), c, ImageStyle.Rectangle));
     }
 
     static void ScanButton(SceneObject hud)
     {
         const float d = 156;
-        var o = Ui.Panel(hud, "BoutonScan", -132, 214, d, d, Palette.Accent, ImageStyle.Circle, Ui.BottomRight);
+        var o = Ui.Panel(hud, "BoutonScan", new Box(-132, 214, d, d, Ui.BottomRight), Palette.Accent, ImageStyle.Circle);
         o.Get<Image>()!.Outline = Palette.Cream.WithAlpha(220);
         o.Add(new Button());
         Caption(o, "Texte", T.Scan, new Box(0, -46, d - 30, 26), 19, Palette.Cream);
@@ -77,7 +77,7 @@ public static class PlayLayoutScan
 
     static SceneObject CardsSeen(SceneObject hud)
     {
-        var o = Plate(hud, "ScanObjectDetected", GaugeX, 136, 330, 42, Ui.Bottom);
+        var o = Plate(hud, "ScanObjectDetected", new Box(GaugeX, 136, 330, 42, Ui.Bottom));
         Dot(o, "Voyant", -138, 0, 16, Palette.Green);
         Caption(o, "Texte", T.CardsSeen, new Box(10, 0, 280, 36), 20, Palette.Cream);
         o.SetActive(false);
@@ -90,10 +90,10 @@ public static class PlayLayoutScan
         var fills = new Image[GaugeCount];
         for (int k = 0; k < GaugeCount; k++)
         {
-            var g = Plate(hud, "ScanNumberObjectDetected" + k, GaugeX, PlayLayoutHud.EdgeY, 380, 60, Ui.Bottom);
+            var g = Plate(hud, "ScanNumberObjectDetected" + k, new Box(GaugeX, PlayLayoutHud.EdgeY, 380, 60, Ui.Bottom));
             Caption(g, "Texte", T.GaugeCaption(k), new Box(-122, 0, 120, 40), 22, Palette.Cream, align: TextAlign.Left);
-            var track = Decor(Ui.Panel(g, "Piste", 62, 0, 236, 18, Palette.Night));
-            var fill = Decor(Ui.Panel(track, "ScanNumberObjectAvancement" + k, 0, 0, 236, 18, Palette.Brass)).Get<Image>()!;
+            var track = Decor(Ui.Panel(g, "Piste", new Box(62, 0, 236, 18), Palette.Night));
+            var fill = Decor(Ui.Panel(track, "ScanNumberObjectAvancement" + k, new Box(0, 0, 236, 18), Palette.Brass)).Get<Image>()!;
             fill.FillMethod = FillMethod.Horizontal;
             fill.FillAmount = 0;
             fill.Radius = 6;

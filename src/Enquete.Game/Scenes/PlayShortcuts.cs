@@ -24,8 +24,7 @@ public static class PlayShortcuts
     {
         const float w = 30, h = 26;
         var size = button.Get<RectSize>()!;
-        var cap = PlayLayoutKit.Decor(Ui.Panel(button, CapName, size.Width / 2 - w / 2 - 4, -size.Height / 2 + 3, w, h,
-            Palette.Night, ImageStyle.Rounded));
+        var cap = PlayLayoutKit.Decor(Ui.Panel(button, CapName, new Box(size.Width / 2 - w / 2 - 4, -size.Height / 2 + 3, w, h), Palette.Night, ImageStyle.Rounded));
         cap.Get<Image>()!.Outline = Palette.Brass;
         PlayLayoutKit.Caption(cap, "Touche", key.ToString(), new Box(0, 0, w, h), 18, Palette.Brass);
     }

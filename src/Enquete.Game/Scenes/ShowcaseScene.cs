@@ -21,7 +21,7 @@ public static class ShowcaseScene
         var canvas = Ui.Canvas(scene);
         Ui.Text(canvas, "Titre", "<b>Vitrine du rendu</b>", new Box(390, -34, 700, 50, Ui.TopLeft), new TextLook(Size: 34, Color: Palette.Cream, Face: FontFace.Serif));
 
-        var paper = Ui.Paper(canvas, "Message", -320, -20, 580, 600);
+        var paper = Ui.Paper(canvas, "Message", new Box(-320, -20, 580, 600));
         Ui.Text(paper, "Texte", Message, new Box(0, 0, 520, 550), new TextLook(Size: 24, Face: FontFace.Serif));
         yield return 0.25f;
 
@@ -34,7 +34,7 @@ public static class ShowcaseScene
         }
 
         Ui.Text(canvas, "VolumeTexte", "Volume", new Box(130, 66, 280, 24), new TextLook(Size: 18, Color: Palette.Cream));
-        var slider = Ui.Slider(canvas, "Volume", 130, 40, 280, 22, 0.6f);
+        var slider = Ui.Slider(canvas, "Volume", new Box(130, 40, 280, 22), 0.6f);
         slider.Interactable = true;
         yield return 0.5f;
 
@@ -42,11 +42,11 @@ public static class ShowcaseScene
         track.FillMethod = FillMethod.None;
         var ring = Ui.Ring(canvas, "Anneau", 50, -60, 120, Palette.AccentBright, 12);
         var share = Ui.Text(canvas, "Pourcentage", "0\u00a0%", new Box(50, -60, 110, 40), new TextLook(Size: 22, Color: Palette.Cream, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
-        var frame = Ui.Panel(canvas, "Cadre", 210, -60, 140, 110, Palette.Brass, ImageStyle.Frame);
-        var bar = Ui.Panel(frame, "Barre", 0, -30, 110, 14, Palette.Green, ImageStyle.Rounded).Get<Image>()!;
+        var frame = Ui.Panel(canvas, "Cadre", new Box(210, -60, 140, 110), Palette.Brass, ImageStyle.Frame);
+        var bar = Ui.Panel(frame, "Barre", new Box(0, -30, 110, 14), Palette.Green, ImageStyle.Rounded).Get<Image>()!;
         bar.FillMethod = FillMethod.Horizontal;
-        Ui.Panel(frame, "Rond", -30, 15, 44, 44, Palette.Paper, ImageStyle.Circle).Get<Image>()!.Outline = Palette.Accent;
-        Ui.Panel(frame, "Pastille", 30, 15, 44, 44, Palette.Navy, ImageStyle.Rectangle).Get<Image>()!.Outline = Palette.Cream;
+        Ui.Panel(frame, "Rond", new Box(-30, 15, 44, 44), Palette.Paper, ImageStyle.Circle).Get<Image>()!.Outline = Palette.Accent;
+        Ui.Panel(frame, "Pastille", new Box(30, 15, 44, 44), Palette.Navy, ImageStyle.Rectangle).Get<Image>()!.Outline = Palette.Cream;
         canvas.Add(new ShowcaseRingSpinner { Ring = ring, Bar = bar, Share = share });
         yield return 0.65f;
 
@@ -62,14 +62,14 @@ public static class ShowcaseScene
     {
         const int columns = 5, rows = 6;
         const float tile = 50, gap = 8;
-        var content = Ui.ScrollView(canvas, "Grille", 130, -250, 310, 200, rows * (tile + gap) + gap, out _);
+        var content = Ui.ScrollView(canvas, "Grille", new Box(130, -250, 310, 200), rows * (tile + gap) + gap, out _);
         for (int k = 0; k < columns * rows; k++)
         {
             int row = k / columns, column = k % columns;
             float x = -((columns - 1) * (tile + gap)) * 0.5f + column * (tile + gap) - 4;
             float y = rows * (tile + gap) * 0.5f - gap * 0.5f - tile * 0.5f - row * (tile + gap);
             var colour = (k % 3) switch { 0 => Palette.Paper, 1 => Palette.PaperDark, _ => Palette.NavyLight };
-            var o = Ui.Panel(content, "Tuile" + (k + 1), x, y, tile, tile, colour);
+            var o = Ui.Panel(content, "Tuile" + (k + 1), new Box(x, y, tile, tile), colour);
             Ui.Text(o, "Numero", (k + 1).ToString(), new Box(0, 0, tile, tile), new TextLook(Size: 20, Color: k % 3 == 2 ? Palette.Cream : Palette.Ink, Align: TextAlign.Center, VAlign: VerticalAlign.Middle));
         }
     }
