@@ -65,28 +65,28 @@ public sealed class CaptionFit : SceneScript
             var e = entries[i];
             if (!all && e.Label.Version == e.Version) continue;
             e.Version = e.Label.Version;
-            var l = e.Label;
-            float s = e.Wraps ? WrappedScale(l.Text, e.Width, e.Height, l.FontSize, l.LineSpacing, l.Face, k, m)
-                : Scale(l.Text, e.Width, e.Height, l.FontSize, l.LineSpacing, l.Face, k, m);
+            var box = new Vector2(e.Width, e.Height);
+            float s = e.Wraps ? WrappedScale(e.Label, box, k, m) : Scale(e.Label, box, k, m);
             e.Label.Owner.LocalScale = new Vector3(s, s, 1);
             e.Box.Width = e.Width / s;
             e.Box.Height = e.Height / s;
         }
     }
 
-    /// <summary>The scale, between 1 and 1/<paramref name="textScale"/>, at which a caption stands on its lines in a box of that size, its glyphs enlarged by <paramref name="textScale"/>.</summary>
-    public static float Scale(string text, float width, float height, float fontSize, float lineSpacing, FontFace face, float textScale, ITextMeasure measure)
+    /// <summary>The scale, between 1 and 1/<paramref name="textScale"/>, at which a caption stands on its lines in a box of that size (width, height), its glyphs enlarged by <paramref name="textScale"/>.</summary>
+    public static float Scale(Label label, Vector2 box, float textScale, ITextMeasure measure)
     {
-        var whole = measure.Measure(text, float.PositiveInfinity, fontSize, lineSpacing, face);
+        var whole = measure.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
         // a hair to spare: the window rounds glyphs to its pixels
         float w = whole.Width * textScale * Spare, h = whole.Height * textScale;
-        float fit = MathF.Min(w > width ? width / w : 1f, h > height ? height / h : 1f);
+        float fit = MathF.Min(w > box.X ? box.X / w : 1f, h > box.Y ? box.Y / h : 1f);
         return Math.Clamp(fit, Smallest(textScale), 1f);
     }
 
     /// <summary>The scale, between 1 and 1/<paramref name="textScale"/>, at which a paragraph wrapped at the box's width stands no taller than the box.</summary>
-    public static float WrappedScale(string text, float width, float height, float fontSize, float lineSpacing, FontFace face, float textScale, ITextMeasure measure) =>
-        Shrink(s => measure.Measure(text, width / (textScale * s * Spare), fontSize, lineSpacing, face).Height * textScale * s, height, Smallest(textScale));
+    public static float WrappedScale(Label label, Vector2 box, float textScale, ITextMeasure measure) =>
+        Shrink(s => measure.Measure(label.Text, box.X / (textScale * s * Spare), label.FontSize, label.LineSpacing, label.Face).Height * textScale * s,
+            box.Y, Smallest(textScale));
 
     // the large text is never written smaller than the normal one
     static float Smallest(float textScale) => 1f / MathF.Max(1f, textScale);

@@ -30,10 +30,10 @@ public static class PlayLayoutBoard
         bool accuse = layout.Investigation;
         if (!layout.Camera)
         {
-            if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, -112, 24, 17);
+            if (accuse) Advice(board, "Accusation", T.BoardAccuseNoCamera, new Box(RightX, -112, 410, 24), 17);
             Button(board, "BoutonValider", T.Validate, new Box(RightX, accuse ? -160 : -150, 330, 64), Tone.Accent, 25);
         }
-        else Advice(board, "Conseil", accuse ? T.BoardHintCamera + " " + T.BoardAccuseCamera : T.BoardHintCamera, -120, accuse ? 92 : 60);
+        else Advice(board, "Conseil", accuse ? T.BoardHintCamera + " " + T.BoardAccuseCamera : T.BoardHintCamera, new Box(RightX, -120, 410, accuse ? 92 : 60));
         Button(board, "FermerPreuves", T.Close, new Box(RightX, layout.Camera ? -204 : accuse ? -228 : -224, 260, 52), Tone.Paper, 24);
         menu.SetActive(false);
         layout.MenuAide = menu;
@@ -54,8 +54,8 @@ public static class PlayLayoutBoard
         layout.HideHandleSliderHelp = bar.Owner;
     }
 
-    static void Advice(SceneObject board, string name, string text, float y, float h, float size = 18) =>
-        Ui.Text(board, name, text, new Box(RightX, y, 410, h), new TextLook(Size: size, Color: Palette.Cream.WithAlpha(190), Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
+    static void Advice(SceneObject board, string name, string text, Box box, float size = 18) =>
+        Ui.Text(board, name, text, box, new TextLook(Size: size, Color: Palette.Cream.WithAlpha(190), Align: TextAlign.Center, VAlign: VerticalAlign.Middle, Face: FontFace.Serif));
 
     static void Legend(SceneObject board, bool camera)
     {

@@ -35,8 +35,8 @@ public static class PlayLayoutCardView
         var number = Caption(column, "NumeroCarte", "", new Box(0, 232, ColumnWidth, 26), 20, Palette.InkSoft, face: FontFace.Serif);
         var title = Caption(column, "TitreCarte", "", new Box(0, 196, ColumnWidth, 40), 32, Palette.Ink, face: FontFace.Serif);
         Decor(Ui.Panel(column, "Filet", new Box(0, 168, 360, 2), Palette.Accent.WithAlpha(200), ImageStyle.Rectangle));
-        var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"), -22,
-            ColumnWidth, PageWidth, ViewHeight, "", 22, Descriptions(layout), out var bar);
+        var description = PlayLayoutPage.Build(column, canvas, ("Defilement", "BarreCarte", "ContenuCarte", "DescriptionCarte"),
+            new Box(0, -22, ColumnWidth, ViewHeight), PageWidth, "", 22, Descriptions(layout), out var bar);
         var close = Button(column, "FermerCarte", T.Close, new Box(0, -Height / 2 + 36, 230, 52), Tone.Navy, 24);
         layer.SetActive(false);
 

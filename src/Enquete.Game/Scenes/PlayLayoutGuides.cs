@@ -31,17 +31,17 @@ public static class PlayLayoutGuides
         // with the camera the first card waits alone in the middle; without, the set is in view, so
         // the cards keep to its sides
         layout.Avancement1Tuto = camera
-            ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default)
-            : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, 250, -178, 470, Ui.TopLeft);
+            ? Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneCamera, new Box(0, 186, 640, CardH))
+            : Card(canvas, "Avancement1Tuto", T.StepOneTitle, T.StepOneNoCamera, new Box(250, -178, 470, CardH, Ui.TopLeft));
         wording?.Add(layout.Avancement1Tuto, T.StepOneCamera, T.StepOneWebcam);
         layout.AvancementButtonSearchTuto = camera
-            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, -410, 228, 390, Ui.BottomRight)
-            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, -250, 30, 460, Ui.Right);
+            ? Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchCamera, new Box(-410, 228, 390, CardH, Ui.BottomRight))
+            : Card(canvas, "AvancementButtonSearchTuto", T.StepSearchTitle, T.StepSearchNoCamera, new Box(-250, 30, 460, CardH, Ui.Right));
         // with the camera, between the reticle, the cards-in-view indicator and the scan button
         layout.Avancement2Tuto = camera
-            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, -410, 228, 390, Ui.BottomRight)
+            ? Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardCamera, new Box(-410, 228, 390, CardH, Ui.BottomRight))
             // without, where the gift's card stood: the toolbox on the floor stays in sight
-            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, -250, 30, 460, Ui.Right);
+            : Card(canvas, "Avancement2Tuto", T.StepBoardTitle, T.StepBoardNoCamera, new Box(-250, 30, 460, CardH, Ui.Right));
         var narrow = camera ? NarrowWithCamera : NarrowWithoutCamera;
         clearance.Add(layout.Avancement1Tuto, camera ? WideElsewhere : narrow)
             .Add(layout.AvancementButtonSearchTuto, narrow)
@@ -53,8 +53,8 @@ public static class PlayLayoutGuides
     {
         var guide = canvas.Add(new CameraGuide
         {
-            StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, 0, 186, 640, default),
-            StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, 0, 186, 640, default),
+            StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, new Box(0, 186, 640, CardH)),
+            StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, new Box(0, 186, 640, CardH)),
         });
         var wording = canvas.Add(new CameraWording());
         wording.Add(guide.StepBase, T.StepOneCamera, T.StepOneWebcam);
@@ -62,9 +62,12 @@ public static class PlayLayoutGuides
         clearance.Add(guide.StepBase, WideElsewhere).Add(guide.StepScan, WideElsewhere);
     }
 
-    static SceneObject Card(SceneObject canvas, string name, string title, string text, float x, float y, float w, Vector2 anchor, float h = 124)
+    const float CardH = 124;
+
+    static SceneObject Card(SceneObject canvas, string name, string title, string text, Box box)
     {
-        var card = Decor(Ui.Paper(canvas, name, new Box(x, y, w, h, anchor)));
+        float w = box.W, h = box.H;
+        var card = Decor(Ui.Paper(canvas, name, box));
         card.Get<Image>()!.Outline = Palette.Brass;
         Decor(Ui.Panel(card, "Bandeau", new Box(-w * 0.5f + 5, 0, 10, h - 16), Palette.Accent));
         Caption(card, "Titre", title, new Box(12, h * 0.5f - 22, w - 50, 28), 20, Palette.Accent, face: FontFace.Serif, align: TextAlign.Left);

@@ -15,8 +15,8 @@ public static class PlayLayoutPanels
         var panel = Sheet(canvas, "PanneauDAffichage", new Box(0, -4, 660, 530));
         canvas.Add(new PlayLayoutVeil(panel, veil));
         // the message is the first label under the panel
-        PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"), 44, 606, MessageWidth,
-            MessageViewHeight, T.FirstMessage, 25);
+        PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"),
+            new Box(0, 44, 606, MessageViewHeight), MessageWidth, T.FirstMessage, 25);
         // the clues the message names, between the message and its button
         for (int k = 0; k < Play.ClueBar.Count; k++)
             Button(panel, Play.ClueBar.Prefix + k, "", new Box(-228 + k * 152, -176, 144, 36), Tone.Paper, 16).Owner.SetActive(false);
