@@ -4,6 +4,7 @@ using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Tracking;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Bench;
 

@@ -5,6 +5,7 @@ using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Tests.Scenes;
 

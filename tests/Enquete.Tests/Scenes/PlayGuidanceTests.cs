@@ -4,6 +4,7 @@ using Enquete.Platform.Input;
 using Enquete.Platform.Physics;
 using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Tests.Scenes;
 
