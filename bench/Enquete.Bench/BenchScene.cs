@@ -5,6 +5,7 @@ using Enquete.Platform;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Tracking;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Bench;
 
@@ -20,17 +21,17 @@ public static class BenchScene
     {
         var scene = new Scene("Bench", 0);
         var canvas = Ui.Canvas(scene);
-        Ui.Panel(canvas, "Fond", 0, 0, 1280, 720, Palette.Night, ImageStyle.Rectangle);
-        var board = Ui.ScrollView(canvas, "Board", -300, 0, 500, 600, 60 * 90, out _);
+        Ui.Panel(canvas, "Fond", new Box(0, 0, 1280, 720), Palette.Night, ImageStyle.Rectangle);
+        var board = Ui.ScrollView(canvas, "Board", new Box(-300, 0, 500, 600), 60 * 90, out _);
         for (int i = 0; i < 60; i++)
         {
-            var slot = Ui.Paper(board, "Slot" + i, 0, 2700 - 45 - i * 90, 440, 80);
-            Ui.Text(slot, "Texte", "?", 0, 0, 400, 60, 32);
+            var slot = Ui.Paper(board, "Slot" + i, new Box(0, 2700 - 45 - i * 90, 440, 80));
+            Ui.Text(slot, "Texte", "?", new Box(0, 0, 400, 60), new TextLook(Size: 32));
         }
         for (int i = 0; i < 40; i++)
-            Ui.Button(canvas, "Bouton" + i, "Bouton", 200 + i % 4 * 110, 300 - i / 4 * 60, 100, 50, () => { }, textSize: 18);
+            Ui.Button(canvas, "Bouton" + i, "Bouton", new Box(200 + i % 4 * 110, 300 - i / 4 * 60, 100, 50), onClick: () => { }, textSize: 18);
         for (int i = 0; i < 50; i++)
-            Ui.Text(canvas, "Ligne" + i, "<b>Ligne</b> n°" + i, 500, 340 - i * 12, 200, 12, 10);
+            Ui.Text(canvas, "Ligne" + i, "<b>Ligne</b> n°" + i, new Box(500, 340 - i * 12, 200, 12), new TextLook(Size: 10));
 
         var set = Ui.Object3D(null, "Set", new Vector3(0, 0, -2));
         scene.AddRoot(set);

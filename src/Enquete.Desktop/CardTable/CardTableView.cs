@@ -19,7 +19,7 @@ namespace Enquete.Desktop.CardTable;
 /// lies under the 3D set, and a tray holds the players' hand (<see cref="HandTray"/>); a click or
 /// its number typed shows a card to the tracker, another takes it away. Per frame, in the main loop:
 /// <see cref="Update"/> (people play) or <see cref="Watch"/> (a script plays) before the game's
-/// frame, <see cref="DrawWorld"/> inside the 3D pass, <see cref="DrawOverlay"/> after the UI.
+/// frame, <see cref="DrawWorld"/> inside the 3D pass, <see cref="DrawOverlay"/> before the UI.
 /// <see cref="WantsPointer"/> tells whether the left mouse button belongs to the tray rather than
 /// to the game.
 /// </summary>
@@ -44,6 +44,7 @@ public sealed class CardTableView : IDisposable
     int tableRevision;
     PhoneOrbit? phone;
     Camera? camera;
+    Vector2 screen = new(1280, 720);
     bool orbiting;
     bool watching;
     bool covered;
@@ -74,6 +75,7 @@ public sealed class CardTableView : IDisposable
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
         var context = host.Context;
+        screen = context.Display.Size;
         var mouse = Raylib.GetMousePosition();
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
         tray!.TextScale = host.Context.Display.TextScale;
@@ -137,6 +139,7 @@ public sealed class CardTableView : IDisposable
         if (!ReferenceEquals(host.Scene, scene) || !watching) Enter(host, watch: true);
         if (!Active) return;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+        screen = host.Context.Display.Size;
         tray!.TextScale = host.Context.Display.TextScale;
         tray.Layout(screenW, screenH);
         covered = Covered(host.Context, screenH);
@@ -187,7 +190,8 @@ public sealed class CardTableView : IDisposable
         table = TableLayout.Measure(Markers.ScenarioDecks.SetRoot(scene), camera);
         tableRevision++;
         phone = new PhoneOrbit(table, camera?.Owner.Position);
-        hand = new CardHand(cards, host.Context.Tracking, (card, spot) => table!.Place(card, spot));
+        screen = host.Context.Display.Size;
+        hand = new CardHand(cards, host.Context.Tracking, Lay);
         model = new HandTray(hand);
         tray = new CardTray(text, model, faces);
         held = new bool[cards.Count];
@@ -195,6 +199,21 @@ public sealed class CardTableView : IDisposable
         if (!watch) PlaceCamera();
     }
 
+
+    // the first card put down beside the base card finds the table where the phone now looks,
+    // and those that follow join its columns
+    CardPose Lay(int card, int spot)
+    {
+        if (spot > 0 && camera != null && !OthersOnTable(card)) table = table!.InView(camera, screen);
+        return table!.Place(card, spot);
+    }
+
+    bool OthersOnTable(int card)
+    {
+        for (int k = 1; k < hand!.Cards.Count; k++)
+            if (k != card && hand.SpotOf(k) > 0) return true;
+        return false;
+    }
 
     // the camera is written only when the phone moves, so a script's aim stays put until then
     void PlaceCamera()
@@ -291,12 +310,13 @@ public sealed class CardTableView : IDisposable
         return stamp.Value;
     }
 
-    /// <summary>The tray, unless a game panel is open over its place; after the game's UI. It is drawn anew only when it changes.</summary>
+    /// <summary>The tray, before the game's UI: a panel opened over it covers it, a veil dims it. It is drawn anew only when it changes.</summary>
     public void DrawOverlay(int screenW, int screenH, double now)
     {
-        if (!Active || covered) return;
+        if (!Active) return;
         tray!.Layout(screenW, screenH);
-        var mouse = Raylib.GetMousePosition();
+        // under a panel no card is lit by the mouse
+        var mouse = covered ? new Vector2(-1, -1) : Raylib.GetMousePosition();
         var stamp = new DrawStamp();
         stamp.Add(screenW); stamp.Add(screenH);
         tray.Stamp(ref stamp, mouse, now);

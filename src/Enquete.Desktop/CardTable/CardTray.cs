@@ -35,6 +35,8 @@ public sealed class CardTray
     static readonly string[] Note = ["Base en vue\u00a0:", "les autres cartes sont ignorées"];
     const string TitleOpen = "Vos cartes \u25c2", TitleFolded = "Vos cartes \u25b8";
     const string NumberPrompt = "n°\u00a0";
+    /// <summary>The legend's smallest pixel size: DejaVu's capitals are 0.73 of it.</summary>
+    public const float LegendFloor = 15;
 
     static readonly Color Panel = new(18, 20, 30, 232);
     static readonly Color Frame = Palette.InkSoft.ToRaylib();
@@ -83,8 +85,8 @@ public sealed class CardTray
         unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
         cellW = 34 * unit; cellH = 38 * unit; gap = 5 * unit; pad = 9 * unit;
         headerH = 28 * unit;
-        // never smaller than the play screen's small print
-        legendPx = MathF.Max(10, MathF.Round(13 * unit * TextScale));
+        // never smaller than a size whose capitals stand 11 px tall, however small the window
+        legendPx = MathF.Max(LegendFloor, MathF.Round(13 * unit * TextScale));
         lineH = MathF.Round(legendPx * 1.3f);
         noteH = Note.Length * lineH;
         MeasureLegend();
@@ -101,6 +103,7 @@ public sealed class CardTray
         measuredAt = legendPx;
         legendW = 0;
         foreach (var line in Legend) legendW = MathF.Max(legendW, text.Measure(line, legendPx, FontFace.Sans, TextStyle.Regular));
+        foreach (var line in Note) legendW = MathF.Max(legendW, text.Measure(line, legendPx, FontFace.Sans, TextStyle.Italic));
     }
 
     float GridWidth => columns * cellW + (columns - 1) * gap;

@@ -18,9 +18,15 @@ public sealed class TableLayout
     const float CardAspect = 88f / 63f;
     const int PerColumn = 3;
 
-    readonly Vector3 focusOffset;
+    // the part of the screen (shares of its width, and of its height from the top) that the play
+    // HUD leaves free right of the reticle: above the scan button, below the top row's buttons
+    static readonly Vector2 FreeNear = new(0.70f, 0.50f);
 
-    TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight, Vector3 focusOffset)
+    readonly Vector3 focusOffset;
+    // where the first card of the first column lies, in the table's frame (across, ahead)
+    readonly Vector2 firstSpot;
+
+    TableLayout(CardPose basePose, Quaternion frame, float setRadius, float setHeight, Vector3 focusOffset, Vector2? firstSpot = null)
     {
         BasePose = basePose;
         Frame = frame;
@@ -29,6 +35,7 @@ public sealed class TableLayout
         this.focusOffset = focusOffset;
         CardWidth = setRadius * 0.32f;
         CardLength = CardWidth * CardAspect;
+        this.firstSpot = firstSpot ?? new Vector2(setRadius * 1.1f + CardWidth * 0.6f, -0.5f * CardLength * 1.15f);
     }
 
     public CardPose BasePose { get; }
@@ -80,7 +87,22 @@ public sealed class TableLayout
     }
 
     /// <summary>The same set with its base card where another source says it lies (the table follows the card).</summary>
-    public TableLayout OnCard(CardPose baseCard) => new(baseCard, baseCard.Rotation, SetRadius, SetHeight, focusOffset);
+    public TableLayout OnCard(CardPose baseCard) => new(baseCard, baseCard.Rotation, SetRadius, SetHeight, focusOffset, firstSpot);
+
+    /// <summary>
+    /// The same table with its columns of cards moved to where <paramref name="camera"/> sees the
+    /// free part of the screen, so cards put down now lie in view and clear of the HUD; the table
+    /// as it was when the camera does not look down at it there.
+    /// </summary>
+    public TableLayout InView(Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(new Vector2(FreeNear.X * screen.X, (1 - FreeNear.Y) * screen.Y), screen);
+        float facing = Vector3.Dot(ray.Direction, Up);
+        if (facing > -0.05f) return this;
+        float distance = Vector3.Dot(BasePose.Position - ray.Origin, Up) / facing;
+        var local = Vector3.Transform(ray.Origin + ray.Direction * distance - BasePose.Position, Quaternion.Inverse(Frame));
+        return new TableLayout(BasePose, Frame, SetRadius, SetHeight, focusOffset, new Vector2(local.X, local.Z));
+    }
 
     // the set itself may still be hidden (no base card yet): what is shown inside it can be examined
     static void Reach(SceneObject o, Vector3 origin, ref float radius, ref float height, ref Vector3 examinable, ref int count,
@@ -113,8 +135,8 @@ public sealed class TableLayout
     {
         if (spot == 0) return BasePose;
         int i = spot - 1, col = i / PerColumn, row = i % PerColumn;
-        float across = SetRadius * 1.1f + CardWidth * (0.6f + col * 1.25f);
-        float ahead = -(row + 0.5f) * CardLength * 1.15f;
+        float across = firstSpot.X + col * CardWidth * 1.25f;
+        float ahead = firstSpot.Y - row * CardLength * 1.15f;
         return new CardPose(BasePose.Position + Vector3.Transform(new Vector3(across, 0, ahead), Frame), Frame);
     }
 }

@@ -4,6 +4,7 @@ using Enquete.Platform.Elements;
 using Enquete.Platform.Input;
 using Enquete.Platform.SceneGraph;
 using Raylib_cs;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Desktop.Input;
 

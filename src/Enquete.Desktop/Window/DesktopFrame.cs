@@ -147,6 +147,8 @@ public sealed class DesktopFrame : IDisposable
             scanKey.Release();
         };
         game.Context.Display.Fullscreen = GameWindow.Fullscreen;
+        // the game fits its texts with the glyphs the window draws
+        game.Context.Display.TextMeasure = new FontTextMeasure(fonts);
         vibrationsSeen = game.Context.Device.Vibrations;
     }
 
@@ -196,9 +198,10 @@ public sealed class DesktopFrame : IDisposable
         }
         bool table = TableShown(game);
         world.Draw(scene, size, space, table ? drawTable : null, table ? cardTable.WorldStamp() : 0, WebcamShown(game) ? drawCameraPicture : null);
+        // the tray lies on the scene, under the game's panels and the veil that dims the scene behind them
+        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y, context.Time.RealTimeSinceStartup);
         ui.Draw(scene, context.Display, space);
         KeyboardStrip.Draw(context, text, space);
-        if (table) cardTable.DrawOverlay((int)size.X, (int)size.Y, context.Time.RealTimeSinceStartup);
         if (webcam != null && cardTable.AppliesTo(scene)) webcam.DrawNotice((int)size.X);
     }
 

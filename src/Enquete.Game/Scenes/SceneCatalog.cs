@@ -1,6 +1,9 @@
 using Enquete.Game.Play;
 using Enquete.Game.Saving;
 using Enquete.Platform.Loading;
+using Enquete.Game.Scenes.Menus;
+using Enquete.Game.Scenes.PlayScreen;
+using Enquete.Game.Scenes.Showcase;
 
 namespace Enquete.Game.Scenes;
 

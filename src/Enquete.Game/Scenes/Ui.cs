@@ -24,10 +24,10 @@ internal static class Ui
     }
 
     /// <summary>An empty UI object with a rectangle.</summary>
-    public static SceneObject Node(SceneObject parent, string name, float x, float y, float w, float h, Vector2 anchor = default)
+    public static SceneObject Node(SceneObject parent, string name, Box box)
     {
-        var o = new SceneObject(name) { LocalPosition = new Vector3(x, y, 0) };
-        o.Add(new RectSize(w, h) { Anchor = anchor });
+        var o = new SceneObject(name) { LocalPosition = new Vector3(box.X, box.Y, 0) };
+        o.Add(new RectSize(box.W, box.H) { Anchor = box.Anchor });
         parent.AddChild(o);
         return o;
     }
@@ -35,7 +35,7 @@ internal static class Ui
     /// <summary>A node that takes its parent's whole rectangle (minus a margin).</summary>
     public static SceneObject Fill(SceneObject parent, string name, float margin = 0)
     {
-        var o = Node(parent, name, 0, 0, 0, 0);
+        var o = Node(parent, name, new Box(0, 0, 0, 0));
         var rect = o.Get<RectSize>()!;
         rect.Stretch = true;
         rect.Margin = margin;
@@ -43,54 +43,54 @@ internal static class Ui
     }
 
     /// <summary>A coloured rectangle.</summary>
-    public static SceneObject Panel(SceneObject parent, string name, float x, float y, float w, float h, Color32 color,
-        ImageStyle style = ImageStyle.Rounded, Vector2 anchor = default)
+    public static SceneObject Panel(SceneObject parent, string name, Box box, Color32 color, ImageStyle style = ImageStyle.Rounded)
     {
-        var o = Node(parent, name, x, y, w, h, anchor);
+        var o = Node(parent, name, box);
         o.Add(new Image(color, style));
         return o;
     }
 
     /// <summary>A panel of aged paper with dark ink.</summary>
-    public static SceneObject Paper(SceneObject parent, string name, float x, float y, float w, float h, Vector2 anchor = default) =>
-        Panel(parent, name, x, y, w, h, Palette.Paper, ImageStyle.Paper, anchor);
+    public static SceneObject Paper(SceneObject parent, string name, Box box) => Panel(parent, name, box, Palette.Paper, ImageStyle.Paper);
 
-    public static Label Text(SceneObject parent, string name, string text, float x, float y, float w, float h,
-        float size = 24, Color32? color = null, TextAlign align = TextAlign.Left, VerticalAlign valign = VerticalAlign.Top,
-        FontFace face = FontFace.Sans, Vector2 anchor = default)
+    public static Label Text(SceneObject parent, string name, string text, Box box, TextLook? look = null)
     {
-        var o = Node(parent, name, x, y, w, h, anchor);
-        return o.Add(new Label(text, size)
+        look ??= DefaultLook;
+        var o = Node(parent, name, box);
+        return o.Add(new Label(text, look.Size)
         {
-            Color = color ?? Palette.Ink,
-            Align = align,
-            VerticalAlign = valign,
-            Face = face,
+            Color = look.Color ?? Palette.Ink,
+            Align = look.Align,
+            VerticalAlign = look.VAlign,
+            Face = look.Face,
         });
     }
 
+    static readonly TextLook DefaultLook = new();
+
     /// <summary>A button with a centred caption (the caption is the label of the button's object).</summary>
-    public static Button Button(SceneObject parent, string name, string caption, float x, float y, float w, float h,
-        Action? onClick = null, Color32? color = null, Color32? textColor = null, float textSize = 24, Vector2 anchor = default)
+    public static Button Button(SceneObject parent, string name, string caption, Box box,
+        Action? onClick = null, Color32? fill = null, Color32? ink = null, float textSize = 24)
     {
-        var o = Panel(parent, name, x, y, w, h, color ?? Palette.Navy, ImageStyle.Rounded, anchor);
+        var o = Panel(parent, name, new Box(box.X, box.Y, box.W, box.H, box.Anchor), fill ?? Palette.Navy, ImageStyle.Rounded);
         var button = o.Add(new Button());
         if (onClick != null) button.AddClickListener(onClick);
         if (caption.Length > 0)
-            Text(o, "Text", caption, 0, 0, w - 12, h, textSize, textColor ?? Palette.Cream, TextAlign.Center, VerticalAlign.Middle);
+            Text(o, "Text", caption, new Box(0, 0, box.W - 12, box.H),
+                new TextLook(textSize, ink ?? Palette.Cream, TextAlign.Center, VerticalAlign.Middle));
         return button;
     }
 
-    public static Slider Slider(SceneObject parent, string name, float x, float y, float w, float h, float value = 0, Vector2 anchor = default)
+    public static Slider Slider(SceneObject parent, string name, Box box, float value = 0)
     {
-        var o = Node(parent, name, x, y, w, h, anchor);
+        var o = Node(parent, name, box);
         return o.Add(new Slider { Value = value });
     }
 
     /// <summary>A ring image that fills clockwise from 12 o'clock.</summary>
     public static Image Ring(SceneObject parent, string name, float x, float y, float diameter, Color32 color, float thickness = 10)
     {
-        var o = Node(parent, name, x, y, diameter, diameter);
+        var o = Node(parent, name, new Box(x, y, diameter, diameter));
         return o.Add(new Image(color, ImageStyle.Ring) { FillMethod = FillMethod.Radial, Radius = thickness, RaycastTarget = false });
     }
 
@@ -98,12 +98,12 @@ internal static class Ui
     /// A clipped scroll view with a vertical scroll bar on its right; returns the content object,
     /// whose rectangle height decides how far it scrolls.
     /// </summary>
-    public static SceneObject ScrollView(SceneObject parent, string name, float x, float y, float w, float h,
+    public static SceneObject ScrollView(SceneObject parent, string name, Box box,
         float contentHeight, out Scrollbar scrollbar, string scrollbarName = "Scrollbar", float barWidth = 14)
     {
-        var viewport = Panel(parent, name, x, y, w, h, Color32.Clear, ImageStyle.Rectangle);
-        var content = Node(viewport, "Content", 0, 0, w - barWidth - 8, contentHeight);
-        var bar = Node(parent, scrollbarName, x + w * 0.5f - barWidth * 0.5f, y, barWidth, h);
+        var viewport = Panel(parent, name, box, Color32.Clear, ImageStyle.Rectangle);
+        var content = Node(viewport, "Content", new Box(0, 0, box.W - barWidth - 8, contentHeight));
+        var bar = Node(parent, scrollbarName, new Box(box.X + box.W * 0.5f - barWidth * 0.5f, box.Y, barWidth, box.H));
         scrollbar = bar.Add(new Scrollbar());
         viewport.Add(new ScrollView { Content = content, Scrollbar = scrollbar });
         return content;

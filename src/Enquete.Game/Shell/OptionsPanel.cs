@@ -8,7 +8,7 @@ namespace Enquete.Game.Shell;
 /// </summary>
 internal sealed class OptionsPanel : SceneScript
 {
-    public const float LargeTextScale = 1.15f;
+    public const float LargeTextScale = 1.35f;
 
     public const string MusicOn = "Musique\u00A0: activée";
     public const string MusicOff = "Musique\u00A0: coupée";

@@ -10,6 +10,8 @@ public sealed class Display
     public bool Fullscreen { get; set; }
     /// <summary>A factor on every text size (1 = as designed).</summary>
     public float TextScale { get; set; } = 1f;
+    /// <summary>How the front end's fonts lay text out (an estimate that errs tall until it says).</summary>
+    public Text.ITextMeasure TextMeasure { get; set; } = Text.EstimatedTextMeasure.Instance;
     /// <summary>Whether the music plays, as the players last set it (the menus switch it on again).</summary>
     public bool Music { get; set; } = true;
 

@@ -8,6 +8,7 @@ using Enquete.Game.Scenes;
 using Enquete.Platform.Input;
 using Enquete.Tests.Scenes;
 using Enquete.Tests.Shell;
+using Enquete.Game.Scenes.PlayScreen;
 using static Enquete.Tests.Automation.GameSession;
 
 namespace Enquete.Tests.Play;

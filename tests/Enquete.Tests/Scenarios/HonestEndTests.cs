@@ -1,6 +1,8 @@
 using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenes;
+using Enquete.Game.Scenes.PlayScreen;
+using Enquete.Game.Scenes.Menus;
 
 namespace Enquete.Tests.Scenarios;
 

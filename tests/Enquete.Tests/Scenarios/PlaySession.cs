@@ -33,6 +33,8 @@ public abstract class PlaySession
         Session.SetStartScene(scene);
         Session.EnsureStarted();
         Session.Frames(2);
+        // the players read the case file first and put it away with its button: it covers the scene
+        if (Scene.Find(Briefing.Close) != null) Session.Click(Briefing.Close);
     }
 
     public bool Camera { get; }

@@ -1,8 +1,11 @@
 using Enquete.Game.Play;
+using Enquete.Desktop.Typography;
+using Enquete.Platform.Text;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Game.Scenarios.Tutorial;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Tests.Scenes;
 
@@ -53,5 +56,30 @@ public class MessageFitTests
         var (scale, height) = PlayLayoutTextFit.Fit(longer, 570, 428, FontSize, LineSpacing, 1f);
         Assert.True(scale < 1f);
         Assert.Equal(428f, height);
+    }
+
+    // the glyphs the window draws with, measured as the window lays them out
+    static readonly Lazy<ITextMeasure> Fonts = new(() => new FontTextMeasure(new FontSet(TextWriter.Null)));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void With_the_real_glyphs_every_message_shows_whole(string scenario, float textScale)
+    {
+        var messages = scenario == "enquête" ? Messages(Investigation1Scenario.Rules).ToList() : Messages(TutorialScenario.Rules).ToList();
+        var cut = new List<string>();
+        foreach (var (id, text) in messages)
+        {
+            var (scale, height) = PlayLayoutTextFit.Fit(text, PlayLayoutPanels.MessageWidth, PlayLayoutPanels.MessageViewHeight, FontSize, LineSpacing, textScale, Fonts.Value);
+            Assert.InRange(scale * textScale, PlayLayoutTextFit.SmallestScale - 1e-4f, textScale);
+            if (height > PlayLayoutPanels.MessageViewHeight) cut.Add(id);
+        }
+        Assert.True(cut.Count == 0, "cut at the panel's edge: " + string.Join(", ", cut));
+    }
+
+    [Fact]
+    public void The_tutorials_first_message_is_written_at_full_size_at_the_normal_text_size()
+    {
+        var first = Messages(TutorialScenario.Rules).Select(m => m.Text).First(t => t.Contains("PREMIERS PAS"));
+        Assert.Equal(1f, PlayLayoutTextFit.Fit(first, PlayLayoutPanels.MessageWidth, PlayLayoutPanels.MessageViewHeight, FontSize, LineSpacing, 1f, Fonts.Value).Scale);
     }
 }

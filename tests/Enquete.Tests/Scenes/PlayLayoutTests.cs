@@ -3,6 +3,7 @@ using Enquete.Game.Scenes;
 using Enquete.Platform.Input;
 using Enquete.Platform.Physics;
 using Enquete.Platform.Timing;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Tests.Scenes;
 

@@ -2,6 +2,7 @@ using Enquete.Game.Play;
 using Enquete.Game.Scenes;
 using Enquete.Game.Shell;
 using Enquete.Tests.Shell;
+using Enquete.Game.Scenes.Menus;
 
 namespace Enquete.Tests.Scenes;
 

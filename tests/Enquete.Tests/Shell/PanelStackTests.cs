@@ -10,14 +10,21 @@ public class PanelStackTests
 {
     const int InvestigationNoCamera = 3, TutorialNoCamera = 5, InvestigationCamera = 2;
 
-    static ShellRig Play(int scene)
+    static ShellRig Play(int scene, bool readingTheCaseFile = false)
     {
         var rig = new ShellRig(scene);
         rig.Frames(5);
+        if (readingTheCaseFile) return rig;
         // the case file a new game opens on is put away first, as the players do
         rig.Click("FermerDossier");
         rig.Frames(1);
         return rig;
+    }
+
+    // a test that names no opener stays on the case file the game opens on
+    static void Open(ShellRig rig, string? opener)
+    {
+        if (opener != null) rig.Click(opener);
     }
 
     static PanelStack Stack(ShellRig rig) => rig.Scene.FindScript<ScriptScene>()!.Panels;
@@ -30,10 +37,12 @@ public class PanelStackTests
     [InlineData(TutorialNoCamera, "OuvrirPanneau", ObjectNames.PanneauDAffichage)]
     [InlineData(InvestigationCamera, "BoutonCarnet", "Carnet")]
     [InlineData(InvestigationCamera, "BoutonPreuves", ObjectNames.MenuAide)]
-    public void The_back_key_closes_the_open_panel_before_it_asks_to_quit(int scene, string opener, string panel)
+    [InlineData(InvestigationNoCamera, null, "DossierAffaire")]
+    [InlineData(TutorialNoCamera, null, "DossierAffaire")]
+    public void The_back_key_closes_the_open_panel_before_it_asks_to_quit(int scene, string? opener, string panel)
     {
-        var rig = Play(scene);
-        rig.Click(opener);
+        var rig = Play(scene, readingTheCaseFile: opener == null);
+        Open(rig, opener);
         var open = Stack(rig).Top;
         Assert.NotNull(open);
         Assert.StartsWith(panel, open!.Name);
@@ -97,14 +106,15 @@ public class PanelStackTests
     [Theory]
     [InlineData("OuvrirPanneau")]
     [InlineData("BoutonCarnet")]
-    public void A_finger_held_on_an_open_panel_examines_nothing_behind_it(string opener)
+    [InlineData(null)]
+    public void A_finger_held_on_an_open_panel_examines_nothing_behind_it(string? opener)
     {
-        var rig = Play(TutorialNoCamera);
+        var rig = Play(TutorialNoCamera, readingTheCaseFile: opener == null);
         var gift = rig.Object(ObjectNames.Gift);
         var camera = rig.Scene.MainCamera!;
         var p = camera.WorldToScreenPoint(gift.Get<Collider>()!.WorldCenter, rig.Host.Context.Display.Size);
         var at = new Vector2(p.X, p.Y);
-        rig.Click(opener);
+        Open(rig, opener);
         var panel = Stack(rig).Top!;
         Assert.True(Stack(rig).Covers(rig.Host.Context.Ui.HitTest(rig.Scene, at)));
 

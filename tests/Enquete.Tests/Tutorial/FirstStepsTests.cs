@@ -21,6 +21,7 @@ public class FirstStepsTests
         session.EnsureStarted();
         session.Frames(2);
         var script = host.Scene!.FindScript<ScriptTutorialNoAR>()!;
+        session.Click(Briefing.Close);
 
         session.Touch(ObjectNames.Gift, frames);
         Assert.Contains("PREMIERS PAS", DisplayPanel.Text(script.Play.PanneauDAffichage));

@@ -60,6 +60,7 @@ public class TutorialSessionTests
             start 5
             frames 2
             dump
+            click FermerDossier
             touch Gift 60
             dump
             click FermerPanneau
@@ -177,7 +178,7 @@ public class TutorialSessionTests
     [InlineData(4, "ScriptTutorial", "track Tuto0 Tracking\ntrack Tuto0 Tracking\naim Gift\ndown BoutonScan\nframes 55")]
     public void The_gift_opened_after_fifteen_minutes_times_out_at_once(int scene, string script, string openGift)
     {
-        var d = Play($"start {scene}\nframes 2\nadvance 901\n{openGift}\nframes 1\ndump\n", script);
+        var d = Play($"start {scene}\nframes 2\nclick FermerDossier\nadvance 901\n{openGift}\nframes 1\ndump\n", script);
 
         var dump = Assert.Single(d);
         Assert.True(dump.GameOver);

@@ -2,6 +2,7 @@ using Enquete.Desktop.Webcam;
 using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Investigation1;
 using Enquete.Tests.Scenarios;
+using Enquete.Game.Scenes.PlayScreen;
 
 namespace Enquete.Tests.Webcam;
 
@@ -115,15 +116,15 @@ public class WebcamWordingTests
     public void With_a_real_camera_the_first_step_speaks_of_the_table_and_with_the_camera_lost_of_the_tray_again()
     {
         var s = new CaseSession(camera: true);
-        Assert.Equal(Enquete.Game.Scenes.PlayLayoutTexts.StepOneCamera, Guide(s));
+        Assert.Equal(Enquete.Game.Scenes.PlayScreen.PlayLayoutTexts.StepOneCamera, Guide(s));
 
         s.Host.Context.Device.LiveCamera = true;
         s.Session.Frames(1);
-        Assert.Equal(Enquete.Game.Scenes.PlayLayoutTexts.StepOneWebcam, Guide(s));
+        Assert.Equal(Enquete.Game.Scenes.PlayScreen.PlayLayoutTexts.StepOneWebcam, Guide(s));
         Assert.DoesNotContain("vos cartes", Guide(s));
 
         s.Host.Context.Device.LiveCamera = false;
         s.Session.Frames(1);
-        Assert.Equal(Enquete.Game.Scenes.PlayLayoutTexts.StepOneCamera, Guide(s));
+        Assert.Equal(Enquete.Game.Scenes.PlayScreen.PlayLayoutTexts.StepOneCamera, Guide(s));
     }
 }

@@ -34,6 +34,7 @@ internal static class Investigation1Scenario
         Targets = Investigation1Targets.Table };
 
     public static readonly RuleBook<Investigation1Case> Rules = new(
-        Investigation1Objects.Table, Investigation1Cards.Table, Investigation1Associations.Table, Investigation1Keywords.Table,
-        c => c.Play.Write(Investigation1Keywords.NoMatch), Investigation1Hints.Table, Investigation1Catalogue.Table);
+        Objects: Investigation1Objects.Table, Cards: Investigation1Cards.Table, Associations: Investigation1Associations.Table,
+        Keywords: Investigation1Keywords.Table, NoKeyword: c => c.Play.Write(Investigation1Keywords.NoMatch), Hints: Investigation1Hints.Table,
+        Catalogue: Investigation1Catalogue.Table);
 }

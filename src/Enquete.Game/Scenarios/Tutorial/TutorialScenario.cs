@@ -34,7 +34,7 @@ internal static class TutorialScenario
         ReservedSlots: (1, 3), TutorialEndings.Won, TutorialEndings.Lost) { Briefing = TutorialBriefing.Text, Targets = TutorialTargets.Table };
 
     public static readonly RuleBook<TutorialCase> Rules = new(
-        TutorialObjects.Table, TutorialCards.Table, TutorialAssociations.Table, TutorialKeywords.Table,
-        c => c.Play.Write(c.Play.Camera ? TutorialKeywords.NoMatchCamera : TutorialKeywords.NoMatch), TutorialHints.Table,
-        TutorialCatalogue.Table);
+        Objects: TutorialObjects.Table, Cards: TutorialCards.Table, Associations: TutorialAssociations.Table, Keywords: TutorialKeywords.Table,
+        NoKeyword: c => c.Play.Write(c.Play.Camera ? TutorialKeywords.NoMatchCamera : TutorialKeywords.NoMatch), Hints: TutorialHints.Table,
+        Catalogue: TutorialCatalogue.Table);
 }

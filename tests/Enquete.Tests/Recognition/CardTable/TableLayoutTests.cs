@@ -57,4 +57,37 @@ public class TableLayoutTests
         float distance = Vector3.Distance(phone.Position, phone.Target);
         Assert.InRange(distance, table.SetRadius * 0.59f, table.SetRadius * 8.01f);
     }
+
+    // the free part of the screen right of the reticle, shares of width and of height from the top:
+    // clear of the top row's buttons, the scan button and the guidance under the reticle
+    static readonly (float Left, float Top, float Right, float Bottom) FreeArea = (0.5f, 0.13f, 0.98f, 0.6f);
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1, 1280, 720, 6)]
+    [InlineData(SceneCatalog.SceneEnquete1, 960, 540, 6)]
+    [InlineData(SceneCatalog.SceneTutorial, 1920, 1080, 6)]
+    [InlineData(SceneCatalog.SceneTutorial, 1024, 768, 3)]
+    public void Cards_put_down_lie_whole_in_the_free_part_of_the_view(int buildIndex, int width, int height, int cards)
+    {
+        var (table, root) = CameraScene(buildIndex);
+        // the phone as the players first hold it
+        var phone = new PhoneOrbit(table, root.Scene!.MainCamera!.Owner.Position);
+        var eye = new SceneObject("Eye") { Position = phone.Position, Rotation = phone.Rotation };
+        var camera = eye.Add(new Camera());
+        var screen = new Vector2(width, height);
+        var seen = table.InView(camera, screen);
+        var right = Vector3.Transform(Vector3.UnitX, seen.Frame) * seen.CardWidth * 0.5f;
+        var toward = Vector3.Transform(Vector3.UnitZ, seen.Frame) * seen.CardLength * 0.5f;
+        for (int spot = 1; spot <= cards; spot++)
+        {
+            var at = seen.Place(spot, spot).Position;
+            foreach (var corner in new[] { at - right - toward, at - right + toward, at + right - toward, at + right + toward })
+            {
+                var p = camera.WorldToScreenPoint(corner, screen);
+                float x = p.X / width, y = 1 - p.Y / height;
+                Assert.True(p.Z > 0 && x >= FreeArea.Left && x <= FreeArea.Right && y >= FreeArea.Top && y <= FreeArea.Bottom,
+                    $"card {spot} reaches ({x:0.00}, {y:0.00}) of the screen");
+            }
+        }
+    }
 }

@@ -1,0 +1,63 @@
+using Enquete.Desktop.Typography;
+using Enquete.Game.Scenes;
+using Enquete.Game.Shell;
+using Enquete.Platform.Input;
+using Enquete.Platform.Text;
+
+namespace Enquete.Tests.Scenes;
+
+/// <summary>The play screen's always-visible row of buttons at every window size and both text sizes, measured with the glyphs the window draws.</summary>
+public class HudTextSizeTests
+{
+    static readonly Lazy<ITextMeasure> Fonts = new(() => new FontTextMeasure(new FontSet(TextWriter.Null)));
+
+    public static TheoryData<int, int, int, float> Cases()
+    {
+        var data = new TheoryData<int, int, int, float>();
+        foreach (int scene in new[] { SceneCatalog.SceneEnquete1, SceneCatalog.SceneEnquete1NoAR, SceneCatalog.SceneTutorial, SceneCatalog.SceneTutorialNoAR })
+            foreach (var (w, h) in new[] { (960, 540), (1280, 720), (1920, 1080), (2560, 1440) })
+                foreach (float k in new[] { 1f, OptionsPanel.LargeTextScale })
+                    data.Add(scene, w, h, k);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_caption_leaves_its_box_and_no_box_meets_another(int scene, int width, int height, float textScale)
+    {
+        var play = new RunningGame(scene, host =>
+        {
+            host.Context.Display.Size = new Vector2(width, height);
+            host.Context.Display.TextScale = textScale;
+            host.Context.Display.TextMeasure = Fonts.Value;
+        });
+        play.Frames(2);
+        var hud = play.Scene.FindAny("HUD")!;
+        var plates = hud.Children.Where(o => o.ActiveInHierarchy && o.Get<Image>() is { RaycastTarget: true }).ToArray();
+        Assert.True(plates.Length >= 6);
+        foreach (var a in plates)
+        {
+            var r = UiEventSystem.ScreenRect(a);
+            Assert.True(r.MinX >= 0 && r.MaxX <= width && r.MinY >= 0 && r.MaxY <= height, $"{a.Name} is cut by the window's edge");
+            foreach (var b in plates.Where(b => b != a))
+            {
+                var both = r.Intersect(UiEventSystem.ScreenRect(b));
+                Assert.False(both.Width > 0 && both.Height > 0, $"{a.Name} meets {b.Name}");
+            }
+            foreach (var label in Labels(a).Where(l => l.Owner.ActiveInHierarchy && l.Text.Length > 0))
+            {
+                var box = UiEventSystem.ScreenRect(label.Owner);
+                // the glyphs as the window sizes them: the label's own size, its scale, the text size and the canvas's
+                float pixels = MathF.Abs(label.Owner.LossyScale.Y) * textScale;
+                var text = Fonts.Value.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
+                Assert.True(text.Width * pixels <= box.Width + 0.5f && text.Height * pixels <= box.Height + 0.5f,
+                    $"« {label.Text} » of {a.Name} takes {text.Width * pixels:0}×{text.Height * pixels:0} px in a box of {box.Width:0}×{box.Height:0}");
+                // the box itself stays inside its plate
+                Assert.True(box.MinX >= r.MinX - 0.5f && box.MaxX <= r.MaxX + 0.5f, $"« {label.Text} » reaches out of {a.Name}");
+            }
+        }
+    }
+
+    static IEnumerable<Label> Labels(SceneObject o) =>
+        o.Children.SelectMany(Labels).Prepend(o.Get<Label>()).OfType<Label>();
+}
