@@ -1,3 +1,4 @@
+using Enquete.Game.Shell;
 using System.Numerics;
 using Enquete.Desktop.Faces;
 using Enquete.Desktop.Rendering;
@@ -21,19 +22,10 @@ namespace Enquete.Desktop.CardTable;
 /// </summary>
 public sealed class CardTray
 {
-    static readonly string[] Legend =
-    [
-        "Clic\u00a0: montrer ou reprendre",
-        "Clic droit ou V\u00a0: lire la carte",
-        "Chiffres puis Entrée\u00a0: carte n°",
-        "Clic droit glissé\u00a0: tourner",
-        "Molette\u00a0: approcher",
-        "Flèches\u00a0: viser",
-        "Espace maintenu\u00a0: scanner",
-    ];
+    static readonly string[] Legend = DesktopTexts.TrayLegend;
     // the tracker reads no other card while the base card is in view
-    static readonly string[] Note = ["Base en vue\u00a0:", "les autres cartes sont ignorées"];
-    const string TitleOpen = "Vos cartes \u25c2", TitleFolded = "Vos cartes \u25b8";
+    static readonly string[] Note = DesktopTexts.TrayNote;
+    const string TitleOpen = DesktopTexts.TrayOpen, TitleFolded = DesktopTexts.TrayFolded;
     const string NumberPrompt = "n°\u00a0";
     /// <summary>The legend's smallest pixel size: DejaVu's capitals are 0.73 of it.</summary>
     public const float LegendFloor = 15;

@@ -1,3 +1,4 @@
+using Enquete.Game.Shell;
 using System.Numerics;
 using System.Text;
 using Enquete.Desktop.Rendering;
@@ -20,7 +21,7 @@ public static class KeyboardStrip
     const float StripHeight = 110f;      // canvas units
     const float TextSize = 30f;
     const float HintSize = 18f;
-    const string Hint = "Entrée\u00a0: valider    Échap\u00a0: annuler";
+    const string Hint = DesktopTexts.TypingHint;
 
     static readonly Color32 Band = new(14, 18, 30, 255);
     static readonly Color32 Rim = Palette.Brass;

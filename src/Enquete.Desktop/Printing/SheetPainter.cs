@@ -1,3 +1,4 @@
+using Enquete.Game.Shell;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Enquete.Desktop.Faces;
@@ -35,8 +36,8 @@ public sealed class SheetPainter : IDisposable
     void Header(ref Image image, int sheet, int sheets)
     {
         // nothing within 5 mm of the paper's edge, where most printers cannot print
-        Centred(ref image, $"Enquête — les cartes à imprimer, feuille {sheet}\u00A0sur\u00A0{sheets}", 40, true, SheetLayout.PageWidth / 2f, 84);
-        Centred(ref image, "Imprimez à 100\u00A0% (sans ajustement à la page), puis découpez le long des traits.", 28, false, SheetLayout.PageWidth / 2f, 114);
+        Centred(ref image, DesktopTexts.SheetTitle(sheet, sheets), 40, true, SheetLayout.PageWidth / 2f, 84);
+        Centred(ref image, DesktopTexts.SheetAdvice, 28, false, SheetLayout.PageWidth / 2f, 114);
     }
 
     // marks in the margins, in line with every edge between and around the cards

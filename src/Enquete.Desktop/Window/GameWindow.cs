@@ -1,3 +1,4 @@
+using Enquete.Game.Shell;
 using System.Numerics;
 using Enquete.Desktop.Input;
 using Enquete.Desktop.Launch;
@@ -21,7 +22,7 @@ public sealed class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (options.BenchFrames == 0) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Enquête");
+        Raylib.InitWindow(options.Width, options.Height, DesktopTexts.WindowTitle);
         if (!Raylib.IsWindowReady())
             throw new WindowNotOpenedException("cannot open the window: the display refused it (use --headless to play without one)");
         var icon = GameIcon.Draw(64);
