@@ -144,7 +144,7 @@ public sealed unsafe class FacePainter : IDisposable
         float x = zone.X * k, y = zone.Y * k, side = zone.Side * k;
         canvas.Shape(new RoundBoxShape(x - rim, y - rim, side + 2 * rim, side + 2 * rim, 0), x - rim, y - rim, x + side + rim, y + side + rim, MarkerPaper);
         if (id < 0) return;
-        var cells = MarkerCells.Of(id);
+        if (MarkerCells.Of(id) is not { } cells) return;
         int n = MarkerCells.Count;
         for (int r = 0; r < n; r++)
             for (int c = 0; c < n; c++)

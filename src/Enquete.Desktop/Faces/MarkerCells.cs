@@ -11,20 +11,40 @@ public static class MarkerCells
 
     static readonly Dictionary<int, bool[]> known = new();
     static readonly Lock gate = new();
+    static bool unavailable;
 
-    public static bool[] Of(int id)
+    /// <summary>
+    /// The cells of marker <paramref name="id"/>, or null where the camera's image library is not
+    /// shipped (the Windows and macOS packages): a face is then shown with its marker's square blank.
+    /// </summary>
+    public static bool[]? Of(int id)
     {
         lock (gate)
         {
             if (known.TryGetValue(id, out var cells)) return cells;
-            using var dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
-            using var bits = new Mat();
-            dictionary.GenerateImageMarker(id, Count, bits, 1);
-            cells = new bool[Count * Count];
-            for (int r = 0; r < Count; r++)
-                for (int c = 0; c < Count; c++) cells[r * Count + c] = bits.At<byte>(r, c) < 128;
+            if (unavailable) return null;
+            try
+            {
+                cells = Generate(id);
+            }
+            catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or BadImageFormatException or EntryPointNotFoundException)
+            {
+                unavailable = true;
+                return null;
+            }
             known[id] = cells;
             return cells;
         }
+    }
+
+    static bool[] Generate(int id)
+    {
+        using var dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
+        using var bits = new Mat();
+        dictionary.GenerateImageMarker(id, Count, bits, 1);
+        var cells = new bool[Count * Count];
+        for (int r = 0; r < Count; r++)
+            for (int c = 0; c < Count; c++) cells[r * Count + c] = bits.At<byte>(r, c) < 128;
+        return cells;
     }
 }
