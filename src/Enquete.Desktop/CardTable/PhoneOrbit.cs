@@ -51,8 +51,10 @@ public sealed class PhoneOrbit
     public static float AimSpeed(float heldSeconds) =>
         SlowAim + (FastAim - SlowAim) * Math.Clamp((heldSeconds - AimRampStart) / AimRampLength, 0f, 1f);
 
-    public const float SlowAim = 10f, FastAim = 45f;
-    const float AimRampStart = 0.2f, AimRampLength = 0.6f;
+    // the fine pace lasts half a second and the pace picks up over a whole one: a key held a little
+    // too long goes a few degrees past its aim, not a quarter of the set
+    public const float SlowAim = 10f, FastAim = 55f;
+    const float AimRampStart = 0.5f, AimRampLength = 1f;
 
     /// <summary>Turning the phone on the spot, to aim at another object of the set.</summary>
     public void Aim(float dHeading, float dPitch)

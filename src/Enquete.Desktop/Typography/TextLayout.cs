@@ -8,8 +8,8 @@ namespace Enquete.Desktop.Typography;
 /// width (a word wider than the box is cut where it overflows), '\n' always breaks, no-break
 /// spaces never do. Lines of mixed sizes share one baseline; each line advances by its largest
 /// size times the line spacing. A paragraph wholly in bold that begins with spaces is a title the
-/// text centres by eye: it is centred on its ink, its spaces left out, every line of it. The
-/// instance keeps its buffers, so laying out again allocates nothing.
+/// text centres by eye, and so is a bold heading larger than the text under it: each line of it is
+/// centred on its ink, its spaces left out. The instance keeps its buffers, so laying out again allocates nothing.
 /// </summary>
 public sealed class TextLayout
 {
@@ -151,17 +151,27 @@ public sealed class TextLayout
         return new LayoutResult(lines.Count, widest, height);
     }
 
-    // the paragraph starting at line l: all in bold, with two spaces or more before its first letter
+    // the paragraph starting at line l: all in bold, with two spaces or more before its first letter,
+    // or the text's heading: its first paragraph, larger than what follows it
     bool IsTitle(int l)
     {
         var first = lines[l];
-        if (first.End == first.Start || first.Lead < 2) return false;
+        if (first.End == first.Start) return false;
+        int last = l;
         for (int k = l; k < lines.Count; k++)
         {
             for (int i = lines[k].Start; i < lines[k].End; i++)
                 if ((glyphs[i].Style & TextStyle.Bold) == 0) return false;
+            last = k;
             if (!lines[k].Wrapped) break;
         }
-        return true;
+        return first.Lead >= 2 || (l == 0 && LargerThanWhatFollows(last, first.Size));
+    }
+
+    bool LargerThanWhatFollows(int last, float size)
+    {
+        for (int k = last + 1; k < lines.Count; k++)
+            if (lines[k].End > lines[k].Start) return lines[k].Size < size;
+        return false;
     }
 }

@@ -15,6 +15,9 @@ internal sealed class ScanControl
     readonly SceneLookup textTrigger = new(ObjectNames.TextTrigger);
     // how long the button has been held on something that answers nothing, in the scan's units
     int idle;
+    // whether the rule the scan fired wrote a message: one that only opens a prompt of its own (the
+    // wire cut, the verdict, the phone) leaves the previous message closed behind it
+    bool wrote = true;
     // the last ray through the reticle, and what it depended on
     AimKey? rayKey;
     bool rayHit;
@@ -121,7 +124,11 @@ internal sealed class ScanControl
         {
             int i = rules.FirstObject(hit.Object.Name);
             if (i < 0) Idle(play, play.Holds(0) && OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.NothingHere);
-            else if (Step(play)) rules.Objects[i].Fire(subject);
+            else if (Step(play))
+            {
+                rules.Objects[i].Fire(subject);
+                wrote = true;
+            }
             return;
         }
         int c = RuleBook<T>.First(rules.Cards, subject);
@@ -133,7 +140,11 @@ internal sealed class ScanControl
             if (play.Holds(0) && play.ActifButtonEnquete) play.Say(OthersShown(play) ? PlayTexts.BaseCardInTheWay : PlayTexts.OffTarget);
             else Idle(play, PlayTexts.NothingMatches);
         }
-        else if (Step(play)) rules.Cards[c].Fire(subject);
+        else if (Step(play))
+        {
+            rules.Cards[c].Fire(subject);
+            wrote = rules.Cards[c].Message != null;
+        }
     }
 
     /// <summary>Cards held up beside the base card, which the camera does not read while it sees the base.</summary>
@@ -164,10 +175,11 @@ internal sealed class ScanControl
     }
 
     /// <summary>A full scan opens the display panel (the rule has written it) and starts again from rest: a new press is needed.</summary>
-    static void Complete(PlayState play)
+    void Complete(PlayState play)
     {
         if (play.ProgressSearchClue < Full) return;
-        DisplayPanel.Show(play.PanneauDAffichage);
+        if (wrote) DisplayPanel.Show(play.PanneauDAffichage);
+        wrote = true;
         play.ProgressSearchClue = 0;
         play.ActifButtonEnquete = false;
         Tint(play.ScanBegin, PlayColors.ReticleResting);

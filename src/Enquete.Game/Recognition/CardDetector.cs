@@ -33,6 +33,16 @@ public abstract class CardDetector : SceneScript, ISetHolder
         Array.Clear(Flags, 0, Math.Min(cards.Count, Flags.Length));
     }
 
+    /// <summary>
+    /// A game put back from its save: the cards the camera saw then are not in view now, so every card
+    /// waits to be shown again, and the set to stand on the base card once it is.
+    /// </summary>
+    public void Resumed()
+    {
+        Array.Clear(Flags, 0, Math.Min(cards.Count, Flags.Length));
+        Root?.SetActive(false);
+    }
+
     protected override void OnEnable()
     {
         if (Manager != null) Manager.TrackedImagesChanged += OnTrackedImagesChanged;

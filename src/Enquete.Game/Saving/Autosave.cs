@@ -1,4 +1,5 @@
 using Enquete.Game.Play;
+using Enquete.Game.Recognition;
 
 namespace Enquete.Game.Saving;
 
@@ -70,6 +71,7 @@ internal sealed class Autosave : SceneScript
             return;
         }
         script.Case.Resumed();
+        scene.FindScript<CardDetector>()?.Resumed();
         seenChanges = script.Play.Changes;
     }
 

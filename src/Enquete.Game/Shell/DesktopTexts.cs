@@ -21,7 +21,7 @@ public static class DesktopTexts
     ];
 
     /// <summary>Under the tray's cards: the tracker reads no other card while the base card is in view.</summary>
-    public static readonly string[] TrayNote = ["Base en vue\u00a0:", "les autres cartes sont ignorées"];
+    public static readonly string[] TrayNote = ["Tant que la base est en vue,", "les autres cartes sont ignorées"];
 
     public const string TrayOpen = "Vos cartes \u25c2", TrayFolded = "Vos cartes \u25b8";
 

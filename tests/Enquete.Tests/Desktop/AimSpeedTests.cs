@@ -9,6 +9,9 @@ public class AimSpeedTests
     [InlineData(0.1f, 0.5f, 1.5f)]
     // half a second held: still fine aiming, picking up
     [InlineData(0.5f, 4f, 9f)]
+    // held a little longer than meant: a few degrees past the aim, not a quarter of the set
+    [InlineData(0.6f, 4f, 8f)]
+    [InlineData(0.8f, 6f, 11f)]
     // two seconds held: the steady pace takes over
     [InlineData(2f, 60f, 75f)]
     public void An_arrow_tap_nudges_the_aim_and_a_hold_turns_it_steadily(float held, float atLeast, float atMost)

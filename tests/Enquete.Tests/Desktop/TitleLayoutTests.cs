@@ -29,6 +29,32 @@ public class TitleLayoutTests
         Assert.Equal(0, FirstX('s'));
     }
 
+    [Theory]
+    // a bold heading larger than the text under it is centred, spaces or none: "TITRE" is 150 px at size 60
+    [InlineData("TITRE\n", 60, TextStyle.Bold, 25)]
+    [InlineData("TITRE\n\n\n", 60, TextStyle.Bold, 25)]
+    // as large as the text, plain, or not the text's first paragraph: kept as written
+    [InlineData("TITRE\n", 20, TextStyle.Bold, 0)]
+    [InlineData("TITRE\n", 60, TextStyle.Regular, 0)]
+    [InlineData("avant\nTITRE\n", 60, TextStyle.Bold, 0)]
+    public void A_bold_heading_larger_than_its_text_is_centred_without_spaces(string heading, float size, TextStyle style, float x)
+    {
+        Lay(new StyledSpan(heading, size, style), new StyledSpan("suite", 20, TextStyle.Regular));
+        Assert.Equal(x, FirstX('T'));
+        Assert.Equal(0, FirstX('s'));
+    }
+
+    [Fact]
+    public void A_heading_that_wraps_centres_each_of_its_lines()
+    {
+        // at size 24 (12 px a letter) "AUCUNE" is 72 px and "CORRESPONDANCE" 168 px on lines of 200 px
+        Lay(new StyledSpan("AUCUNE CORRESPONDANCE\n", 24, TextStyle.Bold), new StyledSpan("\nVotre recherche", 20, TextStyle.Regular));
+        Assert.Equal(64, FirstX('A'));
+        // its second letter: the line starts at 16
+        Assert.Equal(28, FirstX('O'));
+        Assert.Equal(0, FirstX('V'));
+    }
+
     [Fact]
     public void A_padded_title_that_wraps_centres_each_of_its_lines()
     {

@@ -52,6 +52,30 @@ public class NotebookTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(Enquete.Game.Shell.OptionsPanel.LargeTextScale)]
+    public void A_long_notebook_keeps_its_text_size_and_scrolls(float textScale)
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        rig.Host.Context.Display.TextScale = textScale;
+        var play = rig.Play;
+        for (int i = 0; i < 4; i++)
+        {
+            play.Play.Write("<size=42><b>    MESSAGE\n</b></size>\n<size=25>" + string.Join(" ", Enumerable.Repeat("Une ligne de récit assez longue pour occuper la page.", 4)) + "</size>");
+            ((IPlayButtons)play).BtnPanneauAffichage(true);
+            rig.Frames(1);
+        }
+        ((IPlayButtons)play).BtnPanneauAffichage(false);
+        rig.Scene.FindAny("BoutonCarnet")!.Get<Button>()!.Click();
+        rig.Frames(2);
+
+        // the case file and four messages do not fit the sheet: they scroll, at the size the players chose
+        Assert.Equal(1f, rig.Scene.FindAny("PageCarnet")!.LocalScale.X);
+        Assert.True(rig.Scene.FindAny("BarreCarnet")!.ActiveInHierarchy);
+    }
+
+    [Theory]
     [InlineData("Prenez la carte n° 6", "6", null)]
     [InlineData("Prenez les cartes\n         n° 10 et 11", "10 et 11", null)]
     [InlineData("Prenez la carte n° 4\n\n    Défaussez la carte 35", "4", "35")]

@@ -1,11 +1,13 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Enquete.Game.Play;
+using Enquete.Game.Recognition;
 using Enquete.Game.Saving;
 using Enquete.Game.Scenes;
 using Enquete.Platform.Elements;
 using Enquete.Platform.SceneGraph;
 using Enquete.Platform.Timing;
+using Enquete.Platform.Tracking;
 using Enquete.Tests.Shell;
 
 namespace Enquete.Tests.Saving;
@@ -127,6 +129,42 @@ public class SaveResumeTests
         }
         Assert.Contains(-0.8f, seen);
         Assert.Contains(1.3f, seen);
+    }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1, "Mission0")]
+    [InlineData(SceneCatalog.SceneTutorial, "Tuto0")]
+    public void A_camera_game_resumes_with_no_card_in_view_until_the_base_card_is_shown_again(int scene, string baseCard)
+    {
+        using var rig = new SaveRig();
+        rig.Launch(scene);
+        // the case file read and put away
+        rig.Scene.Find(Briefing.Close)!.Get<Button>()!.Click();
+        ShowBaseCard(rig, baseCard);
+        var set = rig.Scene.FindScript<CardDetector>()!.Root!;
+        Assert.True(set.ActiveInHierarchy);
+        rig.Autosave.Save();
+
+        // the program starts again with no card held up: no set, and the first guide is right to ask for the base card
+        rig.Launch(scene, resume: true);
+        rig.Frames(2);
+        set = rig.Scene.FindScript<CardDetector>()!.Root!;
+        Assert.False(set.ActiveInHierarchy);
+        Assert.False(rig.Play.Play.Holds(0));
+        if (rig.Scene.FindAny("GuideCarteDeBase") is { } guide) Assert.True(guide.ActiveInHierarchy);
+
+        ShowBaseCard(rig, baseCard);
+        Assert.True(set.ActiveInHierarchy);
+    }
+
+    // a tracker reports the card it sees in every frame: the set shows from the report after the card's flag is up
+    static void ShowBaseCard(SaveRig rig, string card)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            rig.Host.Context.Tracking.Report(card, TrackingState.Tracking, Vector3.Zero, Quaternion.Identity);
+            rig.Frames(1);
+        }
     }
 
     [Fact]

@@ -112,14 +112,15 @@ public class Investigation1CardsTests
             case "phone":
                 Assert.True(rig.Active(ObjectNames.Phone));
                 Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
+                Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
                 Assert.Equal("", c.PasswordText);
                 break;
             case "verdict right" or "verdict wrong":
                 Assert.True(rig.Active(ObjectNames.MenuAskForGoodEnd));
                 Assert.Equal(Investigation1Endings.VerdictPrompt, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
                 Assert.Equal(title == "verdict right", c.GoodEnd);
-                // a completed scan opens the display panel under the prompt; a validation that accuses leaves it closed
-                Assert.Equal(rig.Script is ScriptEnquete1, rig.Active(ObjectNames.PanneauDAffichage));
+                // the prompt stands alone, scanned or validated: the previous message stays closed behind it
+                Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
                 break;
             default:
                 Assert.True(rig.Active(ObjectNames.PanneauDAffichage));

@@ -83,13 +83,13 @@ public class Investigation1PlaythroughTests
         // what the players hold now: two of the three proofs of the accusation (22 and 41) among them
         Assert.Equal([1, 4, 5, 6, 10, 11, 16, 20, 22, 26, 27, 29, 30, 33, 36, 37, 41, 43], s.Found().Where(n => !s.Discarded(n)));
 
-        // the locked phone opens on a clear keypad: the scan shows the panel as it was, the board leaves it closed
+        // the locked phone opens on a clear keypad, alone: the previous message stays closed behind it
         var text = s.Panel;
         s.Combine(4);
         Assert.True(s.Scene.FindAny("PanneauTelephone")!.ActiveSelf);
         Assert.Equal("", s.Case.PasswordText);
         Assert.Equal(camera ? text : Enquete.Game.Play.PlayTexts.NoAssociation, s.Panel);
-        Assert.Equal(camera, s.PanelOpen);
+        Assert.False(s.PanelOpen);
 
         // his son's birthday unlocks it: the kidnapping photo, the third proof
         foreach (var key in "2461") s.Session.Click("ButtonTel" + key);

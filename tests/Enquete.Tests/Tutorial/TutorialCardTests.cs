@@ -20,7 +20,8 @@ public class TutorialCardTests
         Assert.Equal(TutorialCards.WireCut, rig.LabelOf(ObjectNames.MenuAskForGoodEnd).Text);
         // the toolbox's row wants card 10 alone: the pliers and the wire come first
         Assert.True(rig.Board.IsHidden(3));
-        Assert.True(rig.Active(ObjectNames.PanneauDAffichage));
+        // the question stands alone: the previous message stays closed behind it
+        Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
     }
 
     [Fact]

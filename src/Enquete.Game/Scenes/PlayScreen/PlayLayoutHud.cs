@@ -47,7 +47,7 @@ internal static class PlayLayoutHud
         foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
 
         if (!layout.Camera && layout.Investigation)
-            Caption(hud, "AideTactile", T.TurnHint, new Box(0, 104, 760, 30), 18, Palette.Cream.WithAlpha(170)).Owner
+            Caption(hud, "AideTactile", T.TurnHint, new Box(0, 104, 900, 30), 18, Palette.Cream.WithAlpha(170)).Owner
                 .Get<RectSize>()!.Anchor = Ui.Bottom;
         Notice(hud);
         return hud;

@@ -15,7 +15,7 @@ internal static class PlayLayoutNotebook
         var sheet = Sheet(layer, "Feuille", new Box(0, -4, Width, Height));
         Caption(sheet, "Titre", "<b>" + SaveTexts.NotebookTitle + "</b>", new Box(0, Height / 2 - 40, Width - 80, 44), 32, Palette.Ink, face: FontFace.Serif);
         var page = PlayLayoutPage.Build(sheet, canvas, ("Defilement", "BarreCarnet", "ContenuCarnet", "PageCarnet"),
-            new Box(0, -6, PageWidth + 36, ViewHeight), PageWidth, SaveTexts.NotebookEmpty, 21);
+            new Box(0, -6, PageWidth + 36, ViewHeight), PageWidth, SaveTexts.NotebookEmpty, 21, shrinks: false);
         Button(sheet, "FermerCarnet", T.Close, new Box(120, -Height / 2 + 36, 230, 52), Tone.Navy, 24);
         // between the messages and the people they name (the notebook hides it where no one is named)
         layout.OngletCarnet = Button(sheet, "OngletCarnet", SaveTexts.PeopleTab, new Box(-140, -Height / 2 + 36, 230, 52), Tone.Paper, 22).Owner;

@@ -23,6 +23,7 @@ internal sealed class PlayLayoutTextFit : SceneScript
     readonly Scrollbar bar;
     readonly float viewHeight;
     readonly IReadOnlyList<string> known;
+    readonly bool shrinks;
     readonly Dictionary<string, (float Scale, float Height)> fits = new();
     float fitsScale = float.NaN;
     ITextMeasure? fitsMeasure;
@@ -32,8 +33,10 @@ internal sealed class PlayLayoutTextFit : SceneScript
 
     /// <param name="known">Texts the page shows again and again (the cards' descriptions): their fits are
     /// worked out once, on the first frame and whenever the text size changes, so showing one allocates nothing.</param>
-    public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight, IReadOnlyList<string>? known = null)
+    /// <param name="shrinks">false: the text keeps its size however long it is, and scrolls (a log read at leisure).</param>
+    public PlayLayoutTextFit(Label label, RectSize page, Scrollbar bar, float viewHeight, IReadOnlyList<string>? known = null, bool shrinks = true)
     {
+        this.shrinks = shrinks;
         this.label = label;
         this.page = page;
         this.bar = bar;
@@ -78,7 +81,7 @@ internal sealed class PlayLayoutTextFit : SceneScript
     }
 
     (float Scale, float Height) Fit(string text, float k, ITextMeasure m) =>
-        Fit(text, page.Width, viewHeight, label.FontSize, label.LineSpacing, k, m, label.Face);
+        Fit(text, page.Width, viewHeight, label.FontSize, label.LineSpacing, k, m, label.Face, shrinks);
 
     /// <summary>
     /// The scale a text is written at on a page <paramref name="width"/> wide (1, or less to show it
@@ -86,12 +89,12 @@ internal sealed class PlayLayoutTextFit : SceneScript
     /// by <paramref name="measure"/> (by default the estimate that errs tall).
     /// </summary>
     public static (float Scale, float Height) Fit(string text, float width, float viewHeight, float fontSize, float lineSpacing, float textScale,
-        ITextMeasure? measure = null, FontFace face = FontFace.Serif)
+        ITextMeasure? measure = null, FontFace face = FontFace.Serif, bool shrinks = true)
     {
         measure ??= EstimatedTextMeasure.Instance;
         float Height(float s) => measure.Measure(text, width / (textScale * s), fontSize, lineSpacing, face).Height * textScale * s + Padding;
         // with the large text, a long message may come back down to the smallest size of the normal one
-        float smallest = SmallestScale / MathF.Max(1f, textScale);
+        float smallest = shrinks ? SmallestScale / MathF.Max(1f, textScale) : 1f;
         float scale = CaptionFit.Shrink(Height, viewHeight, smallest);
         return (scale, MathF.Max(viewHeight, Height(scale)));
     }

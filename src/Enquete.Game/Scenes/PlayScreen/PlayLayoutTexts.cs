@@ -15,7 +15,7 @@ internal static class PlayLayoutTexts
     public const string Scan = "SCANNER";
     public const string CardsSeen = "CARTES DÉTECTÉES";
     public const string Deduction = "Déduction";
-    public const string TurnHint = "Glissez avec la souris pour tourner la scène · maintenez le bouton sur un objet pour l’examiner";
+    public const string TurnHint = "Glissez pour tourner la scène · molette pour zoomer · maintenez le bouton sur un objet pour l’examiner";
 
     public static string GaugeCaption(int cards) => cards switch
     {
@@ -69,7 +69,7 @@ internal static class PlayLayoutTexts
     public const string StepOneTitle = "POUR COMMENCER";
     public const string StepOneCamera = "Montrez la carte de base à la caméra\u00A0: cliquez sur «\u00A0Base\u00A0» dans vos cartes, à gauche. La scène apparaît dessus.";
     public const string StepOneWebcam = "Posez la carte de base à plat sur la table, bien en vue de la caméra\u00A0: la scène apparaît dessus.";
-    public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles.";
+    public const string StepOneNoCamera = "Faites glisser la souris, bouton enfoncé, sur la scène pour la tourner et l’observer sous tous les angles\u00A0; la molette vous en approche.";
     public const string StepSearchTitle = "EXAMINEZ LE CADEAU";
     public const string StepSearchCamera = "Visez le cadeau, puis maintenez Espace ou le bouton SCANNER jusqu’à ce que le cercle soit plein.";
     public const string StepSearchNoCamera = "Maintenez le bouton de la souris sur le cadeau jusqu’à ce que le cercle soit plein.";
