@@ -93,7 +93,8 @@ public sealed class WebcamView : IDisposable
         camera = scene?.MainCamera;
         sceneFieldOfView = camera?.FieldOfView ?? 0;
         var baseCard = scene?.FindScript<CardDetector>()?.Cards.BaseCard;
-        sightings = new CardSightings(host.Context.Tracking, baseCard == null ? [] : [baseCard]);
+        // a camera that never gave a picture leaves the tracker to the card table alone, as a game without the webcam does
+        sightings = Live ? new CardSightings(host.Context.Tracking, baseCard == null ? [] : [baseCard]) : null;
         // the scene stands on the card at the size it has on the card table
         if (scene != null) scale = TableLayout.Measure(ScenarioDecks.SetRoot(scene), camera).CardWidth / CardGeometry.WidthMetres;
         // the reason the camera is not used is told in the first camera scene it would have shown
