@@ -65,7 +65,9 @@ public class SceneLoadingTests
     public void Slow_steps_show_their_progress_frame_after_frame_and_stay_at_most_0_9_until_done()
     {
         // each step longer than a frame's budget: one step a frame, the bar moving on at each
-        var (rig, _) = Rig(steps: 4, new StepTime { StepMs = 25 });
+        var time = new StepTime();
+        var (rig, _) = Rig(steps: 4, time);
+        time.StepMs = rig.Context.Scenes.FrameBudget.TotalMilliseconds * 1.5;
         var seen = Load(rig);
         Assert.Equal(6, seen.Count);
         Assert.Equal(6, seen.Distinct().Count());
