@@ -74,7 +74,8 @@ public sealed class SceneLoader
         }
         var clock = StepClock;
         long start = clock?.Invoke() ?? 0;
-        long budget = FrameBudget.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        // in doubles: a budget of days would overflow the product of ticks and frequency
+        long budget = (long)Math.Min(FrameBudget.TotalSeconds * Stopwatch.Frequency, long.MaxValue);
         do
         {
             if (!Step(op)) return null;
