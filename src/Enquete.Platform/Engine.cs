@@ -13,7 +13,7 @@ namespace Enquete.Platform;
 ///   in scene order; then every such script runs <c>Update</c>, in scene order (a script switched on
 ///   by another's Update starts just before its own first Update);</item>
 /// <item>routines whose wait is over are resumed;</item>
-/// <item>structural changes: a pending scene load builds its next step, or replaces the scene;</item>
+/// <item>structural changes: a pending scene load builds the steps its budget allows, or replaces the scene;</item>
 /// <item>drawing, by the front end, after <see cref="Frame"/> returns.</item>
 /// </list>
 /// Button handlers therefore run between two scripts' passes and their changes are seen by the

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Enquete.Desktop.Window;
 using Enquete.Game;
@@ -74,6 +75,8 @@ public static class Launcher
     static Func<IWallClock, GameHost> HostFactory(LaunchOptions options, SaveStore? saves, SettingsKeeper? settings = null) => clock =>
     {
         var host = new GameHost(clock, saves);
+        // in a window a scene is built in as few frames as its steps take; headless, in one, the same on every machine
+        if (!options.Headless) host.Context.Scenes.StepClock = Stopwatch.GetTimestamp;
         host.Context.Device.ArSupport = ArSupport(options);
         // before the first frame: the first menu already plays the music as it was left
         settings?.Apply(host.Context.Display);
@@ -132,6 +135,7 @@ public static class Launcher
         if (options.Script != null)
         {
             var driver = new WindowDriver(frame);
+            CodeWarmer.Start();
             int code = SessionRunner.Run(options.Script, options.Out, driver, stdout, stderr, HostFactory(options, saves));
             // a session whose caches drew something else than the truth has not passed
             if (code == 0 && frame.CacheCheck is { Differed: > 0 } check)
@@ -152,11 +156,19 @@ public static class Launcher
         {
             frame.Run(host, people: false, 1f / 60f);
             stdout.WriteLine($"first frame shown {LaunchClock.SinceProcessStart()} ms after the process started");
+            CodeWarmer.Start();
             return FrameBench.Run(new WindowDriver(frame), host, options, stdout, stderr);
         }
+        bool warming = false;
         while (!GameWindow.CloseRequested && !host.Context.Device.QuitRequested)
         {
             frame.Run(host, people: true, 1f / 60f);
+            // once the first frame is shown, not before: nothing else is asked of the processor until then
+            if (!warming)
+            {
+                CodeWarmer.Start();
+                warming = true;
+            }
             settings?.Watch(host.Context.Display);
         }
         return 0;

@@ -1,15 +1,33 @@
+using System.Diagnostics;
+
 namespace Enquete.Platform.Loading;
 
 /// <summary>
-/// The application's scene list and the loading of its scenes. An asynchronous load builds one step
-/// of the new scene per frame (in the engine's structural step), reports 0.9 once it is built, and
-/// replaces the current scene at the next frame boundary. A new request replaces one still pending.
+/// The application's scene list and the loading of its scenes. An asynchronous load builds the new
+/// scene in the engine's structural step, as many steps a frame as fit <see cref="FrameBudget"/> on
+/// <see cref="StepClock"/> (at least one, so a slow scene still moves on and its progress is seen
+/// frame after frame), reports 0.9 once it is built, and replaces the current scene at the next frame
+/// boundary. A new request replaces one still pending.
 /// </summary>
 public sealed class SceneLoader
 {
     readonly Dictionary<int, SceneDefinition> definitions = new();
 
     public LoadOperation? Pending { get; private set; }
+
+    /// <summary>
+    /// How long one frame may spend building, measured on <see cref="StepClock"/>: two frames at
+    /// 60 Hz, so that a first load, whose steps wait for the compiler, takes two or three frames
+    /// while the bar of a slow one still moves some thirty times a second.
+    /// </summary>
+    public TimeSpan FrameBudget { get; set; } = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>
+    /// Timestamps in <see cref="Stopwatch.Frequency"/> ticks (<see cref="Stopwatch.GetTimestamp"/> in a
+    /// window). Null: no time passes between steps, so a frame builds the whole scene; a run without a
+    /// window then takes the same frames whatever the machine.
+    /// </summary>
+    public Func<long>? StepClock { get; set; }
 
     public void Register(SceneDefinition definition) => definitions[definition.BuildIndex] = definition;
 
@@ -54,17 +72,30 @@ public sealed class SceneLoader
             op.Scene = new Scene(op.Definition.Name, op.Definition.BuildIndex);
             op.Steps = op.Definition.Build(op.Scene).GetEnumerator();
         }
-        if (op.Steps.MoveNext())
+        var clock = StepClock;
+        long start = clock?.Invoke() ?? 0;
+        // in doubles: a budget of days would overflow the product of ticks and frequency
+        long budget = (long)Math.Min(FrameBudget.TotalSeconds * Stopwatch.Frequency, long.MaxValue);
+        do
+        {
+            if (!Step(op)) return null;
+        }
+        while (clock == null || clock() - start < budget);
+        return null;
+    }
+
+    /// <summary>Builds one step; false once the scene is built.</summary>
+    static bool Step(LoadOperation op)
+    {
+        if (op.Steps!.MoveNext())
         {
             op.Progress = Math.Clamp(op.Steps.Current, 0f, 1f) * 0.9f;
             if (op.Progress >= 0.9f) op.Progress = 0.89f; // 0.9 means "built", reported only when it is
+            return true;
         }
-        else
-        {
-            op.Built = true;
-            op.Progress = 0.9f;
-            op.Steps.Dispose();
-        }
-        return null;
+        op.Built = true;
+        op.Progress = 0.9f;
+        op.Steps.Dispose();
+        return false;
     }
 }

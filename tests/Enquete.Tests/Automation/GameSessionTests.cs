@@ -49,7 +49,6 @@ public class GameSessionTests
             frames 2
             click BoutonCommencer
             click BoutonEnquete1
-            frames 3
             dump
             frames 60
             dump

@@ -138,7 +138,7 @@ public class MenuResumeTests
         }
 
         Session("start 3\nframes 10\nclick BoutonAide\nframes 60\nadvance 300\nframes 320\n", out _);
-        Session("start 1\nframes 2\nclick BoutonReprendreSceneEnquete1NoAR\nframes 40\ndump\n", out var dumps);
+        Session("start 1\nframes 2\nclick BoutonReprendreSceneEnquete1NoAR\nframes 30\ndump\n", out var dumps);
 
         var fields = Assert.Single(dumps).GetProperty("scripts").GetProperty("ScriptEnquete1NoAR");
         Assert.Equal(30, fields.GetProperty("Malus").GetInt32());

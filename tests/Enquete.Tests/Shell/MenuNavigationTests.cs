@@ -31,6 +31,9 @@ public class MenuNavigationTests
     public void TheBarFollowsTheBuildOfTheNextScene()
     {
         var rig = new ShellRig();
+        // steps as slow as on a slow machine: each spends a frame's whole budget, one step a frame
+        long now = 0;
+        rig.Host.Context.Scenes.StepClock = () => now += System.Diagnostics.Stopwatch.Frequency;
         var label = rig.Object(ObjectNames.TextPourcentage).Label!;
         var slider = rig.Object(ObjectNames.SliderChargement).Get<Slider>()!;
         rig.Click("BoutonModeSansCamera");
