@@ -26,6 +26,9 @@ public sealed class WebcamSource : IDisposable
     volatile bool stopping;
     volatile string? failure;
 
+    // the native half of the image library's wrapper
+    const string NativeName = "OpenCvSharpExtern";
+
     WebcamSource(VideoCapture capture, string device, bool isFile)
     {
         this.capture = capture;
@@ -46,6 +49,13 @@ public sealed class WebcamSource : IDisposable
         if (isFile && !device.Contains('%') && NotAVideo(device) is { } why)
         {
             failure = why;
+            return null;
+        }
+        // the image library is looked for before any of its wrappers is touched: where it is not
+        // shipped (the Windows and macOS packages) a failed wrapper would only fail again later
+        if (!NativeLibrary.TryLoad(NativeName, typeof(WebcamSource).Assembly, null, out _))
+        {
+            failure = WebcamMessages.NoLibrary;
             return null;
         }
         try
