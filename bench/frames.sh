@@ -15,18 +15,8 @@ frames="${1:-600}"
 runs="${RUNS:-3}"
 sizes="${SIZES:-1280x720 1920x1080 2560x1440}"
 
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-cat > "$work/asound.conf" <<'ALSA'
-</usr/share/alsa/alsa.conf>
-pcm.!default { type null }
-ALSA
-# the game's cache (what a launch notes for the next to compile ahead) is the round's own
-export ALSA_CONFIG_PATH="$work/asound.conf" DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 XDG_CACHE_HOME="$work/cache"
-
-dotnet build -c Release src/Enquete.Desktop >/dev/null
+source bench/quiet-room.sh
 dotnet build -c Release bench/Enquete.EmptyWindow >/dev/null
-game=src/Enquete.Desktop/bin/Release/net10.0/enquete.dll
 empty=bench/Enquete.EmptyWindow/bin/Release/net10.0/Enquete.EmptyWindow.dll
 # a screen as large as the largest window
 display() { xvfb-run -a -s "-screen 0 2560x1440x24" "$@" 2>/dev/null; }

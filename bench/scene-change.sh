@@ -7,15 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${1:-5}"
 size="${2:-1920x1080}"
-work="$(mktemp -d)"
-trap 'rm -rf "$work"' EXIT
-cat > "$work/asound.conf" <<'ALSA'
-</usr/share/alsa/alsa.conf>
-pcm.!default { type null }
-ALSA
-export ALSA_CONFIG_PATH="$work/asound.conf" DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 XDG_CACHE_HOME="$work/cache"
-dotnet build -c Release src/Enquete.Desktop >/dev/null
-game=src/Enquete.Desktop/bin/Release/net10.0/enquete.dll
+source bench/quiet-room.sh
 changes=()
 for run in $(seq "$runs"); do
     line="$(xvfb-run -a -s "-screen 0 2560x1440x24" dotnet "$game" --script bench/sessions/menu-no-camera.txt \
