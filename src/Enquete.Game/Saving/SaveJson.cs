@@ -99,26 +99,14 @@ internal static class SaveJson
             json.Number(t.A);
             json.EndArray();
         }
-        if (s.Fill is { } fill)
-        {
-            json.Name("\"fill\""u8);
-            json.Number(fill);
-        }
+        Optional(json, "\"fill\""u8, s.Fill);
         if (s.Examinable is { } examinable)
         {
             json.Name("\"examinable\""u8);
             json.Bool(examinable);
         }
-        if (s.Scroll is { } scroll)
-        {
-            json.Name("\"scroll\""u8);
-            json.Number(scroll);
-        }
-        if (s.Slider is { } slider)
-        {
-            json.Name("\"slider\""u8);
-            json.Number(slider);
-        }
+        Optional(json, "\"scroll\""u8, s.Scroll);
+        Optional(json, "\"slider\""u8, s.Slider);
         if (s.Position is { } p)
         {
             json.Name("\"position\""u8);
@@ -137,5 +125,13 @@ internal static class SaveJson
         json.StartArray();
         foreach (var v in values) json.Number(v);
         json.EndArray();
+    }
+
+    // a number the object may not have: written only when it has it
+    static void Optional(JsonBuffer json, ReadOnlySpan<byte> quotedName, float? value)
+    {
+        if (value is not { } v) return;
+        json.Name(quotedName);
+        json.Number(v);
     }
 }
