@@ -5,7 +5,7 @@ using Enquete.Game.Scenarios.Investigation1;
 
 namespace Enquete.Tests.Scenarios;
 
-/// <summary>The suspects' record cards say what a search for their name answers.</summary>
+/// <summary>A suspect's record card tells what searching the name tells: the age, the sex and the criminal record.</summary>
 public class SuspectFacesTests
 {
     static CardFace Face(string letter) => ScenarioFaces.Find(Investigation1Faces.Deck, letter)!;
@@ -52,7 +52,7 @@ public class SuspectFacesTests
         var portraits = records.Where(r => r.Letter is not ("L" or "M")).Select(r => r.Portrait).ToList();
         Assert.All(portraits, Assert.NotNull);
         Assert.Equal(portraits.Count, portraits.Distinct().Count());
-        // the photo's sex and age agree with the file
+        // the photo's sex and age agree with what is typed beside it
         foreach (var r in records.Where(r => r.Portrait != null))
         {
             Assert.Equal(r.Sex == "F", r.Portrait!.Female);

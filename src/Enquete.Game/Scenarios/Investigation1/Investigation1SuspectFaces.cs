@@ -4,9 +4,9 @@ using Enquete.Game.Faces.Drawing;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>
-/// The suspects A to M, as printed: record cards with a photo, the sex, age and criminal record a
-/// search for their name answers, and what is known of each. L and M, the two killers
-/// nobody has seen, have no face.
+/// The suspects A to M, each a police record card: a photo, the sex, age and criminal record
+/// that the players also learn by searching the name, and what is known of the person. L and M,
+/// the two killers nobody has seen, have no face.
 /// </summary>
 internal static class Investigation1SuspectFaces
 {

@@ -4,7 +4,7 @@ using Enquete.Game.Faces.Drawing;
 namespace Enquete.Game.Scenarios.Investigation1;
 
 /// <summary>
-/// One suspect's record card (fiche signalétique) as the police keep it: the photo, the sex, age
+/// One suspect's police record card (« fiche signalétique »): the photo, the sex, age
 /// and criminal record typed beside it, the clerk's stamp, then the observations. A killer nobody has
 /// seen has a shadow for a photo and nothing typed (<see cref="Portrait"/> and <see cref="Age"/> null).
 /// </summary>
