@@ -4,6 +4,7 @@
 # empty window.
 #   bash bench/frames.sh [FRAMES]            600 timed frames a case (after a second of warm-up)
 #   RUNS=1 SIZES=1920x1080 bash bench/frames.sh 300    a quicker, rougher round
+#   ONLY='turning|board' LAUNCH=0 bash bench/frames.sh 300   only the cases whose name matches, no launch
 # Each case is run RUNS times (default 3) and its run with the lowest median is kept; the empty
 # window likewise, within the same size. The states are listed below (`cases`). The webcam case
 # plays pictures made here from the printed cards (print-cards, then ImageMagick).
@@ -56,6 +57,13 @@ cases=(
     "investigation, webcam, base card in view|--camera webcam --device WORK/webcam/%05d.png --script bench/sessions/investigation-at-work-camera.txt"
     "menu to investigation and back|--script bench/sessions/menu-no-camera.txt --bench-cycle bench/cycles/scenario.txt"
 )
+
+# ONLY keeps the cases whose name matches its extended regular expression (the empty window always runs)
+if [ -n "${ONLY:-}" ]; then
+    chosen=()
+    for c in "${cases[@]}"; do [[ ${c%%|*} =~ $ONLY ]] && chosen+=("$c"); done
+    cases=("${chosen[@]}")
+fi
 
 count=$(( ${#cases[@]} + 1 ))
 words=($sizes)
@@ -118,6 +126,7 @@ for size in $sizes; do
     unset kept
 done
 
+[ "${LAUNCH:-1}" = 0 ] && exit 0
 echo
 echo "launch to the first frame, 1280x720, with the null sound device, seven alternating runs (medians),"
 echo "each launch after one that left its startup profile (as every launch but a player's first):"
