@@ -18,37 +18,34 @@ internal static class CombinationGauges
         return n;
     }
 
-    /// <summary>Hides and empties every gauge, then shows the one for this many cards from the scenario's table.</summary>
+    /// <summary>Hides and empties every gauge but the one for this many cards from the scenario's table, which it shows.</summary>
     public static void Show(GaugeRule[] table, bool[] flags, int cardsInView, SceneObject?[]? gauges, Image?[]? fills)
     {
-        HideAll(gauges, fills, gauges?.Length ?? 0);
         for (int i = 0; i < table.Length; i++)
         {
             if (table[i].Cards != cardsInView) continue;
-            Set(gauges, fills, cardsInView, table[i].Fill(flags));
+            ShowOnly(gauges, fills, gauges?.Length ?? 0, cardsInView, table[i].Fill(flags));
             return;
         }
+        ShowOnly(gauges, fills, gauges?.Length ?? 0, -1, 0);
     }
 
     /// <summary>The final deduction in sight: only its own gauge, full.</summary>
-    public static void ShowFinalDeduction(SceneObject?[]? gauges, Image?[]? fills)
-    {
-        HideAll(gauges, fills, FinalDeduction);
-        Set(gauges, fills, FinalDeduction, 1);
-    }
+    public static void ShowFinalDeduction(SceneObject?[]? gauges, Image?[]? fills) =>
+        ShowOnly(gauges, fills, FinalDeduction, FinalDeduction, 1);
 
-    static void HideAll(SceneObject?[]? gauges, Image?[]? fills, int count)
+    // each gauge is written once a frame: emptying the shown one before filling it again would give
+    // it a new look every frame, and the screen would be drawn anew for a gauge that stands still
+    static void ShowOnly(SceneObject?[]? gauges, Image?[]? fills, int hidden, int shown, float fill)
     {
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < hidden; i++)
         {
+            if (i == shown) continue;
             if (gauges != null && i < gauges.Length) gauges[i]?.SetActive(false);
             if (fills != null && i < fills.Length && fills[i] is { } f) f.FillAmount = 0;
         }
-    }
-
-    static void Set(SceneObject?[]? gauges, Image?[]? fills, int i, float fill)
-    {
-        if (gauges != null && i < gauges.Length) gauges[i]?.SetActive(true);
-        if (fills != null && i < fills.Length && fills[i] is { } f) f.FillAmount = fill;
+        if (shown < 0) return;
+        if (gauges != null && shown < gauges.Length) gauges[shown]?.SetActive(true);
+        if (fills != null && shown < fills.Length && fills[shown] is { } g) g.FillAmount = fill;
     }
 }

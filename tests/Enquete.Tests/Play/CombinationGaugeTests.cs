@@ -44,6 +44,28 @@ public class CombinationGaugeTests
         }
     }
 
+    // a gauge written again with what it already shows keeps its look, so the screen need not be drawn anew
+    [Theory]
+    [InlineData(false, new[] { 0 })]
+    [InlineData(false, new[] { 26, 3 })]
+    [InlineData(false, new[] { 1, 2, 3, 4, 5 })]
+    [InlineData(true, new[] { 0, 4, 6 })]
+    public void Cards_held_still_leave_every_gauge_as_it_was(bool tutorial, int[] cards)
+    {
+        var flags = new bool[tutorial ? 11 : 57];
+        foreach (var k in cards) flags[k] = true;
+        var gauges = new SceneObject?[7];
+        var fills = new Image?[7];
+        for (int i = 0; i < 7; i++) fills[i] = (gauges[i] = new SceneObject("G" + i)).Add(new Image());
+        var table = tutorial ? TutorialGauges.Table : Investigation1Gauges.Table;
+
+        CombinationGauges.Show(table, flags, CombinationGauges.CountFlags(flags), gauges, fills);
+        var revisions = fills.Select(f => f!.Revision).ToArray();
+        CombinationGauges.Show(table, flags, CombinationGauges.CountFlags(flags), gauges, fills);
+
+        Assert.Equal(revisions, fills.Select(f => f!.Revision));
+    }
+
     [Theory]
     [InlineData(6, new[] { 13, 14 })]
     [InlineData(5, new[] { 13, 14, 15 })]
