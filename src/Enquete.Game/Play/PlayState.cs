@@ -183,8 +183,8 @@ public sealed class PlayState
         Board.CountSlots(ref progressionHelp, NotificationButton);
     }
 
-    /// <summary>Camera: the reticle while the button is held, the cards in view counted and their gauge.</summary>
-    public void ShowCards() => scan.ShowCards(this);
+    /// <summary>Camera: the reticle while the button is held, the cards in view counted and their gauge (or the final deduction's).</summary>
+    public void ShowCards(bool finalDeduction = false) => scan.ShowCards(this, finalDeduction);
 
     /// <summary>Camera: the progress display, the release of the button, the ray and its rules, the completion.</summary>
     public void Scan<T>(T subject, RuleBook<T> rules) where T : IPlayCase => scan.Frame(this, subject, rules);

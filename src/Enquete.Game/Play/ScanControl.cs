@@ -24,15 +24,17 @@ internal sealed class ScanControl
     RaycastHit ray;
 
     /// <summary>
-    /// The reticle shows while the button is held; the cards in view are counted, their gauge shown and
-    /// the cards-in-view indicator lit.
+    /// The reticle shows while the button is held; the cards in view are counted, their gauge shown (or,
+    /// with <paramref name="finalDeduction"/>, only the final deduction's, full) and the cards-in-view
+    /// indicator lit.
     /// </summary>
-    public void ShowCards(PlayState play)
+    public void ShowCards(PlayState play, bool finalDeduction = false)
     {
         play.ScanBegin?.SetActive(play.ActifButtonEnquete);
         int n = CombinationGauges.CountFlags(play.Flags);
         play.NumberOfDetectedCard = n;
-        CombinationGauges.Show(play.Scenario.Gauges, play.Flags, n, play.ScanNumberObjectDetected, play.ScanNumberObjectAvancement);
+        if (finalDeduction) CombinationGauges.ShowFinalDeduction(play.ScanNumberObjectDetected, play.ScanNumberObjectAvancement);
+        else CombinationGauges.Show(play.Scenario.Gauges, play.Flags, n, play.ScanNumberObjectDetected, play.ScanNumberObjectAvancement);
         play.ScanObjectDetected?.SetActive(n >= 1);
     }
 

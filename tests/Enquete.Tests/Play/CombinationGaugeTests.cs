@@ -91,5 +91,13 @@ public class CombinationGaugeTests
         var gauges = rig.Script.Play.ScanNumberObjectDetected!;
         Assert.Equal([false, false, false, false, false, false, true], gauges.Select(g => g!.ActiveSelf));
         Assert.Equal(1f, rig.Script.Play.ScanNumberObjectAvancement![6]!.FillAmount);
+
+        // held still, the final gauge and the others keep their look from one frame to the next
+        var fills = rig.Script.Play.ScanNumberObjectAvancement!;
+        var revisions = fills.Select(f => f!.Revision).ToArray();
+        var shown = gauges.Select(g => g!.ActiveSelf).ToArray();
+        rig.Frame();
+        Assert.Equal(revisions, fills.Select(f => f!.Revision));
+        Assert.Equal(shown, gauges.Select(g => g!.ActiveSelf));
     }
 }

@@ -32,9 +32,9 @@ internal sealed class ScriptEnquete1 : Investigation1Script, IScanButton
     {
         KeepTime();
         Play.KeepBoard();
-        Play.ShowCards();
         Case.HaveYouTheSix = Investigation1Gauges.SixInView(Board, Play.Flags);
-        if (Case.HaveYouTheSix >= 3) CombinationGauges.ShowFinalDeduction(Play.ScanNumberObjectDetected, Play.ScanNumberObjectAvancement);
+        // one gauge shown a frame, written once: the final deduction's takes the place of the cards' own
+        Play.ShowCards(finalDeduction: Case.HaveYouTheSix >= 3);
         Play.Scan(Case, Rules);
         KeepCase();
     }
