@@ -11,13 +11,16 @@ namespace Enquete.Bench;
 /// their poses. Frames filmed by the tests' synthetic camera (a smooth table, no card or three), and
 /// frames of the footage drawn apart from the game (grainy wood, three cards near or far, clutter),
 /// the same files that bench/footage/time_reference.py times through OpenCV's own detector.
-/// The target is under 5 ms with three cards.
+/// The target is under 5 ms with three cards. <see cref="Track"/> is the capture thread's way: the
+/// same frame filmed over a whole cycle of the tracker, the time a frame the mean over the cycle
+/// (bench's `tracking` command prints each frame's, and the worst).
 /// </summary>
 [MemoryDiagnoser]
 public class MarkerDetectionBenchmark
 {
     readonly List<MarkerSighting> seen = new();
     MarkerDetector detector = null!;
+    MarkerTracker tracker = null!;
     Mat frame = null!;
 
     [Params("table, no card", "table, three cards", "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg")]
@@ -28,9 +31,12 @@ public class MarkerDetectionBenchmark
     {
         frame = Frame.EndsWith(".jpg") ? FootageFrames.Read(Frame) : Table(Frame.Contains("three") ? 3 : 0);
         detector = new MarkerDetector();
+        tracker = new MarkerTracker();
+        // the cards in view found and followed, as in play
+        for (int i = 0; i < 2 * MarkerTracker.Cycle; i++) Track();
     }
 
-    static Mat Table(int cards)
+    internal static Mat Table(int cards)
     {
         var camera = new SyntheticCamera(new Vector3(0, 0.45f, 0.4f), Vector3.Zero);
         var all = new (int, Vector3, Quaternion)[]
@@ -50,10 +56,22 @@ public class MarkerDetectionBenchmark
         return seen.Count;
     }
 
+    [Benchmark(OperationsPerInvoke = MarkerTracker.Cycle)]
+    public int Track()
+    {
+        for (int i = 0; i < MarkerTracker.Cycle; i++)
+        {
+            seen.Clear();
+            tracker.Track(frame, seen);
+        }
+        return seen.Count;
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
         detector.Dispose();
+        tracker.Dispose();
         frame.Dispose();
     }
 }
