@@ -36,7 +36,8 @@ public sealed class MarkerDetector : IDisposable
         MinMarkerPerimeterRate = 0.2,
     };
     // the neighbourhoods of markers seen a moment ago (see SearchAround), in sheets of tiles: the
-    // same searches as the whole frame's and the half frame's, their perimeter limits the same in pixels
+    // same searches as the whole frame's and the half frame's, their perimeter limits the same in
+    // pixels as theirs in the 1280-pixel frame asked of the camera
     // the whole frame's search reads perimeters up to 320 pixels, the half frame's from 256
     const float LargestFar = 288, AroundMargin = 24;
     readonly DetectorParameters farTileParameters = new()
