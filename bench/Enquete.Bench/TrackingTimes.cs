@@ -6,14 +6,14 @@ using OpenCvSharp;
 namespace Enquete.Bench;
 
 /// <summary>
-/// What each frame of the tracker's cycle costs on the detection benchmark's frames, the same frame
-/// filmed over and over: the median of each step over many cycles, their mean (a frame's cost
+/// What each frame of the tracker's cycle costs on the detection benchmark's frames, each case's
+/// frames filmed over and over: the median of each step over many cycles, their mean (a frame's cost
 /// in the long run) and the worst of them, beside the whole search of one frame. BenchmarkDotNet
 /// gives the mean alone (MarkerDetectionBenchmark.Track); this says which frame pays most.
 /// </summary>
 public static class TrackingTimes
 {
-    static readonly string[] Frames = ["table, three cards", "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg"];
+    static readonly string[] Frames = ["table, three cards", MarkerDetectionBenchmark.Moving, "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg"];
 
     public static int Run(int cycles)
     {
@@ -21,7 +21,7 @@ public static class TrackingTimes
         Console.WriteLine("|---|---:|---:|---:|---|---:|");
         foreach (var name in Frames)
         {
-            using var frame = name.EndsWith(".jpg") ? FootageFrames.Read(name) : MarkerDetectionBenchmark.Table(3);
+            var film = MarkerDetectionBenchmark.Film(name);
             using var detector = new MarkerDetector();
             using var tracker = new MarkerTracker();
             var seen = new List<MarkerSighting>();
@@ -33,19 +33,20 @@ public static class TrackingTimes
             {
                 var clock = Stopwatch.StartNew();
                 seen.Clear();
-                detector.Detect(frame, seen);
+                detector.Detect(film[0], seen);
                 if (c >= 2) whole.Add(clock.Elapsed.TotalMilliseconds);
                 wholeCards = seen.Count;
                 for (int k = 0; k < MarkerTracker.Cycle; k++)
                 {
                     clock.Restart();
                     seen.Clear();
-                    tracker.Track(frame, seen);
+                    tracker.Track(film[k % film.Length], seen);
                     // the first two cycles find the cards and warm up
                     if (c >= 2) steps[k].Add(clock.Elapsed.TotalMilliseconds);
                     trackedCards = seen.Count;
                 }
             }
+            foreach (var frame in film) frame.Dispose();
             var medians = steps.Select(Median).ToArray();
             Console.WriteLine($"| {name} | {Median(whole):0.00} | {medians.Average():0.00} | {medians.Max():0.00} | {wholeCards} / {trackedCards} | {File.ReadAllText("/proc/loadavg").Split(' ')[0]} |");
         }

@@ -11,7 +11,9 @@ namespace Enquete.Desktop.Webcam;
 /// card), with small thresholding windows; the frame at half its size for larger ones (a card held
 /// near), where a quarter of the pixels is enough and the sensor's grain is averaged away. The half
 /// frame never looks for small markers: there a dark key with a pale blot, halved, reads as a card.
-/// Corners are refined in the full frame. Not thread-safe: one per capture thread.
+/// Corners are refined in the full frame. <see cref="Detect"/> runs both searches over the frame;
+/// the <see cref="MarkerTracker"/> runs them in parts, and around the cards it follows. Not
+/// thread-safe: one per capture thread.
 /// </summary>
 public sealed class MarkerDetector : IDisposable
 {
