@@ -41,7 +41,7 @@ public sealed class MarkerDetector : IDisposable
     // same searches as the whole frame's and the half frame's, their perimeter limits the same in
     // pixels as theirs in the 1280-pixel frame asked of the camera
     // the whole frame's search reads perimeters up to 320 pixels, the half frame's from 256
-    const float LargestFar = 288, AroundMargin = 24;
+    const float LargestFar = 288, AroundMargin = 12;
     readonly DetectorParameters farTileParameters = new()
     {
         AdaptiveThreshWinSizeMin = 3,
@@ -201,7 +201,8 @@ public sealed class MarkerDetector : IDisposable
         }
     }
 
-    bool Knows(int id)
+    /// <summary>Whether this marker was found since <see cref="Begin"/>.</summary>
+    internal bool Knows(int id)
     {
         foreach (var (known, _) in found)
             if (known == id) return true;

@@ -22,6 +22,11 @@ public sealed class MarkerTracker : IDisposable
     /// </summary>
     public const int Cycle = 24;
 
+    // how far around a card to look, in its marker's widths: a card slid 2 cm in a 30th of a second
+    // at half a metre moves half its marker's width (the grain of the table around it is what a
+    // search pays for, so no wider); then, for a card not found there, as far as a tile holds
+    const float Reach = 0.5f, WideReach = 1.5f;
+
     // a card missed this many frames in a row is left to the whole search to find again
     const int MissesKept = 3;
 
@@ -46,7 +51,12 @@ public sealed class MarkerTracker : IDisposable
         places.Clear();
         foreach (var track in tracks.Values)
             // a card unseen for a frame or two may have moved further: the search widens with each miss
-            places.Add((track.Corners, 1 + track.Missed));
+            places.Add((track.Corners, Reach * (1 + track.Missed)));
+        detector.SearchAround(image, places, seen);
+        // a card not found close to where it was is looked for again, wider, in the same frame
+        places.Clear();
+        foreach (var (id, track) in tracks)
+            if (!detector.Knows(id)) places.Add((track.Corners, WideReach));
         detector.SearchAround(image, places, seen);
         // the first frame is searched whole: cards already on the table count from the start
         if (frame++ == 0) detector.Detect(picture, seen);

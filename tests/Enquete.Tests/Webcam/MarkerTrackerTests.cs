@@ -46,13 +46,17 @@ public class MarkerTrackerTests
             Assert.True(Vector3.Distance(card.Position, whole.Single(w => w.Name == card.Name).Position) < 0.002f, $"{card.Name} followed off its place");
     }
 
-    [Fact]
-    public void A_card_slid_and_turned_across_the_table_is_followed_in_every_frame_where_it_lies()
+    [Theory]
+    // metres a camera frame: some 2.5 pixels; and a jerk of some 70 pixels, three quarters of the
+    // marker's width, past the first look around it
+    [InlineData(0.004f)]
+    [InlineData(0.03f)]
+    public void A_card_slid_and_turned_across_the_table_is_followed_in_every_frame_where_it_lies(float step)
     {
         var camera = new SyntheticCamera(new Vector3(0, 0.4f, 0.35f), Vector3.Zero);
         using var tracker = new MarkerTracker();
         var seen = new List<MarkerSighting>();
-        Vector3 At(int k) => new(-0.08f + 0.004f * k, 0, 0.01f * MathF.Sin(k * 0.2f));
+        Vector3 At(int k) => new(-0.08f + step * k, 0, 0.01f * MathF.Sin(k * 0.2f));
         Quaternion Turned(int k) => Quaternion.CreateFromYawPitchRoll(0.03f * k, 0, 0);
         // found while still
         using (var still = camera.Photograph((0, At(0), Turned(0))))
@@ -62,8 +66,8 @@ public class MarkerTrackerTests
                 tracker.Track(still, seen);
             }
 
-        // then some 2.5 pixels a frame, the whole search's rows far from it most of the time
-        for (int k = 1; k <= 40; k++)
+        // then across 16 cm, the whole search's rows far from it most of the time
+        for (int k = 1; k * step <= 0.16f; k++)
         {
             using var frame = camera.Photograph((0, At(k), Turned(k)));
             seen.Clear();
