@@ -22,9 +22,9 @@ public sealed class MarkerTracker : IDisposable
     /// </summary>
     public const int Cycle = 24;
 
-    // how far around a card to look, in its marker's widths: a card slid 2 cm in a 30th of a second
-    // at half a metre moves half its marker's width (the grain of the table around it is what a
-    // search pays for, so no wider); then, for a card not found there, as far as a tile holds
+    // how far around a card to look, in its marker's widths: half the base card's marker is a card
+    // slid 2 cm in a 30th of a second (the grain of the table around it is what a search pays for,
+    // so no wider); then, for a card not found there, as far as a tile holds
     const float Reach = 0.5f, WideReach = 1.5f;
 
     // a card missed this many frames in a row is left to the whole search to find again
