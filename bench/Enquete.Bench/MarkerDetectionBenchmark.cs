@@ -11,28 +11,49 @@ namespace Enquete.Bench;
 /// their poses. Frames filmed by the tests' synthetic camera (a smooth table, no card or three), and
 /// frames of the footage drawn apart from the game (grainy wood, three cards near or far, clutter),
 /// the same files that bench/footage/time_reference.py times through OpenCV's own detector.
-/// The target is under 5 ms with three cards.
+/// The target is under 5 ms with three cards. <see cref="Track"/> is the capture thread's way: a
+/// case's frames filmed over a whole cycle of the tracker, the time a frame the mean over the cycle
+/// (bench's `tracking` command prints each frame's, and the worst).
 /// </summary>
 [MemoryDiagnoser]
 public class MarkerDetectionBenchmark
 {
     readonly List<MarkerSighting> seen = new();
     MarkerDetector detector = null!;
-    Mat frame = null!;
+    MarkerTracker tracker = null!;
+    Mat[] film = null!;
+    int next;
 
-    [Params("table, no card", "table, three cards", "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg")]
+    public const string Moving = "table, three cards, camera moving";
+
+    [Params("table, no card", "table, three cards", Moving, "three-near.jpg", "three-far.jpg", "wood.jpg", "text.jpg")]
     public string Frame { get; set; } = "";
 
     [GlobalSetup]
     public void Setup()
     {
-        frame = Frame.EndsWith(".jpg") ? FootageFrames.Read(Frame) : Table(Frame.Contains("three") ? 3 : 0);
+        film = Film(Frame);
         detector = new MarkerDetector();
+        tracker = new MarkerTracker();
+        // the cards in view found and followed, as in play
+        for (int i = 0; i < 2 * MarkerTracker.Cycle; i++) Track();
     }
 
-    static Mat Table(int cards)
+    /// <summary>
+    /// The frames a case films: a footage frame or the synthetic table, still; or the table filmed
+    /// by a hand-held camera drifting some 3 pixels a frame to and fro over a cycle.
+    /// </summary>
+    internal static Mat[] Film(string name)
     {
-        var camera = new SyntheticCamera(new Vector3(0, 0.45f, 0.4f), Vector3.Zero);
+        if (name.EndsWith(".jpg")) return [FootageFrames.Read(name)];
+        if (name != Moving) return [Table(name.Contains("three") ? 3 : 0, 0)];
+        return Enumerable.Range(0, MarkerTracker.Cycle)
+            .Select(k => Table(3, 0.0025f * (k < MarkerTracker.Cycle / 2 ? k : MarkerTracker.Cycle - k))).ToArray();
+    }
+
+    static Mat Table(int cards, float drift)
+    {
+        var camera = new SyntheticCamera(new Vector3(drift, 0.45f, 0.4f), new Vector3(drift, 0, 0));
         var all = new (int, Vector3, Quaternion)[]
         {
             (0, Vector3.Zero, Quaternion.CreateFromYawPitchRoll(0.2f, 0, 0)),
@@ -46,7 +67,18 @@ public class MarkerDetectionBenchmark
     public int Detect()
     {
         seen.Clear();
-        detector.Detect(frame, seen);
+        detector.Detect(film[0], seen);
+        return seen.Count;
+    }
+
+    [Benchmark(OperationsPerInvoke = MarkerTracker.Cycle)]
+    public int Track()
+    {
+        for (int i = 0; i < MarkerTracker.Cycle; i++)
+        {
+            seen.Clear();
+            tracker.Track(film[next++ % film.Length], seen);
+        }
         return seen.Count;
     }
 
@@ -54,6 +86,7 @@ public class MarkerDetectionBenchmark
     public void Cleanup()
     {
         detector.Dispose();
-        frame.Dispose();
+        tracker.Dispose();
+        foreach (var frame in film) frame.Dispose();
     }
 }

@@ -58,8 +58,10 @@ public sealed class CardSightings
         if (fresh != null)
         {
             foreach (var card in cards.Values) card.InLastFrame = false;
-            foreach (var seen in fresh)
+            // by index: a foreach over the list as an interface would box its enumerator every camera frame
+            for (int i = 0; i < fresh.Count; i++)
             {
+                var seen = fresh[i];
                 if (!cards.TryGetValue(seen.Name, out var card)) cards[seen.Name] = card = new Card();
                 if (card.InLastFrame) continue;
                 card.InLastFrame = true;

@@ -128,7 +128,7 @@ public sealed class WebcamSource : IDisposable
 
     void Run()
     {
-        using var detector = new MarkerDetector();
+        using var tracker = new MarkerTracker();
         using var picture = new Mat();
         using var rgb = new Mat();
         var clock = Stopwatch.StartNew();
@@ -147,7 +147,7 @@ public sealed class WebcamSource : IDisposable
                 }
                 misses = 0;
                 back.Seen.Clear();
-                detector.Detect(picture, back.Seen);
+                tracker.Track(picture, back.Seen);
                 Cv2.CvtColor(picture, rgb, picture.Channels() == 1 ? ColorConversionCodes.GRAY2RGB : ColorConversionCodes.BGR2RGB);
                 back.Resize(rgb.Width, rgb.Height);
                 // a continuous Mat copies row after row in one go

@@ -17,7 +17,7 @@ public class CardSightingsTests
 
     public CardSightingsTests() => sightings = new CardSightings(tracking, "Mission0");
 
-    // the camera's frame, read as the capture thread reads it, then handed to the main thread at this time
+    // the camera's frame, searched whole, then handed to the main thread at this time
     void Frame(double now, params (int, Vector3, Quaternion)[] cards)
     {
         using var frame = camera.Photograph(cards);
