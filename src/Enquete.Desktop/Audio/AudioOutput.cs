@@ -17,7 +17,8 @@ public sealed unsafe class AudioOutput : IDisposable
     const int RestBufferFrames = SampleRate / 3;
 
     readonly bool ready;
-    Task<byte[]>? rendering;
+    // the file the stream decodes from, written straight into the native memory it is played from
+    Task<(IntPtr Data, int Length)>? rendering;
     readonly Sound click;
     Music music;
     byte* musicData;
@@ -47,7 +48,7 @@ public sealed unsafe class AudioOutput : IDisposable
     public void Update(bool musicOn)
     {
         if (!ready) return;
-        rendering ??= Task.Run(() => WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate));
+        rendering ??= Task.Run(Render);
         if (!Loaded()) return;
         if (musicOn != playing)
         {
@@ -68,16 +69,24 @@ public sealed unsafe class AudioOutput : IDisposable
         if (loaded) return true;
         if (!rendering!.IsCompleted) return false;
         // the stream decodes from this memory while it plays, so it lives as long as the music
-        var wav = rendering.Result;
-        musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-        wav.CopyTo(new Span<byte>(musicData, wav.Length));
+        var (data, length) = rendering.Result;
+        musicData = (byte*)data;
         // a program at rest draws a few frames a second: the stream holds enough between two of them
         Raylib.SetAudioStreamBufferSizeDefault(RestBufferFrames);
-        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, wav.Length);
+        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, length);
         music.Looping = true;
         Raylib.SetMusicVolume(music, MusicVolume);
         loaded = true;
         return true;
+    }
+
+    static (IntPtr, int) Render()
+    {
+        var pcm = NoirLoop.Render(SampleRate);
+        int length = WavFile.Size(pcm);
+        var data = (byte*)NativeMemory.Alloc((nuint)length);
+        WavFile.Write(pcm, SampleRate, new Span<byte>(data, length));
+        return ((IntPtr)data, length);
     }
 
     public void Click()
@@ -93,6 +102,7 @@ public sealed unsafe class AudioOutput : IDisposable
             Raylib.UnloadMusicStream(music);
             NativeMemory.Free(musicData);
         }
+        else if (rendering is { IsCompletedSuccessfully: true }) NativeMemory.Free((void*)rendering.Result.Data);
         Raylib.UnloadSound(click);
         Raylib.CloseAudioDevice();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Enquete.Platform.Elements;
 using Raylib_cs;
 
@@ -126,13 +127,30 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         return new Rasterised((IntPtr)glyphs, (IntPtr)recs, atlas, size);
     }
 
+    // the file is read into native memory, let go of once its glyphs are out: a managed copy of it for
+    // every atlas and measure (0.7 MB each, on the large object heap) stayed resident until a full collection
     static GlyphInfo* Glyphs(string path, int size)
     {
-        var data = File.ReadAllBytes(path);
-        var codepoints = FrenchCodepoints.All;
-        fixed (byte* d = data)
-        fixed (int* cp = codepoints)
-            return Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
+        using var file = File.OpenHandle(path);
+        int length = (int)RandomAccess.GetLength(file);
+        var data = (byte*)NativeMemory.Alloc((nuint)Math.Max(length, 1));
+        try
+        {
+            int read = 0;
+            while (read < length)
+            {
+                int n = RandomAccess.Read(file, new Span<byte>(data + read, length - read), read);
+                if (n == 0) break;
+                read += n;
+            }
+            var codepoints = FrenchCodepoints.All;
+            fixed (int* cp = codepoints)
+                return Raylib.LoadFontData(data, read, size, cp, codepoints.Length, FontType.Default);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
     }
 
     /// <summary>
