@@ -5,9 +5,9 @@ namespace Enquete.Desktop.Audio;
 
 /// <summary>
 /// The sound device: the synthesised music loop and the vibration click. Without a device the
-/// game says so once and stays silent. The loop is written on a worker thread once the first
-/// frame is shown (so that it does not slow the launch down); it starts playing on the first
-/// frame after it is ready.
+/// game says so once and stays silent. The device is opened on a worker thread, and the loop
+/// written on another once the device is open and a frame shown (so that neither slows the
+/// launch down); it starts playing on the first frame after it is ready.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
@@ -16,23 +16,25 @@ public sealed unsafe class AudioOutput : IDisposable
     // a third of a second of music in each half of the stream's buffer, longer than a frame at rest
     const int RestBufferFrames = SampleRate / 3;
 
-    readonly bool ready;
-    // the file the stream decodes from, written straight into the native memory it is played from
+    // the device is opened on a worker thread while the first frame is drawn (a sound server takes
+    // 10–25 ms to answer, which the menu need not wait for); true once it is open and plays
+    readonly Task<bool> opening;
     Task<(IntPtr Data, int Length)>? rendering;
-    readonly Sound click;
+    Sound click;
     Music music;
     byte* musicData;
     bool loaded, playing, started;
 
-    public AudioOutput(TextWriter log)
+    public AudioOutput(TextWriter log) => opening = Task.Run(() => Open(log));
+
+    bool Open(TextWriter log)
     {
         AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
-        ready = Raylib.IsAudioDeviceReady();
-        if (!ready)
+        if (!Raylib.IsAudioDeviceReady())
         {
             log.WriteLine("no sound device: the game runs silent");
-            return;
+            return false;
         }
         var pcm = SoftClick.Render(SampleRate);
         fixed (short* p = pcm)
@@ -42,12 +44,16 @@ public sealed unsafe class AudioOutput : IDisposable
             click = Raylib.LoadSoundFromWave(wave);
         }
         Raylib.SetSoundVolume(click, 0.6f);
+        return true;
     }
+
+    // false while the device is being opened, and for good without one
+    bool Ready => opening.IsCompletedSuccessfully && opening.Result;
 
     /// <summary>Keeps the music stream fed, and starts or pauses it (once the loop is written).</summary>
     public void Update(bool musicOn)
     {
-        if (!ready) return;
+        if (!Ready) return;
         rendering ??= Task.Run(Render);
         if (!Loaded()) return;
         if (musicOn != playing)
@@ -91,12 +97,13 @@ public sealed unsafe class AudioOutput : IDisposable
 
     public void Click()
     {
-        if (ready) Raylib.PlaySound(click);
+        if (Ready) Raylib.PlaySound(click);
     }
 
     public void Dispose()
     {
-        if (!ready) return;
+        // a device still being opened is waited for, so that it is closed
+        if (!opening.GetAwaiter().GetResult()) return;
         if (loaded)
         {
             Raylib.UnloadMusicStream(music);
