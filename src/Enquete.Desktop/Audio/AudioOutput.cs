@@ -5,9 +5,9 @@ namespace Enquete.Desktop.Audio;
 
 /// <summary>
 /// The sound device: the synthesised music loop and the vibration click. Without a device the
-/// game says so once and stays silent. The loop is written on a worker thread once the first
-/// frame is shown (so that it does not slow the launch down); it starts playing on the first
-/// frame after it is ready.
+/// game says so once and stays silent. The device is opened on a worker thread, and the loop
+/// written on another once the device is open and a frame shown (so that neither slows the
+/// launch down); it starts playing on the first frame after it is ready.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
@@ -16,22 +16,25 @@ public sealed unsafe class AudioOutput : IDisposable
     // a third of a second of music in each half of the stream's buffer, longer than a frame at rest
     const int RestBufferFrames = SampleRate / 3;
 
-    readonly bool ready;
-    Task<byte[]>? rendering;
-    readonly Sound click;
+    // the device is opened on a worker thread while the first frame is drawn (a sound server takes
+    // 10–25 ms to answer, which the menu need not wait for); true once it is open and plays
+    readonly Task<bool> opening;
+    Task<(IntPtr Data, int Length)>? rendering;
+    Sound click;
     Music music;
     byte* musicData;
     bool loaded, playing, started;
 
-    public AudioOutput(TextWriter log)
+    public AudioOutput(TextWriter log) => opening = Task.Run(() => Open(log));
+
+    bool Open(TextWriter log)
     {
         AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
-        ready = Raylib.IsAudioDeviceReady();
-        if (!ready)
+        if (!Raylib.IsAudioDeviceReady())
         {
             log.WriteLine("no sound device: the game runs silent");
-            return;
+            return false;
         }
         var pcm = SoftClick.Render(SampleRate);
         fixed (short* p = pcm)
@@ -41,13 +44,17 @@ public sealed unsafe class AudioOutput : IDisposable
             click = Raylib.LoadSoundFromWave(wave);
         }
         Raylib.SetSoundVolume(click, 0.6f);
+        return true;
     }
+
+    // false while the device is being opened, and for good without one
+    bool Ready => opening.IsCompletedSuccessfully && opening.Result;
 
     /// <summary>Keeps the music stream fed, and starts or pauses it (once the loop is written).</summary>
     public void Update(bool musicOn)
     {
-        if (!ready) return;
-        rendering ??= Task.Run(() => WavFile.Encode(NoirLoop.Render(SampleRate), SampleRate));
+        if (!Ready) return;
+        rendering ??= Task.Run(Render);
         if (!Loaded()) return;
         if (musicOn != playing)
         {
@@ -68,31 +75,41 @@ public sealed unsafe class AudioOutput : IDisposable
         if (loaded) return true;
         if (!rendering!.IsCompleted) return false;
         // the stream decodes from this memory while it plays, so it lives as long as the music
-        var wav = rendering.Result;
-        musicData = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-        wav.CopyTo(new Span<byte>(musicData, wav.Length));
+        var (data, length) = rendering.Result;
+        musicData = (byte*)data;
         // a program at rest draws a few frames a second: the stream holds enough between two of them
         Raylib.SetAudioStreamBufferSizeDefault(RestBufferFrames);
-        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, wav.Length);
+        fixed (byte* type = ".wav\0"u8) music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, musicData, length);
         music.Looping = true;
         Raylib.SetMusicVolume(music, MusicVolume);
         loaded = true;
         return true;
     }
 
+    static (IntPtr, int) Render()
+    {
+        var pcm = NoirLoop.Render(SampleRate);
+        int length = WavFile.Size(pcm);
+        var data = (byte*)NativeMemory.Alloc((nuint)length);
+        WavFile.Write(pcm, SampleRate, new Span<byte>(data, length));
+        return ((IntPtr)data, length);
+    }
+
     public void Click()
     {
-        if (ready) Raylib.PlaySound(click);
+        if (Ready) Raylib.PlaySound(click);
     }
 
     public void Dispose()
     {
-        if (!ready) return;
+        // a device still being opened is waited for, so that it is closed
+        if (!opening.GetAwaiter().GetResult()) return;
         if (loaded)
         {
             Raylib.UnloadMusicStream(music);
             NativeMemory.Free(musicData);
         }
+        else if (rendering is { IsCompletedSuccessfully: true }) NativeMemory.Free((void*)rendering.Result.Data);
         Raylib.UnloadSound(click);
         Raylib.CloseAudioDevice();
     }

@@ -7,11 +7,19 @@ public static class WavFile
 {
     public const int HeaderSize = 44;
 
+    public static int Size(short[] samples) => HeaderSize + samples.Length * 2;
+
     public static byte[] Encode(short[] samples, int sampleRate)
     {
+        var bytes = new byte[Size(samples)];
+        Write(samples, sampleRate, bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes the file into <paramref name="s"/>, <see cref="Size"/> bytes long.</summary>
+    public static void Write(short[] samples, int sampleRate, Span<byte> s)
+    {
         int dataSize = samples.Length * 2;
-        var bytes = new byte[HeaderSize + dataSize];
-        var s = bytes.AsSpan();
         "RIFF"u8.CopyTo(s);
         BinaryPrimitives.WriteInt32LittleEndian(s[4..], HeaderSize - 8 + dataSize);
         "WAVEfmt "u8.CopyTo(s[8..]);
@@ -26,6 +34,5 @@ public static class WavFile
         BinaryPrimitives.WriteInt32LittleEndian(s[40..], dataSize);
         for (int i = 0; i < samples.Length; i++)
             BinaryPrimitives.WriteInt16LittleEndian(s[(HeaderSize + 2 * i)..], samples[i]);
-        return bytes;
     }
 }

@@ -16,7 +16,8 @@ public sealed class FaceTextures : IDisposable
 {
     static readonly int[] Rungs = [128, 256, 512, 1024, 2048];
 
-    readonly FacePainter painter = new();
+    // made with the first face painted: a menu that shows none never loads its letterings and markers
+    FacePainter? painter;
     // by the face itself (a face's key is made anew each time it is asked for), one texture a rung
     readonly Dictionary<CardFace, Texture2D[]> textures = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<CardNames, CardFace?[]> decks = new();
@@ -52,6 +53,7 @@ public sealed class FaceTextures : IDisposable
         int i = RungIndex(pixelHeight);
         if (!textures.TryGetValue(face, out var rungs)) textures[face] = rungs = new Texture2D[Rungs.Length];
         if (rungs[i].Id != 0) return rungs[i];
+        painter ??= new FacePainter();
         var image = painter.Paint(face, Rungs[i] / FaceSheet.HeightMm);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
@@ -85,6 +87,6 @@ public sealed class FaceTextures : IDisposable
             foreach (var t in rungs)
                 if (t.Id != 0) Raylib.UnloadTexture(t);
         textures.Clear();
-        painter.Dispose();
+        painter?.Dispose();
     }
 }

@@ -40,7 +40,7 @@ public sealed class PaperSheets : IDisposable
     {
         // what is pending goes where it was meant to before a new framebuffer is bound
         Rlgl.DrawRenderBatchActive();
-        var target = Raylib.LoadRenderTexture(key.Width + 2 * margin, key.Height + 2 * margin);
+        var target = ColorTarget.Load(key.Width + 2 * margin, key.Height + 2 * margin);
         // a scroll view's clip would cut into the texture too
         if (clipped) Rlgl.DisableScissorTest();
         DrawTarget.Into(target);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Enquete.Platform.Elements;
 using Raylib_cs;
 
@@ -71,8 +72,12 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         int size = AtlasSize(pixelSize);
         int key = slot * 1000 + size;
         if (atlases.TryGetValue(key, out var font)) return font;
-        font = pending.Remove(key, out var work) ? Finish(work.Result)
-            : Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
+        if (pending.Remove(key, out var work)) font = Finish(work.Result);
+        else
+        {
+            font = Raylib.LoadFontEx(path, size, FrenchCodepoints.All, FrenchCodepoints.All.Length);
+            DropImages(font.Glyphs, font.GlyphCount);
+        }
         // without a window the atlas has no texture: it still measures
         if (font.Texture.Id != 0) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         GiveNoBreakSpacesWidth(font);
@@ -118,19 +123,52 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
         var glyphs = Glyphs(path, size);
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, FrenchCodepoints.All.Length, size, Padding, 0);
+        DropImages(glyphs, FrenchCodepoints.All.Length);
         return new Rasterised((IntPtr)glyphs, (IntPtr)recs, atlas, size);
     }
 
+    // the file is read into native memory, let go of once its glyphs are out: a managed copy of it for
+    // every atlas and measure (0.7 MB each, on the large object heap) stayed resident until a full collection
     static GlyphInfo* Glyphs(string path, int size)
     {
-        var data = File.ReadAllBytes(path);
-        var codepoints = FrenchCodepoints.All;
-        fixed (byte* d = data)
-        fixed (int* cp = codepoints)
-            return Raylib.LoadFontData(d, data.Length, size, cp, codepoints.Length, FontType.Default);
+        using var file = File.OpenHandle(path);
+        int length = (int)RandomAccess.GetLength(file);
+        var data = (byte*)NativeMemory.Alloc((nuint)Math.Max(length, 1));
+        try
+        {
+            int read = 0;
+            while (read < length)
+            {
+                int n = RandomAccess.Read(file, new Span<byte>(data + read, length - read), read);
+                if (n == 0) break;
+                read += n;
+            }
+            var codepoints = FrenchCodepoints.All;
+            fixed (int* cp = codepoints)
+                return Raylib.LoadFontData(data, read, size, cp, codepoints.Length, FontType.Default);
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
     }
 
-    // the rest of it: the texture (the glyphs keep their own images, which nothing here reads)
+    /// <summary>
+    /// Lets go of each glyph's own image, keeping its size: text is drawn from the atlas, and measured
+    /// on advances and widths alone. Eight cuts at the measuring size held some 8 MB of them.
+    /// </summary>
+    static void DropImages(GlyphInfo* glyphs, int count)
+    {
+        if (glyphs == null) return;
+        for (int i = 0; i < count; i++)
+        {
+            Raylib.MemFree(glyphs[i].Image.Data);
+            // raylib's unloading frees it again: nothing there to free
+            glyphs[i].Image.Data = null;
+        }
+    }
+
+    // the rest of it: the texture
     static Font Finish(Rasterised r)
     {
         var font = Metrics(r);
@@ -140,7 +178,12 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     }
 
     // the glyphs of the largest rung, without an atlas: their advances and their own images' widths
-    static Rasterised Measure(string path) => new((IntPtr)Glyphs(path, MeasureSize), IntPtr.Zero, default, MeasureSize);
+    static Rasterised Measure(string path)
+    {
+        var glyphs = Glyphs(path, MeasureSize);
+        DropImages(glyphs, FrenchCodepoints.All.Length);
+        return new((IntPtr)glyphs, IntPtr.Zero, default, MeasureSize);
+    }
 
     static Font Metrics(Rasterised r) => new()
     {

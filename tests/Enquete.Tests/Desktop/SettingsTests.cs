@@ -23,6 +23,9 @@ public sealed class SettingsTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
+    [InlineData("""{ "Music": "yes", "Width": 1600, "Height": 900 }""")]
+    [InlineData("""{ "Width": 1600.5, "Height": 900 }""")]
+    [InlineData("""{ "Width": 1600, "Height": 900 } {""")]
     public void A_missing_or_unreadable_file_gives_the_defaults(string? content)
     {
         if (content != null) File.WriteAllText(Path.Combine(folder, Settings.FileName), content);
@@ -38,6 +41,16 @@ public sealed class SettingsTests : IDisposable
         File.WriteAllText(Path.Combine(folder, Settings.FileName), json);
         var read = Settings.Load(folder);
         Assert.Equal((textScale, width, height), (read.TextScale, read.Width, read.Height));
+    }
+
+    // a file edited by hand: a byte order mark, names it does not know, spaces anywhere
+    [Theory]
+    [InlineData("\uFEFF{ \"Width\": 1600, \"Height\": 900, \"Music\": false }")]
+    [InlineData("""{ "Theme": { "Dark": [1, 2] }, "Width" : 1600 ,"Height":900, "Music": false, "Other": null }""")]
+    public void What_a_hand_edited_file_says_is_read_and_the_rest_kept_as_default(string json)
+    {
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), json);
+        Assert.Equal(new Settings(Width: 1600, Height: 900, Music: false), Settings.Load(folder));
     }
 
     [Fact]
