@@ -153,6 +153,22 @@ public class CardViewTests
     }
 
     [Fact]
+    public void A_guidance_sheet_written_over_a_message_leaves_no_button_for_the_cards_of_the_message_gone()
+    {
+        var game = new RunningGame(SceneCatalog.SceneTutorialNoAR);
+        var script = game.Scene.FindScript<TutorialScript>()!;
+        TutorialScenario.Rules.Objects.Single(r => r.Id == "Message").Fire(script.Case);
+        game.Frames(1);
+        Assert.Equal("12", game.Label("VoirCarteMessage1"));
+
+        // the board opened before the pliers are found writes how to search over the panel
+        game.Click("BoutonPreuves");
+        Assert.Equal(TutorialTexts.SearchACard, game.Label(ObjectNames.PanneauDAffichage));
+        for (int i = 1; i <= PlayLayoutCardView.MessageButtons; i++)
+            Assert.False(game.Scene.FindAny("VoirCarteMessage" + i)!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_tray_opens_the_cards_of_the_hand_and_no_other()
     {
         var scripted = new ScriptedTray();
