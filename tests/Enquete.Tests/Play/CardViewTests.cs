@@ -220,6 +220,30 @@ public class CardViewTests
             PlayLayoutCardView.FaceWidth / PlayLayoutCardView.FaceHeight, 3);
     }
 
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "5")]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "6")]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "9")]
+    [InlineData(SceneCatalog.SceneTutorialNoAR, "4")]
+    public void A_card_is_written_no_smaller_than_its_words_need(int scene, string card)
+    {
+        var game = new RunningGame(scene);
+        var viewer = game.Scene.FindScript<CardViewer>()!;
+        int k = viewer.Find(card);
+        Board(game).Reveal(k);
+        game.Frames(1);
+        Assert.True(viewer.Open(k));
+        game.Frames(2);
+
+        // the view writes the card no smaller than its words need: blank lines after them count for nothing
+        var page = game.Scene.FindAny("DescriptionCarte")!;
+        var label = page.Label!;
+        var words = WordsOf(viewer.DescriptionOf(k));
+        var needed = PlayLayoutTextFit.Fit(words, PlayLayoutCardView.PageWidth, PlayLayoutCardView.ViewHeight, label.FontSize, label.LineSpacing, 1f,
+            face: label.Face);
+        Assert.Equal(needed.Scale, page.LocalScale.X, 3);
+    }
+
     [Fact]
     public void A_long_description_scrolls_from_its_top_and_a_short_one_shows_no_bar()
     {
@@ -282,6 +306,8 @@ public class CardViewTests
         Assert.True(taken.All(reveals.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the rule reveals [{string.Join(", ", reveals)}]");
         Assert.True(reveals.All(taken.Concat(Named(discard)).Contains), $"{rule}: the rule reveals [{string.Join(", ", reveals)}], the message does not name them all");
     }
+
+    static string WordsOf(string text) => text.TrimEnd('\n', ' ');
 
     static EvidenceBoard Board(RunningGame game)
     {
