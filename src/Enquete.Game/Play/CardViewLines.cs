@@ -30,7 +30,7 @@ internal sealed class CardViewLines
             var face = Faces[k] = faces(Keys[k]);
             Numbers[k] = k == 0 ? CardViewTexts.BaseCard : (char.IsDigit(label[0]) ? CardViewTexts.Numbered : CardViewTexts.Lettered) + label;
             Titles[k] = face?.Title ?? "";
-            Descriptions[k] = script.Describe(label) ?? (k == 0 ? CardViewTexts.BaseDescription : "");
+            Descriptions[k] = CardViewTexts.Shown(script.Describe(label) ?? (k == 0 ? CardViewTexts.BaseDescription : ""));
         }
     }
 

@@ -12,4 +12,7 @@ internal static class CardViewTexts
         "Posée à plat sur la table, sous l’œil de la caméra, elle fait surgir la scène. Tant qu’elle reste en vue, " +
         "la caméra ne lit aucune autre carte\u00A0: retirez-la pour montrer les autres.\n\n" +
         "Sans caméra, la scène vous attend déjà à l’écran.";
+
+    /// <summary>A description as the view writes it: blank lines left at its end would only make the text smaller.</summary>
+    public static string Shown(string description) => description.TrimEnd('\n');
 }

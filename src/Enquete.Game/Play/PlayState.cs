@@ -116,8 +116,16 @@ public sealed class PlayState
     /// <summary>Something worth saving happened.</summary>
     public void Changed() => changes++;
 
-    /// <summary>The cards the message in the display panel tells the players to take, as its rule revealed them (none for a description or a hint).</summary>
-    public IReadOnlyList<int> MessageCards { get; private set; } = NoCards;
+    /// <summary>
+    /// The cards the message in the display panel tells the players to take, as its rule revealed them
+    /// (none for a description or a hint); none either once something else has written over the message
+    /// (a guidance sheet, the case's explanation), so that no button names the cards of a message gone.
+    /// </summary>
+    public IReadOnlyList<int> MessageCards =>
+        PanneauDAffichage?.Label is { } label && label.Version == writtenVersion ? messageCards : NoCards;
+
+    IReadOnlyList<int> messageCards = NoCards;
+    int writtenVersion = -1;
 
     /// <summary>
     /// Writes a message into the display panel (the panel opens when the step that fired it completes),
@@ -126,15 +134,21 @@ public sealed class PlayState
     public void Write(Message message, int[]? takes = null)
     {
         DisplayPanel.SetText(PanneauDAffichage, message.Text);
-        MessageCards = takes ?? NoCards;
+        Written(takes ?? NoCards);
         Changed();
     }
 
     public void Write(string text)
     {
         DisplayPanel.SetText(PanneauDAffichage, text);
-        MessageCards = NoCards;
+        Written(NoCards);
         Changed();
+    }
+
+    void Written(IReadOnlyList<int> takes)
+    {
+        messageCards = takes;
+        writtenVersion = PanneauDAffichage?.Label?.Version ?? -1;
     }
 
     /// <summary>The examined object of that name can no longer be hit by a ray.</summary>

@@ -153,6 +153,22 @@ public class CardViewTests
     }
 
     [Fact]
+    public void A_guidance_sheet_written_over_a_message_leaves_no_button_for_the_cards_of_the_message_gone()
+    {
+        var game = new RunningGame(SceneCatalog.SceneTutorialNoAR);
+        var script = game.Scene.FindScript<TutorialScript>()!;
+        TutorialScenario.Rules.Objects.Single(r => r.Id == "Message").Fire(script.Case);
+        game.Frames(1);
+        Assert.Equal("12", game.Label("VoirCarteMessage1"));
+
+        // the board opened before the pliers are found writes how to search over the panel
+        game.Click("BoutonPreuves");
+        Assert.Equal(TutorialTexts.SearchACard, game.Label(ObjectNames.PanneauDAffichage));
+        for (int i = 1; i <= PlayLayoutCardView.MessageButtons; i++)
+            Assert.False(game.Scene.FindAny("VoirCarteMessage" + i)!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_tray_opens_the_cards_of_the_hand_and_no_other()
     {
         var scripted = new ScriptedTray();
@@ -202,6 +218,30 @@ public class CardViewTests
         Assert.True(PlayLayoutCardView.FaceHeight / Canvas.ReferenceResolution.Y >= Enquete.Desktop.Faces.FaceSizes.ViewHeightShare);
         Assert.Equal(Enquete.Game.Faces.FaceSheet.WidthMm / Enquete.Game.Faces.FaceSheet.HeightMm,
             PlayLayoutCardView.FaceWidth / PlayLayoutCardView.FaceHeight, 3);
+    }
+
+    [Theory]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "5")]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "6")]
+    [InlineData(SceneCatalog.SceneEnquete1NoAR, "9")]
+    [InlineData(SceneCatalog.SceneTutorialNoAR, "4")]
+    public void A_card_is_written_no_smaller_than_its_words_need(int scene, string card)
+    {
+        var game = new RunningGame(scene);
+        var viewer = game.Scene.FindScript<CardViewer>()!;
+        int k = viewer.Find(card);
+        Board(game).Reveal(k);
+        game.Frames(1);
+        Assert.True(viewer.Open(k));
+        game.Frames(2);
+
+        // the view writes the card no smaller than its words need: blank lines after them count for nothing
+        var page = game.Scene.FindAny("DescriptionCarte")!;
+        var label = page.Label!;
+        var words = WordsOf(viewer.DescriptionOf(k));
+        var needed = PlayLayoutTextFit.Fit(words, PlayLayoutCardView.PageWidth, PlayLayoutCardView.ViewHeight, label.FontSize, label.LineSpacing, 1f,
+            face: label.Face);
+        Assert.Equal(needed.Scale, page.LocalScale.X, 3);
     }
 
     [Fact]
@@ -266,6 +306,8 @@ public class CardViewTests
         Assert.True(taken.All(reveals.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the rule reveals [{string.Join(", ", reveals)}]");
         Assert.True(reveals.All(taken.Concat(Named(discard)).Contains), $"{rule}: the rule reveals [{string.Join(", ", reveals)}], the message does not name them all");
     }
+
+    static string WordsOf(string text) => text.TrimEnd('\n', ' ');
 
     static EvidenceBoard Board(RunningGame game)
     {

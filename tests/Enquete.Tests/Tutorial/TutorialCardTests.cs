@@ -1,11 +1,15 @@
 using Enquete.Game.Play;
 using Enquete.Game.Scenarios.Tutorial;
+using Enquete.Game.Scenes;
 using Enquete.Tests.Play;
+using Enquete.Tests.Scenes;
+using Enquete.Tests.Shell;
 using static Enquete.Tests.Tutorial.TutorialRigs;
 
 namespace Enquete.Tests.Tutorial;
 
 /// <summary>The card sets of the tutorial, shown to the camera or associated on the board.</summary>
+[Collection(ShellCollection.Name)]
 public class TutorialCardTests
 {
     static readonly Color32 Grey = new(200, 200, 200, 255);
@@ -121,5 +125,40 @@ public class TutorialCardTests
         Assert.Equal(PlayTexts.NoAssociation, Panel(rig));
         Assert.False(rig.Active(ObjectNames.PanneauDAffichage));
         Assert.False(rig.Board.IsSelected(3));
+    }
+
+    [Theory]
+    [InlineData(new[] { 3 })]
+    [InlineData(new[] { 3, 7 })]
+    [InlineData(new[] { 1, 3, 7 })]
+    public void A_set_holding_the_pliers_that_matches_nothing_says_so_with_the_panel_closed(int[] slots)
+    {
+        var game = Associated(slots);
+        Assert.False(game.Shown(ObjectNames.PanneauDAffichage));
+        Assert.False(game.Shown(ObjectNames.MenuAide));
+        Assert.True(game.Shown(Notice.Name));
+        Assert.Equal(PlayTexts.NothingMatches, game.Label(Notice.Name));
+    }
+
+    [Fact]
+    public void A_set_holding_the_pliers_that_matches_a_rule_says_nothing_of_a_miss()
+    {
+        var game = Associated([1, 3]);
+        Assert.True(game.Shown(ObjectNames.MenuAskForGoodEnd));
+        Assert.False(game.Shown(Notice.Name));
+    }
+
+    /// <summary>The real scene without the camera: these slots found, then selected on the board and validated.</summary>
+    static RunningGame Associated(int[] slots)
+    {
+        var game = new RunningGame(SceneCatalog.SceneTutorialNoAR);
+        var script = game.Scene.FindScript<ScriptTutorialNoAR>()!;
+        foreach (var n in slots) script.Board.Reveal(n);
+        game.Frames(1);
+        script.BtnIndiceMenu(true);
+        foreach (var n in slots) script.BtnHelpCardTuto(n);
+        script.ValidateTheNewCard();
+        game.Frames(1);
+        return game;
     }
 }

@@ -48,7 +48,7 @@ internal static class PlayLayoutCardView
     static string[] Descriptions(PlayLayout layout)
     {
         var catalogue = layout.Investigation ? Investigation1Scenario.Rules.Catalogue : TutorialScenario.Rules.Catalogue;
-        return [CardViewTexts.BaseDescription, .. catalogue.Select(c => c.Text)];
+        return [CardViewTexts.BaseDescription, .. catalogue.Select(c => CardViewTexts.Shown(c.Text))];
     }
 
     /// <summary>Small buttons beside the display panel's close button, two on each side, in reading order.</summary>
