@@ -29,6 +29,8 @@ public sealed class CardTray
     const string NumberPrompt = "n°\u00a0";
     /// <summary>The legend's smallest pixel size: DejaVu's capitals are 0.73 of it.</summary>
     public const float LegendFloor = 15;
+    // a cell's height over its width: room for the face and for the lift of a card held up
+    const float CellShape = 38f / 34f;
 
     static readonly Color Panel = new(18, 20, 30, 232);
     static readonly Color Frame = Palette.InkSoft.ToRaylib();
@@ -75,7 +77,7 @@ public sealed class CardTray
     public void Layout(int screenW, int screenH)
     {
         unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
-        cellW = 34 * unit; cellH = 38 * unit; gap = 5 * unit; pad = 9 * unit;
+        gap = 5 * unit; pad = 9 * unit;
         headerH = 28 * unit;
         // never smaller than a size whose capitals stand 11 px tall, however small the window
         legendPx = MathF.Max(LegendFloor, MathF.Round(13 * unit * TextScale));
@@ -85,6 +87,9 @@ public sealed class CardTray
         left = 8 * unit;
         // the band left free by the HUD: below the examination gauge, above the search buttons
         float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
+        float rowsRoom = bandBottom - bandTop - (headerH + noteH + Legend.Length * lineH + 2 * pad + 4 * unit);
+        cellW = TrayCells.Width(34 * unit, legendW, columns, gap, CellShape, Rows, rowsRoom);
+        cellH = cellW * CellShape;
         // folded or not, the tab stays where the open tray's title is, under the mouse that folds it
         top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - OpenHeight) * 0.5f);
     }
