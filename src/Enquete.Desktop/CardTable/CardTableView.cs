@@ -121,13 +121,7 @@ public sealed class CardTableView : IDisposable
     }
 
     // digits typed hold up a card by its number, for quick play
-    void TypeNumber()
-    {
-        for (int d = 0; d <= 9; d++)
-            if (KeyTaps.Pressed(KeyboardKey.Zero + d) || KeyTaps.Pressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
-        if (KeyTaps.Pressed(KeyboardKey.Backspace)) model!.Erase();
-        if (KeyTaps.Pressed(KeyboardKey.Enter) || KeyTaps.Pressed(KeyboardKey.KpEnter)) model!.Confirm();
-    }
+    void TypeNumber() => NumberKeys.Type(KeyTaps.InOrder, model!);
 
     /// <summary>
     /// A script drives the camera and, with <c>track</c>, the tracker: the table shows what the
