@@ -65,8 +65,10 @@ internal static class PlayLayoutGuides
 
     const float CardH = 124;
     // a wide card in the middle stands just under the top row of buttons (the clock's box ends 96
-    // units from the top), which leaves the most room between it and a set in view below it
-    static readonly Box UnderTheTopRow = new(0, -(96 + 9 + CardH / 2), 640, CardH, Ui.Top);
+    // units from the top), and no taller than its three lines need: that leaves the most room
+    // between it and a set in view below it
+    const float WideH = 112;
+    static readonly Box UnderTheTopRow = new(0, -(96 + 6 + WideH / 2), 640, WideH, Ui.Top);
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, Box box)
     {
