@@ -96,8 +96,8 @@ public sealed class CardTableView : IDisposable
             model.View(read);
             rightTaken = true;
         }
-        // a panel over the tray (the phone's keypad among them) keeps the digits for itself
-        if (!covered && !context.Keyboard.Visible)
+        // a panel over the tray, or the phone's keypad, keeps the digits for itself
+        if (!covered && !context.Keyboard.Visible && !PhoneKeys.Open(scene))
         {
             // the card whose number is being typed, else the one held up last
             if (Raylib.IsKeyPressed(KeyboardKey.V) && (model.Entry >= 0 ? model.Entry : lastHeld) is int k and >= 0) model.View(k);

@@ -175,6 +175,7 @@ public sealed class DesktopFrame : IDisposable
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
         // the key that closed the keyboard strip is no shortcut
         ShortcutKeys.Read(game.Scene, context.Ui, context.Keyboard.Visible || escapeTaken);
+        PhoneKeys.Read(game.Scene, KeyTaps.InOrder, context.Keyboard.Visible);
     }
 
     bool PressTakenElsewhere(Vector2 windowPoint)
