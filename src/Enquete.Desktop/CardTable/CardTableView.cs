@@ -70,7 +70,8 @@ public sealed class CardTableView : IDisposable
 
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
     /// <param name="clicked">whether the left button went down in this frame</param>
-    public void Update(GameHost host, bool clicked)
+    /// <param name="rightClicked">whether the right button went down since the last frame (a card under it is read)</param>
+    public void Update(GameHost host, bool clicked, bool rightClicked)
     {
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
@@ -91,7 +92,7 @@ public sealed class CardTableView : IDisposable
         }
         // a right click on a card reads it, and does not start turning the phone
         rightTaken = false;
-        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Right) && tray.HitTest(mouse) is int read and >= 0)
+        if (!covered && rightClicked && tray.HitTest(mouse) is int read and >= 0)
         {
             model.View(read);
             rightTaken = true;
