@@ -70,7 +70,8 @@ public sealed class CardTableView : IDisposable
 
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
     /// <param name="clicked">whether the left button went down in this frame</param>
-    public void Update(GameHost host, bool clicked)
+    /// <param name="rightClicked">whether the right button went down since the last frame (a card under it is read)</param>
+    public void Update(GameHost host, bool clicked, bool rightClicked)
     {
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
@@ -91,13 +92,13 @@ public sealed class CardTableView : IDisposable
         }
         // a right click on a card reads it, and does not start turning the phone
         rightTaken = false;
-        if (!covered && Raylib.IsMouseButtonPressed(MouseButton.Right) && tray.HitTest(mouse) is int read and >= 0)
+        if (!covered && rightClicked && tray.HitTest(mouse) is int read and >= 0)
         {
             model.View(read);
             rightTaken = true;
         }
-        // a panel over the tray (the phone's keypad among them) keeps the digits for itself
-        if (!covered && !context.Keyboard.Visible)
+        // a panel over the tray, or the phone's keypad, keeps the digits for itself
+        if (!covered && !context.Keyboard.Visible && !PhoneKeys.Open(scene))
         {
             // the card whose number is being typed, else the one held up last
             if (Raylib.IsKeyPressed(KeyboardKey.V) && (model.Entry >= 0 ? model.Entry : lastHeld) is int k and >= 0) model.View(k);
@@ -121,13 +122,7 @@ public sealed class CardTableView : IDisposable
     }
 
     // digits typed hold up a card by its number, for quick play
-    void TypeNumber()
-    {
-        for (int d = 0; d <= 9; d++)
-            if (KeyTaps.Pressed(KeyboardKey.Zero + d) || KeyTaps.Pressed(KeyboardKey.Kp0 + d)) model!.TypeDigit(d);
-        if (KeyTaps.Pressed(KeyboardKey.Backspace)) model!.Erase();
-        if (KeyTaps.Pressed(KeyboardKey.Enter) || KeyTaps.Pressed(KeyboardKey.KpEnter)) model!.Confirm();
-    }
+    void TypeNumber() => NumberKeys.Type(KeyTaps.InOrder, model!);
 
     /// <summary>
     /// A script drives the camera and, with <c>track</c>, the tracker: the table shows what the

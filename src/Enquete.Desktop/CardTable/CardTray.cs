@@ -29,6 +29,8 @@ public sealed class CardTray
     const string NumberPrompt = "n°\u00a0";
     /// <summary>The legend's smallest pixel size: DejaVu's capitals are 0.73 of it.</summary>
     public const float LegendFloor = 15;
+    // a cell's height over its width: room for the face and for the lift of a card held up
+    const float CellShape = 38f / 34f;
 
     static readonly Color Panel = new(18, 20, 30, 232);
     static readonly Color Frame = Palette.InkSoft.ToRaylib();
@@ -48,7 +50,9 @@ public sealed class CardTray
     readonly TextDrawer text;
     readonly HandTray tray;
     readonly FaceTextures faces;
-    readonly int columns;
+    // cells in a row while there is room; a full hand takes more
+    readonly int fewestColumns;
+    int columns;
     float unit, left, top, cellW, cellH, gap, pad, headerH, lineH, legendPx, legendW, noteH;
     float measuredAt;
     // the number being typed, written once per number rather than once per frame
@@ -60,7 +64,7 @@ public sealed class CardTray
         this.text = text;
         this.tray = tray;
         this.faces = faces;
-        columns = tray.Cards.Count > 20 ? 5 : 4;
+        fewestColumns = columns = tray.Cards.Count > 20 ? 5 : 4;
     }
 
     public bool Open { get; set; } = true;
@@ -69,13 +73,14 @@ public sealed class CardTray
     public float TextScale { get; set; } = 1f;
 
     // the base card takes two cells
-    int Rows => Math.Max(1, (tray.Shown.Count + 1 + columns - 1) / columns);
+    int Cells => tray.Shown.Count + 1;
+    int Rows => Math.Max(1, (Cells + columns - 1) / columns);
 
     /// <summary>Fits the tray to the screen; call before hit tests and drawing.</summary>
     public void Layout(int screenW, int screenH)
     {
         unit = MathF.Max(MathF.Min(screenW / 1280f, screenH / 720f), 0.4f);
-        cellW = 34 * unit; cellH = 38 * unit; gap = 5 * unit; pad = 9 * unit;
+        gap = 5 * unit; pad = 9 * unit;
         headerH = 28 * unit;
         // never smaller than a size whose capitals stand 11 px tall, however small the window
         legendPx = MathF.Max(LegendFloor, MathF.Round(13 * unit * TextScale));
@@ -85,6 +90,9 @@ public sealed class CardTray
         left = 8 * unit;
         // the band left free by the HUD: below the examination gauge, above the search buttons
         float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
+        float rowsRoom = bandBottom - bandTop - (headerH + noteH + Legend.Length * lineH + 2 * pad + 4 * unit);
+        (columns, cellW) = TrayCells.Fit(Cells, fewestColumns, 34 * unit, legendW, gap, CellShape, rowsRoom);
+        cellH = cellW * CellShape;
         // folded or not, the tab stays where the open tray's title is, under the mouse that folds it
         top = MathF.Max(bandTop, bandTop + (bandBottom - bandTop - OpenHeight) * 0.5f);
     }

@@ -15,4 +15,7 @@ public interface IButtonPresses : IDisposable
 
     /// <summary>How many presses came since the last call.</summary>
     int TakePresses();
+
+    /// <summary>How many right-button presses <see cref="TakePresses"/> read since the last call; 0 where they are not told apart.</summary>
+    int TakeRightPresses() => 0;
 }

@@ -11,14 +11,22 @@ namespace Enquete.Desktop.Input;
 public static class KeyTaps
 {
     static readonly HashSet<KeyboardKey> taps = new();
+    static readonly List<KeyboardKey> order = new();
 
     /// <summary>Takes this frame's presses from the window library (once a frame, before anything asks).</summary>
     public static void Gather()
     {
         taps.Clear();
+        order.Clear();
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
             taps.Add(key);
+            order.Add(key);
+        }
     }
+
+    /// <summary>This frame's presses in the order they came (a key pressed twice shows twice).</summary>
+    public static IReadOnlyList<KeyboardKey> InOrder => order;
 
     /// <summary>Whether any key went down since the last frame.</summary>
     public static bool Any => taps.Count > 0;

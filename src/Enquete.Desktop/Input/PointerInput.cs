@@ -28,18 +28,24 @@ public sealed class PointerInput : IDisposable
     /// <summary>Whether the finger goes down in this frame (a click starts).</summary>
     public bool Began => queue.Began;
 
+    /// <summary>Whether the right button went down since the last frame, however quick its click.</summary>
+    public bool RightBegan { get; private set; }
+
     /// <summary>Reads the button since the last frame.</summary>
     public void Sample()
     {
         bool libraryPressed = Raylib.IsMouseButtonPressed(MouseButton.Left), libraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // a right click between two frames leaves no trace in the window library either
+        RightBegan = Raylib.IsMouseButtonPressed(MouseButton.Right);
         if (!server.Available)
         {
             Next(libraryPressed ? 1 : 0, libraryDown);
             return;
         }
-        int presses = server.TakePresses();
+        int presses = server.TakePresses(), rightPresses = server.TakeRightPresses();
         // presses in other windows are not ours; a hold that started here is, wherever it goes
-        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = 0;
+        if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = rightPresses = 0;
+        RightBegan |= rightPresses > 0;
         holding = server.Down && (presses > 0 || holding);
         quiet = presses > 0 || holding ? 0 : quiet == int.MaxValue ? quiet : quiet + 1;
         // a press the server never told of (a touch screen's, say) still counts, as the window library

@@ -14,7 +14,7 @@ public sealed unsafe partial class X11ButtonPresses : IButtonPresses
     const int XIRawButtonPress = 15;
     const int XIRawButtonRelease = 16;
     const int XIAllMasterDevices = 1;
-    const int LeftButton = 1;
+    const int LeftButton = 1, RightButton = 3;
     const int EventBytes = 24 * 8;       // an XEvent is a union of 24 longs
 
     readonly IntPtr display;
@@ -53,6 +53,16 @@ public sealed unsafe partial class X11ButtonPresses : IButtonPresses
 
     public bool Available => display != IntPtr.Zero;
 
+    // right-button presses read with the left button's events, until taken
+    int rightPresses;
+
+    public int TakeRightPresses()
+    {
+        int n = rightPresses;
+        rightPresses = 0;
+        return n;
+    }
+
     /// <summary>Whether the button is down after the events read so far.</summary>
     public bool Down { get; private set; }
 
@@ -69,12 +79,14 @@ public sealed unsafe partial class X11ButtonPresses : IButtonPresses
                 var cookie = (XGenericEventCookie*)e;
                 if (cookie->Type != GenericEvent || cookie->Extension != opcode) continue;
                 if (XGetEventData(display, cookie) == 0) continue;
-                if (cookie->EvType is XIRawButtonPress or XIRawButtonRelease && ((XIRawEventHead*)cookie->Data)->Detail == LeftButton)
+                int button = ((XIRawEventHead*)cookie->Data)->Detail;
+                if (cookie->EvType is XIRawButtonPress or XIRawButtonRelease && button == LeftButton)
                 {
                     bool press = cookie->EvType == XIRawButtonPress;
                     if (press) presses++;
                     Down = press;
                 }
+                else if (cookie->EvType == XIRawButtonPress && button == RightButton) rightPresses++;
                 XFreeEventData(display, cookie);
             }
         }

@@ -167,7 +167,7 @@ public sealed class DesktopFrame : IDisposable
         var context = game.Context;
         bool table = TableShown(game);
         pointer.Sample();
-        if (table) cardTable.Update(game, pointer.Began);
+        if (table) cardTable.Update(game, pointer.Began, pointer.RightBegan);
         pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
         if (!escapeTaken && KeyTaps.Pressed(KeyboardKey.Escape)) context.Input.PressBack();
@@ -175,6 +175,7 @@ public sealed class DesktopFrame : IDisposable
         if (!table) scanKey.Read(game.Scene, context.Keyboard.Visible);
         // the key that closed the keyboard strip is no shortcut
         ShortcutKeys.Read(game.Scene, context.Ui, context.Keyboard.Visible || escapeTaken);
+        PhoneKeys.Read(game.Scene, KeyTaps.InOrder, context.Keyboard.Visible);
     }
 
     bool PressTakenElsewhere(Vector2 windowPoint)

@@ -31,13 +31,15 @@ public sealed class KeyTapTests : IDisposable
     static bool Installed(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(d => File.Exists(Path.Combine(d, name)));
 
-    [WindowFact]
-    public void A_key_pressed_and_released_between_two_frames_still_opens_the_search_each_time()
+    /// <summary>
+    /// Starts the game in a play scene at 960x540 on this display, puts its case file away as a player
+    /// does, then plays <paramref name="steps"/> with the window's id and a look at the screen.
+    /// </summary>
+    void Play(string scene, Action<string, Func<PngProbe>> steps)
     {
-        if (!Installed("xdotool") || !Installed("import")) return;
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = folder, RedirectStandardOutput = true, RedirectStandardError = true };
         info.Environment["XDG_DATA_HOME"] = folder;
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "enquete.dll"), "--scene", "3", "--size", "960x540" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "enquete.dll"), "--scene", scene, "--size", "960x540" }) info.ArgumentList.Add(a);
         using var game = Process.Start(info)!;
         _ = game.StandardOutput.ReadToEndAsync();
         _ = game.StandardError.ReadToEndAsync();
@@ -53,15 +55,6 @@ public sealed class KeyTapTests : IDisposable
                 Tool("import", "-window", "root", "-crop", "960x540+0+0", "PNG24:" + shot);
                 return new PngProbe(shot);
             }
-            bool SearchOpen()
-            {
-                var png = Look();
-                int field = 0;
-                for (int y = png.Height * 3 / 4; y < png.Height; y++)
-                    for (int x = 0; x < png.Width / 2; x++)
-                        if (png.Pixel(x, y) == (232, 220, 190)) field++;
-                return field > 2000;
-            }
             // a busy machine may take a while to show the scene; the taps wait for it
             for (int i = 0; i < 60 && Look().Colours() < 100; i++) Thread.Sleep(500);
             Thread.Sleep(500);
@@ -69,6 +62,37 @@ public sealed class KeyTapTests : IDisposable
             Tool("xdotool", "mousemove", "--window", window, "481", "440");
             Thread.Sleep(500);
             Tool("xdotool", "click", "1");
+            Thread.Sleep(500);
+            steps(window, Look);
+        }
+        finally
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+    }
+
+    // the paper of the panels (the search field, the card view) over a part of the screen
+    static int Paper(PngProbe png, int x0, int y0, int x1, int y1)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (png.Pixel(x, y) == (232, 220, 190)) n++;
+        return n;
+    }
+
+    [WindowFact]
+    public void A_key_pressed_and_released_between_two_frames_still_opens_the_search_each_time()
+    {
+        if (!Installed("xdotool") || !Installed("import")) return;
+        Play("3", (window, look) =>
+        {
+            bool SearchOpen()
+            {
+                var png = look();
+                return Paper(png, 0, png.Height * 3 / 4, png.Width / 2, png.Height) > 2000;
+            }
             for (int i = 0; i < 10 && SearchOpen(); i++) Thread.Sleep(300);
             for (int tap = 0; tap < 5; tap++)
             {
@@ -81,11 +105,37 @@ public sealed class KeyTapTests : IDisposable
                 Tool("xdotool", "key", "--window", window, "Escape");
                 for (int i = 0; i < 10 && SearchOpen(); i++) Thread.Sleep(300);
             }
-        }
-        finally
+        });
+    }
+
+    // with the camera, a right click on a card of the tray reads it large, however quick the click
+    [WindowFact]
+    public void A_right_click_quicker_than_a_frame_still_reads_the_card_under_it()
+    {
+        if (!Installed("xdotool") || !Installed("import")) return;
+        Play("4", (window, look) =>
         {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
+            // the card view's paper fills the middle of the screen
+            bool ViewOpen()
+            {
+                var png = look();
+                return Paper(png, 380, 180, 760, 420) > 20000;
+            }
+            Assert.False(ViewOpen());
+            for (int tap = 0; tap < 3; tap++)
+            {
+                Tool("xdotool", "windowfocus", "--sync", window);
+                // the base card, the first of the tray (under its title, on the left)
+                Tool("xdotool", "mousemove", "--window", window, "60", "190");
+                Thread.Sleep(300);
+                // down and up in one request: both reach the window before its next frame
+                Tool("xdotool", "mousedown", "3", "mouseup", "3");
+                bool open = false;
+                for (int i = 0; i < 10 && !(open = ViewOpen()); i++) Thread.Sleep(300);
+                Assert.True(open, $"right click {tap + 1}: the card view did not open");
+                Tool("xdotool", "key", "--window", window, "Escape");
+                for (int i = 0; i < 10 && ViewOpen(); i++) Thread.Sleep(300);
+            }
+        });
     }
 }

@@ -58,6 +58,20 @@ public class MessageFitTests
         Assert.Equal(428f, height);
     }
 
+    // the case explained at the end is far longer than the panel: it scrolls, written at its own size
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(OptionsPanel.LargeTextScale)]
+    public void A_text_that_scrolls_anyway_is_not_written_smaller(float textScale)
+    {
+        foreach (var text in new[] { Investigation1Endings.Won, Investigation1Endings.Lost })
+        {
+            var (scale, height) = PlayLayoutTextFit.Fit(text, PlayLayoutPanels.MessageWidth, PlayLayoutPanels.MessageViewHeight, FontSize, LineSpacing, textScale, Fonts.Value);
+            Assert.True(height > PlayLayoutPanels.MessageViewHeight, "the explanation fits the panel: it no longer shows what this test is about");
+            Assert.Equal(1f, scale);
+        }
+    }
+
     // the glyphs the window draws with, measured as the window lays them out
     static readonly Lazy<ITextMeasure> Fonts = new(() => new FontTextMeasure(new FontSet(TextWriter.Null)));
 

@@ -83,6 +83,7 @@ public class PlayGuidanceTests
     [Theory]
     [InlineData(SceneCatalog.SceneEnquete1, "Mission0", 1280, 720)]
     [InlineData(SceneCatalog.SceneEnquete1, "Mission0", 960, 540)]
+    [InlineData(SceneCatalog.SceneEnquete1, "Mission0", 1920, 1080)]
     [InlineData(SceneCatalog.SceneTutorial, "Tuto0", 1920, 1080)]
     [InlineData(SceneCatalog.SceneTutorialNoAR, null, 1280, 720)]
     [InlineData(SceneCatalog.SceneTutorialNoAR, null, 2560, 1440)]

@@ -55,6 +55,21 @@ public class PanelStackTests
         Assert.True(rig.Shown(ObjectNames.YouWantContinue));
     }
 
+    [Theory]
+    [InlineData(InvestigationCamera)]
+    [InlineData(InvestigationNoCamera)]
+    public void The_back_key_closes_the_victim_s_phone_before_it_asks_to_quit(int scene)
+    {
+        var rig = Play(scene);
+        rig.Scene.FindScript<Enquete.Game.Scenarios.Investigation1.Investigation1Script>()!.Case.OpenPhone();
+        rig.Frames(1);
+        Assert.True(rig.Shown("PanneauTelephone"));
+
+        rig.Back();
+        Assert.False(rig.Shown("PanneauTelephone"));
+        Assert.False(rig.Shown(ObjectNames.YouWantContinue));
+    }
+
     [Fact]
     public void Panels_close_from_the_top_and_the_quit_prompt_waits_for_its_answer()
     {

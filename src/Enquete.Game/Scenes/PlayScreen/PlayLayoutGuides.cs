@@ -32,7 +32,7 @@ internal static class PlayLayoutGuides
         // with the camera the first card waits alone in the middle; without, the set is in view, so
         // the cards keep to its sides
         layout.Avancement1Tuto = camera
-            ? Card(canvas, ObjectNames.Avancement1Tuto, T.StepOneTitle, T.StepOneCamera, new Box(0, 186, 640, CardH))
+            ? Card(canvas, ObjectNames.Avancement1Tuto, T.StepOneTitle, T.StepOneCamera, UnderTheTopRow)
             : Card(canvas, ObjectNames.Avancement1Tuto, T.StepOneTitle, T.StepOneNoCamera, new Box(250, -178, 470, CardH, Ui.TopLeft));
         wording?.Add(layout.Avancement1Tuto, T.StepOneCamera, T.StepOneWebcam);
         layout.AvancementButtonSearchTuto = camera
@@ -54,8 +54,8 @@ internal static class PlayLayoutGuides
     {
         var guide = canvas.Add(new CameraGuide
         {
-            StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, new Box(0, 186, 640, CardH)),
-            StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, new Box(0, 186, 640, CardH)),
+            StepBase = Card(canvas, "GuideCarteDeBase", T.StepOneTitle, T.StepOneCamera, UnderTheTopRow),
+            StepScan = Card(canvas, "GuideScanner", T.StepSceneTitle, T.StepSceneCamera, UnderTheTopRow),
         });
         var wording = canvas.Add(new CameraWording());
         wording.Add(guide.StepBase, T.StepOneCamera, T.StepOneWebcam);
@@ -64,6 +64,11 @@ internal static class PlayLayoutGuides
     }
 
     const float CardH = 124;
+    // a wide card in the middle stands just under the top row of buttons (the clock's box ends 96
+    // units from the top), and no taller than its three lines need: that leaves the most room
+    // between it and a set in view below it
+    const float WideH = 112;
+    static readonly Box UnderTheTopRow = new(0, -(96 + 6 + WideH / 2), 640, WideH, Ui.Top);
 
     static SceneObject Card(SceneObject canvas, string name, string title, string text, Box box)
     {

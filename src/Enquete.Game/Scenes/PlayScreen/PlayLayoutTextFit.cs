@@ -7,8 +7,8 @@ namespace Enquete.Game.Scenes.PlayScreen;
 /// sized to its wrapped height, as the platform's text measure lays it out with the real glyphs
 /// (headless, an estimate that errs tall), and is shown from the top. A message a little too long for the view is written smaller, down to
 /// <see cref="SmallestScale"/>, so that it shows whole: its last lines, the cards to take and to
-/// discard, are never left below the edge. Only a text longer still scrolls, and the scroll bar
-/// only shows then.
+/// discard, are never left below the edge. Only a text longer still scrolls, at its own size, and
+/// the scroll bar only shows then.
 /// </summary>
 internal sealed class PlayLayoutTextFit : SceneScript
 {
@@ -96,6 +96,9 @@ internal sealed class PlayLayoutTextFit : SceneScript
         // with the large text, a long message may come back down to the smallest size of the normal one
         float smallest = shrinks ? SmallestScale / MathF.Max(1f, textScale) : 1f;
         float scale = CaptionFit.Shrink(Height, viewHeight, smallest);
+        // a text that scrolls even at the smallest size keeps its own: written smaller, it would
+        // only be harder to read, and scroll all the same
+        if (Height(scale) > viewHeight) scale = 1f;
         return (scale, MathF.Max(viewHeight, Height(scale)));
     }
 }

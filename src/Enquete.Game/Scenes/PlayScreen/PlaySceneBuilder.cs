@@ -55,6 +55,8 @@ internal static class PlaySceneBuilder
         var play = (IPlayButtons)script;
         shell.Panels.Add(layout.MenuAide, () => play.BtnIndiceMenu(false), "BoutonPreuves")
             .Add(layout.PanneauDAffichage, () => play.BtnPanneauAffichage(false), "OuvrirPanneau")
+            // the victim's phone closes as its FERMER does, with the display panel
+            .Add(layout.Phone, () => play.BtnPanneauAffichage(false))
             .Add(layout.Carnet, () => notebook.BtnCarnet(false), "BoutonCarnet")
             .Add(briefing, () => briefing!.SetActive(false));
         yield return 1f;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Enquete.Desktop.Input;
+using Raylib_cs;
 using Enquete.Game;
 using Enquete.Game.Automation;
 using Enquete.Game.Play;
@@ -141,6 +143,23 @@ public class HandTrayTests
         var tracked = table.Tray.Shown.Where(k => table.State(k) == TrackingState.Tracking).ToList();
         Assert.Equal(held >= 0 ? [held] : [], tracked);
         Assert.Equal(entryLeft, table.Tray.Entry);
+    }
+
+    // keys a quick typist presses within one frame reach the tray in the order they were pressed
+    [Theory]
+    [InlineData(new[] { KeyboardKey.Two, KeyboardKey.One }, new[] { 21 })]
+    [InlineData(new[] { KeyboardKey.One, KeyboardKey.Two }, new[] { 12 })]
+    [InlineData(new[] { KeyboardKey.Four, KeyboardKey.Enter, KeyboardKey.Seven }, new[] { 4, 7 })]
+    [InlineData(new[] { KeyboardKey.Kp4, KeyboardKey.Backspace, KeyboardKey.Kp2, KeyboardKey.Kp1 }, new[] { 21 })]
+    [InlineData(new[] { KeyboardKey.One, KeyboardKey.Enter, KeyboardKey.Enter, KeyboardKey.Two, KeyboardKey.Eight }, new[] { 1, 28 })]
+    public void Keys_pressed_within_one_frame_count_in_the_order_they_came(KeyboardKey[] keys, int[] held)
+    {
+        var table = new Table(SceneCatalog.SceneEnquete1);
+        foreach (int n in (int[])[1, 4, 7, 12, 21, 28]) table.Board.Reveal(n);
+        table.Frames(1);
+        NumberKeys.Type(keys, table.Tray);
+        table.Frames(1);
+        Assert.Equal(held, table.Tray.Shown.Where(k => table.State(k) == TrackingState.Tracking).Order());
     }
 
     static (int Code, string Error, List<JsonElement> Dumps) Play(string script)
