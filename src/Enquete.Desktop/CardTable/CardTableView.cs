@@ -71,13 +71,13 @@ public sealed class CardTableView : IDisposable
     /// <summary>Reads the mouse and keys for the tray and the phone, and feeds the tracker; call before the game's frame.</summary>
     /// <param name="clicked">whether the left button went down in this frame</param>
     /// <param name="rightClicked">whether the right button went down since the last frame (a card under it is read)</param>
-    public void Update(GameHost host, bool clicked, bool rightClicked)
+    /// <param name="mouse">the pointer's window point in this frame</param>
+    public void Update(GameHost host, bool clicked, bool rightClicked, Vector2 mouse)
     {
         if (!ReferenceEquals(host.Scene, scene) || watching) Enter(host, watch: false);
         if (!Active) return;
         var context = host.Context;
         screen = context.Display.Size;
-        var mouse = Raylib.GetMousePosition();
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
         tray!.TextScale = host.Context.Display.TextScale;
         tray.Layout(screenW, screenH);

@@ -18,4 +18,10 @@ public interface IButtonPresses : IDisposable
 
     /// <summary>How many right-button presses <see cref="TakePresses"/> read since the last call; 0 where they are not told apart.</summary>
     int TakeRightPresses() => 0;
+
+    /// <summary>
+    /// Where the pointer is now in the game window, asked of the windowing system itself; false where
+    /// it is not asked (the window library's position, read in order with the presses, then stands).
+    /// </summary>
+    bool PointerNow(out System.Numerics.Vector2 windowPoint);
 }

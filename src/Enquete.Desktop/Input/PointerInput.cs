@@ -24,6 +24,9 @@ public sealed class PointerInput : IDisposable
     // frames since the server last told of the button; a hold the window library alone saw
     int quiet = int.MaxValue;
     bool libraryHold;
+    // where the server put the pointer in a frame that read one of its presses
+    Vector2 serverPoint;
+    bool serverPointRead;
 
     /// <summary>Whether the finger goes down in this frame (a click starts).</summary>
     public bool Began => queue.Began;
@@ -31,9 +34,17 @@ public sealed class PointerInput : IDisposable
     /// <summary>Whether the right button went down since the last frame, however quick its click.</summary>
     public bool RightBegan { get; private set; }
 
+    /// <summary>
+    /// The pointer's window point (raylib's, top left) in this frame: where the server says it is in a
+    /// frame that read a press from it, so that a click lands where it was made even when the move
+    /// before it has not reached the window library yet; the library's position otherwise.
+    /// </summary>
+    public Vector2 Position => serverPointRead ? serverPoint : Raylib.GetMousePosition();
+
     /// <summary>Reads the button since the last frame.</summary>
     public void Sample()
     {
+        serverPointRead = false;
         bool libraryPressed = Raylib.IsMouseButtonPressed(MouseButton.Left), libraryDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         // a right click between two frames leaves no trace in the window library either
         RightBegan = Raylib.IsMouseButtonPressed(MouseButton.Right);
@@ -43,6 +54,7 @@ public sealed class PointerInput : IDisposable
             return;
         }
         int presses = server.TakePresses(), rightPresses = server.TakeRightPresses();
+        if (presses + rightPresses > 0) serverPointRead = server.PointerNow(out serverPoint);
         // presses in other windows are not ours; a hold that started here is, wherever it goes
         if (!Raylib.IsWindowFocused() || !Raylib.IsCursorOnScreen()) presses = rightPresses = 0;
         RightBegan |= rightPresses > 0;
@@ -68,7 +80,7 @@ public sealed class PointerInput : IDisposable
     {
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) context.Input.AddWheel(wheel);
-        Apply(context, Raylib.GetMousePosition(), Raylib.GetScreenHeight(), elsewhere);
+        Apply(context, Position, Raylib.GetScreenHeight(), elsewhere);
     }
 
     /// <summary>The finger at a window point (raylib's, top left) of a window this high.</summary>

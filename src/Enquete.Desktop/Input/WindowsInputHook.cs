@@ -39,6 +39,13 @@ public sealed unsafe partial class WindowsInputHook : IButtonPresses
 
     public bool Down => down;
 
+    // the window library reads the window's messages in order, presses and moves alike
+    public bool PointerNow(out System.Numerics.Vector2 windowPoint)
+    {
+        windowPoint = default;
+        return false;
+    }
+
     /// <summary>
     /// The presses since the last frame. The game is about to read this frame's input: the releases
     /// of quick taps that the previous frame read down reach the window library now.

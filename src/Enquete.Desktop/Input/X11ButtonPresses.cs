@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Enquete.Desktop.Input;
 
@@ -7,6 +9,9 @@ namespace Enquete.Desktop.Input;
 /// the button's state once a frame, so a press and its release between two frames leave no trace
 /// there; the server's raw button events do. On a desktop without X11 (or without its input
 /// extension) <see cref="Available"/> is false and the window library's state stands alone.
+/// The presses come on a connection of their own, ahead of the window library's events: a move and
+/// the click that ends it can reach the game in one frame, the press read, the move not yet, so the
+/// pointer's place is then asked of the server (<see cref="PointerNow"/>).
 /// </summary>
 public sealed unsafe partial class X11ButtonPresses : IButtonPresses
 {
@@ -93,6 +98,16 @@ public sealed unsafe partial class X11ButtonPresses : IButtonPresses
         return presses;
     }
 
+    public bool PointerNow(out Vector2 windowPoint)
+    {
+        windowPoint = default;
+        if (display == IntPtr.Zero) return false;
+        // asked of the root window, always there, then moved to the window's corner (its client area)
+        if (XQueryPointer(display, XDefaultRootWindow(display), out _, out _, out int x, out int y, out _, out _, out _) == 0) return false;
+        windowPoint = new Vector2(x, y) - Raylib.GetWindowPosition();
+        return true;
+    }
+
     public void Dispose()
     {
         if (display != IntPtr.Zero) XCloseDisplay(display);
@@ -158,6 +173,10 @@ public sealed unsafe partial class X11ButtonPresses : IButtonPresses
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryPointer(IntPtr display, IntPtr window, out IntPtr root, out IntPtr child,
+        out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);

@@ -167,7 +167,7 @@ public sealed class DesktopFrame : IDisposable
         var context = game.Context;
         bool table = TableShown(game);
         pointer.Sample();
-        if (table) cardTable.Update(game, pointer.Began, pointer.RightBegan);
+        if (table) cardTable.Update(game, pointer.Began, pointer.RightBegan, pointer.Position);
         pointer.Apply(context, pressTakenElsewhere);
         bool escapeTaken = KeyboardStrip.Read(context);
         if (!escapeTaken && KeyTaps.Pressed(KeyboardKey.Escape)) context.Input.PressBack();
