@@ -1,9 +1,12 @@
+using System.Numerics;
+using Enquete.Desktop.Rendering;
 using Enquete.Game;
 using Enquete.Game.Automation;
 using Enquete.Game.Shell;
 using Enquete.Platform.Timing;
 using Enquete.Tests.Monkey;
 using Enquete.Tests.Shell;
+using Raylib_cs;
 
 namespace Enquete.Tests.Desktop;
 
@@ -34,4 +37,43 @@ public sealed class UiRendererTests
         Assert.Equal(20, steady);
         Assert.Equal(0, allocated);
     });
+
+    [WindowTheory]
+    [InlineData(5f, -3f)]
+    [InlineData(-7f, 4f)]
+    [InlineData(2.6f, 1.4f)]
+    public void The_views_shake_lays_the_kept_layer_where_it_moved_without_drawing_it_again(float dx, float dy) => HiddenWindow.Run(() =>
+    {
+        using var rig = new UiWindowRig(every: 0);
+        ScriptScene.NoRepeatPresentation = false;
+        var host = new GameHost(new SimulatedWallClock());
+        var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), rig.Draw));
+        // the options sheet over the board: a veil to the screen's edges and panels on it
+        foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 5", "click BoutonPreuves", "frames 3", "click BoutonOptions", "frames 5" })
+            session.Run(line);
+        var still = rig.DrawAndRead(host, Vector2.Zero);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var shaken = rig.DrawAndRead(host, new Vector2(dx, dy));
+        bool steady = rig.Steady;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        try
+        {
+            Assert.True(steady, "a shake of the view drew the UI again");
+            Assert.Equal(0, allocated);
+            // away from the edges, the shaken screen is the still one moved by whole pixels
+            int ox = (int)MathF.Round(dx), oy = (int)MathF.Round(dy), edge = UiRenderer.Margin + 1;
+            int differ = 0;
+            for (int y = edge; y < still.Height - edge; y += 3)
+                for (int x = edge; x < still.Width - edge; x += 3)
+                    if (!Same(Raylib.GetImageColor(shaken, x + ox, y + oy), Raylib.GetImageColor(still, x, y))) differ++;
+            Assert.Equal(0, differ);
+        }
+        finally
+        {
+            Raylib.UnloadImage(still);
+            Raylib.UnloadImage(shaken);
+        }
+    });
+
+    static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B;
 }
