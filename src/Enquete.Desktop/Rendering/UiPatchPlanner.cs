@@ -14,6 +14,8 @@ public sealed class UiPatchPlanner
     const float LargestPatch = 0.4f;
 
     readonly List<(SceneObject Object, ulong Stamp, Rectangle Spread)> kept = new();
+    // where each kept object stands in the kept walk
+    readonly Dictionary<SceneObject, int> keptAt = new(ReferenceEqualityComparer.Instance);
     (int Width, int Height, float TextScale) keptScreen;
     ulong lastStamp;
 
@@ -42,8 +44,14 @@ public sealed class UiPatchPlanner
     /// <summary>The layer has just been drawn (whole or patched) from this walk.</summary>
     public void Keep(UiStampWalk walk, (int, int, float) screen)
     {
+        var walked = walk.Objects;
+        keptAt.Clear();
+        for (int i = 0; i < walked.Count; i++) keptAt[walked[i].Object] = i;
+        // an object gone from the UI has been drawn over: where it drew no longer matters
+        for (int i = 0; i < kept.Count; i++)
+            if (!keptAt.ContainsKey(kept[i].Object)) Extents.Remove(kept[i].Object);
         kept.Clear();
-        kept.AddRange(walk.Objects);
+        kept.AddRange(walked);
         keptScreen = screen;
     }
 
@@ -56,8 +64,9 @@ public sealed class UiPatchPlanner
         var walked = walk.Objects;
         for (int i = 0; i < walked.Count; i++)
         {
-            if (walked[i].Stamp == kept[i].Stamp || !Extents.TryGetValue(walked[i].Object, out var e)) continue;
-            if (!Rects.Holds(area, e)) return false;
+            var (o, own, _) = walked[i];
+            if (keptAt.TryGetValue(o, out int at) && kept[at].Stamp == own) continue;
+            if (Extents.TryGetValue(o, out var e) && !Rects.Holds(area, e)) return false;
         }
         return true;
     }
@@ -67,28 +76,40 @@ public sealed class UiPatchPlanner
     {
         lastStamp = 0;
         kept.Clear();
+        keptAt.Clear();
         Extents.Clear();
     }
 
     /// <summary>
-    /// The tile-aligned rectangle holding every change since the layer was drawn (where the
-    /// changed objects drew then, and may draw now), or null when the objects themselves changed
-    /// or too much did.
+    /// The tile-aligned rectangle holding every change since the layer was drawn: where the changed
+    /// objects drew then and may draw now, where new ones may draw and gone ones drew (a scrolled
+    /// list brings some in and takes others out). Null when the objects changed their order or
+    /// too much changed.
     /// </summary>
     Rectangle? ChangedArea(List<(SceneObject Object, ulong Stamp, Rectangle Spread)> walked, int width, int height)
     {
-        if (walked.Count != kept.Count) return null;
         Rectangle? changed = null;
+        void Add(Rectangle r) => changed = changed is { } c ? Rects.Union(c, r) : r;
+        int next = 0;
         for (int i = 0; i < walked.Count; i++)
         {
             var (o, own, spread) = walked[i];
-            if (!ReferenceEquals(o, kept[i].Object)) return null;
-            if (own == kept[i].Stamp) continue;
-            var both = Rects.Union(Rects.Union(spread, kept[i].Spread), Extents.GetValueOrDefault(o, spread));
-            changed = changed is { } c ? Rects.Union(c, both) : both;
+            if (!keptAt.TryGetValue(o, out int at))
+            {
+                Add(Rects.Union(spread, Extents.GetValueOrDefault(o, spread)));
+                continue;
+            }
+            if (at < next) return null;
+            for (; next < at; next++) Add(Gone(next));
+            next = at + 1;
+            if (own == kept[at].Stamp) continue;
+            Add(Rects.Union(Rects.Union(spread, kept[at].Spread), Extents.GetValueOrDefault(o, spread)));
         }
+        for (; next < kept.Count; next++) Add(Gone(next));
         if (changed is not { } all) return null;
         var area = UiLayer.Tiles(all, width, height);
         return area.Width * area.Height > LargestPatch * width * height ? null : area;
     }
+
+    Rectangle Gone(int i) => Rects.Union(kept[i].Spread, Extents.GetValueOrDefault(kept[i].Object, kept[i].Spread));
 }

@@ -40,7 +40,10 @@ public sealed class UiRenderer : IDisposable
     }
 
     /// <summary>Whether the last frame drew the same UI as the one before.</summary>
-    public bool Steady { get; private set; }
+    public bool Steady => Path == UiPath.Layer;
+
+    /// <summary>How the last frame's UI reached the screen.</summary>
+    public UiPath Path { get; private set; }
 
     /// <summary>The cache check this renderer runs, if any.</summary>
     public UiCacheCheck? Check { get; }
@@ -57,7 +60,7 @@ public sealed class UiRenderer : IDisposable
         UiTreeWalk.SortCanvases(scene, canvases);
         walk.Run(canvases, still, width, height, textScale);
         var path = planner.Plan(walk, screen, layer.Drawn, out var area);
-        Steady = path == UiPath.Layer;
+        Path = path;
         switch (path)
         {
             case UiPath.Straight:

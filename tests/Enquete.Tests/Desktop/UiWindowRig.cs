@@ -36,6 +36,9 @@ public sealed class UiWindowRig : IDisposable
     /// <summary>Whether the last frame drew the same UI as the one before.</summary>
     public bool Steady => ui.Steady;
 
+    /// <summary>How the last frame's UI reached the screen.</summary>
+    public UiPath Path => ui.Path;
+
     /// <summary>What the check wrote.</summary>
     public string Log => log.ToString();
 
