@@ -15,25 +15,14 @@ public sealed class EstimatedTextMeasure : ITextMeasure
 
     public TextExtent Measure(string richText, float width, float fontSize, float lineSpacing, FontFace face)
     {
-        var lines = new Lines(width, lineSpacing);
-        // plain text (a countdown, a name) is one run: measured without parsing it into a list
-        if (!richText.Contains('<')) lines.Add(richText, fontSize);
-        else
+        float height = 0, lineMax = 0, lineWidth = 0, widest = 0;
+        int lines = 0;
+        var runs = RichText.Parse(richText);
+        for (int r = 0; r < runs.Count; r++)
         {
-            var runs = RichText.Parse(richText);
-            for (int r = 0; r < runs.Count; r++) lines.Add(runs[r].Text, runs[r].Size ?? fontSize);
-        }
-        return lines.End(fontSize);
-    }
-
-    // the lines measured so far, run after run
-    struct Lines(float width, float lineSpacing)
-    {
-        float height, lineMax, lineWidth, widest;
-        int lines;
-
-        public void Add(ReadOnlySpan<char> piece, float size)
-        {
+            var run = runs[r];
+            float size = run.Size ?? fontSize;
+            var piece = run.Text.AsSpan();
             while (true)
             {
                 // an empty line still takes the height of the size it is written in
@@ -49,13 +38,9 @@ public sealed class EstimatedTextMeasure : ITextMeasure
                 piece = piece[(nl + 1)..];
             }
         }
-
-        public readonly TextExtent End(float fontSize)
-        {
-            int last = Rows(lineWidth, width);
-            float w = MathF.Max(widest, MathF.Min(lineWidth, width));
-            return new TextExtent(lines + last, w, height + last * MathF.Max(lineMax, fontSize) * lineSpacing);
-        }
+        int last = Rows(lineWidth, width);
+        widest = MathF.Max(widest, MathF.Min(lineWidth, width));
+        return new TextExtent(lines + last, widest, height + last * MathF.Max(lineMax, fontSize) * lineSpacing);
     }
 
     static int Rows(float lineWidth, float width) => Math.Max(1, (int)MathF.Ceiling(lineWidth / width));

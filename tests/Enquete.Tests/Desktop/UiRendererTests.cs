@@ -38,6 +38,32 @@ public sealed class UiRendererTests
         Assert.Equal(0, allocated);
     });
 
+    [WindowFact]
+    public void The_countdowns_new_seconds_are_drawn_without_allocating() => HiddenWindow.Run(() =>
+    {
+        using var rig = new UiWindowRig(every: 0);
+        ScriptScene.NoRepeatPresentation = false;
+        var clock = new SimulatedWallClock();
+        var host = new GameHost(clock);
+        var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), rig.Draw));
+        foreach (var line in new[] { "start 3", "frames 3", "back", "frames 5" }) session.Run(line);
+        var timer = host.Scene!.FindAny("Timer")!.Label!;
+        // a tenth of a second a frame: each second's first frame changes the countdown
+        void Frame()
+        {
+            clock.Advance(0.1);
+            host.Frame(0.1f);
+            rig.Draw(host);
+        }
+        for (int i = 0; i < 20; i++) Frame();
+        int version = timer.Version;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 50; i++) Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(timer.Version - version >= 4, "the countdown stood still");
+        Assert.Equal(0, allocated);
+    });
+
     [WindowTheory]
     [InlineData(5f, -3f)]
     [InlineData(-7f, 4f)]
