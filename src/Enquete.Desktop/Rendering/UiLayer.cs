@@ -51,7 +51,8 @@ public sealed class UiLayer : IDisposable
             if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
             // what is pending goes where it was meant to before a new framebuffer is bound
             Rlgl.DrawRenderBatchActive();
-            texture = Raylib.LoadRenderTexture(width, height);
+            // drawn flat: no depth buffer to hold and clear
+            texture = ColorTarget.Load(width, height);
         }
         drawn = false;
         columns = (width + Tile - 1) / Tile;
