@@ -18,6 +18,7 @@ public sealed class UiPatchPlanner
     readonly Dictionary<SceneObject, int> keptAt = new(ReferenceEqualityComparer.Instance);
     (int Width, int Height, float TextScale) keptScreen;
     ulong lastStamp;
+    UiPath lastPath;
 
     /// <summary>Where each object drew when the layer last drew it; the painter keeps it up to date.</summary>
     public Dictionary<SceneObject, Rectangle> Extents { get; } = new();
@@ -27,6 +28,16 @@ public sealed class UiPatchPlanner
     /// scale; <paramref name="area"/> is the part to draw again for <see cref="UiPath.Patch"/>.
     /// </summary>
     public UiPath Plan(UiStampWalk walk, (int Width, int Height, float TextScale) screen, bool layerDrawn, out Rectangle area)
+    {
+        var path = Choose(walk, screen, layerDrawn, out area);
+        // a change after a steady frame is most often a change once (a panel opened): drawn into the
+        // layer now, the next frames only lay it; a UI that keeps changing goes straight from its second frame
+        if (path == UiPath.Straight && layerDrawn && lastPath is UiPath.Layer or UiPath.Patch) path = UiPath.Whole;
+        lastPath = path;
+        return path;
+    }
+
+    UiPath Choose(UiStampWalk walk, (int Width, int Height, float TextScale) screen, bool layerDrawn, out Rectangle area)
     {
         bool steady = walk.Value == lastStamp;
         lastStamp = walk.Value;
@@ -75,6 +86,7 @@ public sealed class UiPatchPlanner
     public void Forget()
     {
         lastStamp = 0;
+        lastPath = UiPath.Straight;
         kept.Clear();
         keptAt.Clear();
         Extents.Clear();

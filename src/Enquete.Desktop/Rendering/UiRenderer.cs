@@ -10,10 +10,11 @@ namespace Enquete.Desktop.Rendering;
 /// <summary>
 /// Draws the screen-space UI (<see cref="UiTreeWalk"/> says in which order, <see cref="UiPainter"/>
 /// what). Each frame first walks the tree only to stamp what it would draw (<see cref="UiStampWalk"/>),
-/// then takes one of three paths (<see cref="UiPatchPlanner"/> chooses):
-/// a stamp unlike the last frame's is drawn straight onto the screen, so a UI that keeps changing
-/// never pays for the <see cref="UiLayer"/> (and the first frame after launch draws as little as it
-/// can); when only a few objects changed on a layer otherwise standing, their part of the layer is
+/// then takes one of four paths (<see cref="UiPatchPlanner"/> chooses):
+/// a stamp unlike the last frame's, when the frame before had changed too, is drawn straight onto
+/// the screen, so a UI that keeps changing never pays for the <see cref="UiLayer"/> (and the first
+/// frame after launch draws as little as it can); the first change after a steady frame is drawn
+/// whole into the layer, which the next frames lay down as it is; when only a few objects changed on a layer otherwise standing, their part of the layer is
 /// drawn again and the layer laid down; a stamp like the last frame's lays the layer down, drawn
 /// whole first if it does not already show that stamp. The layer is drawn still, a margin wider
 /// than the view's shake on every side, and laid down where the shake has moved it: a rattle of
@@ -65,6 +66,11 @@ public sealed class UiRenderer : IDisposable
         {
             case UiPath.Straight:
                 painter.Straight(canvases, space, textScale);
+                break;
+            case UiPath.Whole:
+                DrawLayer(still, w, h, textScale);
+                planner.Keep(walk, screen);
+                layer.LayMarked(at);
                 break;
             case UiPath.Patch:
                 layer.BeginPatch(area);

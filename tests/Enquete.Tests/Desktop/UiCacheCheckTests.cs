@@ -47,7 +47,7 @@ public sealed partial class UiCacheCheckTests
         HiddenWindow.Run(() =>
         {
             using var rig = new UiWindowRig();
-            var paths = new int[3];
+            var paths = new int[Enum.GetValues<UiPath>().Length];
             ScriptScene.NoRepeatPresentation = false;
             var host = new GameHost(new SimulatedWallClock());
             var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
@@ -63,7 +63,7 @@ public sealed partial class UiCacheCheckTests
             int compared = rig.Check.Compared;
             session.Run($"drag {size.X * 0.45f} {size.Y * from} {size.X * 0.45f} {size.Y * to} 20");
             // the slots coming in and going out are drawn again in the kept layer, frame after frame
-            Assert.True(paths[(int)UiPath.Patch] >= 15, $"paths straight / patch / layer: {string.Join(" / ", paths)}");
+            Assert.True(paths[(int)UiPath.Patch] >= 15, $"paths {string.Join(", ", Enum.GetNames<UiPath>())}: {string.Join(" / ", paths)}");
             Assert.True(rig.Check.Compared - compared >= 15 && rig.Check.Differed == 0, rig.Log);
         });
 
@@ -75,7 +75,7 @@ public sealed partial class UiCacheCheckTests
         HiddenWindow.Run(() =>
         {
             using var rig = new UiWindowRig();
-            var paths = new int[3];
+            var paths = new int[Enum.GetValues<UiPath>().Length];
             ScriptScene.NoRepeatPresentation = false;
             var host = new GameHost(new SimulatedWallClock());
             var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
@@ -90,7 +90,7 @@ public sealed partial class UiCacheCheckTests
             session.Run("frames 3");
             button.SetActive(true);
             session.Run("frames 3");
-            Assert.True(paths[(int)UiPath.Straight] == 0 && paths[(int)UiPath.Patch] >= 2, $"paths straight / patch / layer: {string.Join(" / ", paths)}");
+            Assert.True(paths[(int)UiPath.Straight] == 0 && paths[(int)UiPath.Patch] >= 2, $"paths {string.Join(", ", Enum.GetNames<UiPath>())}: {string.Join(" / ", paths)}");
             Assert.True(rig.Check.Differed == 0, rig.Log);
         });
 

@@ -38,6 +38,29 @@ public sealed class UiRendererTests
         Assert.Equal(0, allocated);
     });
 
+    [WindowTheory]
+    [InlineData("click BoutonOptions")]
+    [InlineData("click OuvrirPanneau")]
+    [InlineData("click BoutonPreuves")]
+    public void A_panel_opened_over_a_steady_ui_is_drawn_once_into_the_layer_and_then_only_laid(string opened) => HiddenWindow.Run(() =>
+    {
+        using var rig = new UiWindowRig(every: 1);
+        var paths = new List<UiPath>();
+        ScriptScene.NoRepeatPresentation = false;
+        var host = new GameHost(new SimulatedWallClock());
+        var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
+        {
+            rig.Draw(h);
+            paths.Add(rig.Path);
+        }));
+        foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 5" }) session.Run(line);
+        paths.Clear();
+        session.Run(opened);
+        session.Run("frames 5");
+        Assert.Equal([UiPath.Whole, UiPath.Layer, UiPath.Layer, UiPath.Layer, UiPath.Layer, UiPath.Layer], paths);
+        Assert.True(rig.Check.Differed == 0, rig.Log);
+    });
+
     [WindowFact]
     public void The_countdowns_new_seconds_are_drawn_without_allocating() => HiddenWindow.Run(() =>
     {
