@@ -41,20 +41,27 @@ public static class DrawTarget
     public static void Lay(Texture2D texture, Vector2 at)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(LayShader.Get());
         Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), at, Color.White);
+        Raylib.EndShaderMode();
         if (open.Count > 0) Accumulate();
         else Raylib.EndBlendMode();
     }
 
     /// <summary>Starts laying parts of a texture made here (<see cref="LayPart"/>), all in one batch.</summary>
-    public static void BeginParts() => Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    public static void BeginParts()
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(LayShader.Get());
+    }
 
-    /// <summary>Lays the part (x, y, w, h), in screen pixels, of a screen-sized texture made here back where it was drawn.</summary>
-    public static void LayPart(Texture2D texture, int x, int y, int w, int h) =>
-        Raylib.DrawTextureRec(texture, new Rectangle(x, texture.Height - y - h, w, -h), new Vector2(x, y), Color.White);
+    /// <summary>Lays the part (x, y, w, h), in the texture's pixels from its top left, of a texture made here, with that corner of the texture at <paramref name="at"/>.</summary>
+    public static void LayPart(Texture2D texture, int x, int y, int w, int h, Vector2 at) =>
+        Raylib.DrawTextureRec(texture, new Rectangle(x, texture.Height - y - h, w, -h), new Vector2(at.X + x, at.Y + y), Color.White);
 
     public static void EndParts()
     {
+        Raylib.EndShaderMode();
         if (open.Count > 0) Accumulate();
         else Raylib.EndBlendMode();
     }

@@ -87,7 +87,8 @@ public sealed unsafe class UiCacheCheck : IDisposable
                     if (count++ == 0) (firstX, firstY) = (x, y);
                 }
             }
-            return (count, firstX, firstY);
+            // said in screen pixels: the layer holds a margin past the screen's edges
+            return (count, firstX - UiRenderer.Margin, firstY - UiRenderer.Margin);
         }
         finally
         {

@@ -25,7 +25,7 @@ public sealed class UiLayer : IDisposable
     /// <summary>The texture drawn into (upside down, as render textures are).</summary>
     public Texture2D Texture => texture.Texture;
 
-    /// <summary>Whether <see cref="LayMarked"/> lays down the pixel (x, y) (screen pixels, top left).</summary>
+    /// <summary>Whether <see cref="LayMarked"/> lays down the pixel (x, y) of the texture (from its top left).</summary>
     public bool Lays(int x, int y)
     {
         int c = x / Tile, row = y / Tile;
@@ -51,6 +51,7 @@ public sealed class UiLayer : IDisposable
             if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
             // what is pending goes where it was meant to before a new framebuffer is bound
             Rlgl.DrawRenderBatchActive();
+            // drawn flat: no depth buffer to hold and clear
             texture = ColorTarget.Load(width, height);
         }
         drawn = false;
@@ -83,8 +84,8 @@ public sealed class UiLayer : IDisposable
             for (int c = c0; c <= c1; c++) marks[row * columns + c] = true;
     }
 
-    /// <summary>Lays down the marked tiles, each row's neighbours as one strip.</summary>
-    public void LayMarked()
+    /// <summary>Lays down the marked tiles, each row's neighbours as one strip, the texture's top left corner at <paramref name="at"/>.</summary>
+    public void LayMarked(Vector2 at)
     {
         int w = texture.Texture.Width, h = texture.Texture.Height;
         DrawTarget.BeginParts();
@@ -97,7 +98,7 @@ public sealed class UiLayer : IDisposable
                 int start = c;
                 while (c < columns && marks[row * columns + c]) c++;
                 int x = start * Tile, y = row * Tile;
-                DrawTarget.LayPart(texture.Texture, x, y, Math.Min(c * Tile, w) - x, Math.Min(y + Tile, h) - y);
+                DrawTarget.LayPart(texture.Texture, x, y, Math.Min(c * Tile, w) - x, Math.Min(y + Tile, h) - y, at);
             }
         }
         DrawTarget.EndParts();

@@ -117,10 +117,11 @@ public sealed class UiPainter : UiTreeWalk, IDisposable
         if (label != null && Shows(label)) DrawLabel(o, label, r, scale);
     }
 
-    // the object drew here: its tiles are laid down, and its extent grows
+    // the object drew here (within its clips): its tiles are laid down, and its extent grows
     void Mark(SceneObject o, Rectangle r)
     {
         if (layer == null) return;
+        r = Clipped(r);
         layer.Mark(r);
         if (extents == null) return;
         extents[o] = extents.TryGetValue(o, out var e) ? Rects.Union(e, r) : r;

@@ -20,7 +20,7 @@ public sealed class UiStampWalk : UiTreeWalk
 
     public UiStampWalk(LabelLayouts layouts) : base(scissor: false) => this.layouts = layouts;
 
-    /// <summary>Each object the walk stamped, in order, with its own stamp and its rectangle (raylib pixels) spread by what may draw past it.</summary>
+    /// <summary>Each object the walk stamped, in order, with its own stamp and its rectangle (raylib pixels) spread by what may draw past it, within its clips.</summary>
     public List<(SceneObject Object, ulong Stamp, Rectangle Spread)> Objects { get; } = new();
 
     /// <summary>The stamp of the whole UI of the last walk.</summary>
@@ -54,7 +54,7 @@ public sealed class UiStampWalk : UiTreeWalk
         own.Add(Revision(label));
         if (label != null && UiPainter.Shows(label)) layouts.Prefetch(label, MathF.Abs(scale) * textScale);
         stamp.Add(own.Value);
-        Objects.Add((o, own.Value, UiPainter.Spread(r, MathF.Abs(scale))));
+        Objects.Add((o, own.Value, Clipped(UiPainter.Spread(r, MathF.Abs(scale)))));
     }
 
     // revisions start at 1: none stands for an element the object does not have

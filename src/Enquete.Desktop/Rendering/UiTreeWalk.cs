@@ -1,6 +1,7 @@
 using Enquete.Platform.Elements;
 using Enquete.Platform.Input;
 using Enquete.Platform.SceneGraph;
+using Raylib_cs;
 
 namespace Enquete.Desktop.Rendering;
 
@@ -42,6 +43,9 @@ public abstract class UiTreeWalk
         Space = space;
         for (int i = 0; i < canvases.Count; i++) Tree(canvases[i]);
     }
+
+    /// <summary>A rectangle (raylib pixels) cut to the scroll views' clips: nothing is drawn past them.</summary>
+    protected Rectangle Clipped(Rectangle r) => Clips.Active ? Rects.Intersection(r, Space.ToRaylib(Clips.Current)) : r;
 
     /// <summary>An object with a rectangle that shows inside the clips; <paramref name="rect"/> is its screen rectangle.</summary>
     protected abstract void Visit(SceneObject o, UiEventSystem.Rect rect);

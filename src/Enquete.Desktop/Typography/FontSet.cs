@@ -107,14 +107,19 @@ public sealed unsafe class FontSet : IGlyphMetrics, IDisposable
     void MeasureSoon(int slot)
     {
         var path = paths[slot];
-        if (path != null && metrics[slot] == null) measuring[slot] ??= Task.Run(() => Measure(path));
+        if (path != null && metrics[slot] == null) measuring[slot] ??= Later(path, MeasureSize, measure: true);
     }
+
+    // the lambdas live here: a method that captures makes its closure on entry, asked for or not,
+    // and the two above run for every label whose layout is out of date
+    static Task<Rasterised> Later(string path, int size, bool measure) =>
+        measure ? Task.Run(() => Measure(path)) : Task.Run(() => Rasterise(path, size));
 
     void Prefetch(int slot, string path, int size)
     {
         int key = slot * 1000 + size;
         if (atlases.ContainsKey(key) || pending.ContainsKey(key)) return;
-        pending[key] = Task.Run(() => Rasterise(path, size));
+        pending[key] = Later(path, size, measure: false);
     }
 
     // the part of raylib's font loader that needs no graphics context

@@ -6,7 +6,8 @@ namespace Enquete.Desktop.Window;
 public sealed class ViewShake
 {
     public const float Duration = 0.3f;
-    const float Amplitude = 7f;   // pixels
+    /// <summary>The farthest the view moves, in pixels.</summary>
+    public const float Amplitude = 7f;
 
     double start = double.NegativeInfinity;
 

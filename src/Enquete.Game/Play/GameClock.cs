@@ -1,5 +1,4 @@
 using Enquete.Platform.Devices;
-using Enquete.Platform.Text;
 using Enquete.Platform.Timing;
 
 namespace Enquete.Game.Play;
@@ -14,6 +13,8 @@ internal sealed class GameClock
     readonly SceneLookup timer = new(ObjectNames.Timer);
     int shownMinutes = int.MinValue, shownSeconds = int.MinValue;
     string text = "";
+
+    public GameClock() => ClockTexts.Prepare();
 
     /// <summary>The clock text of the last running frame ("mm:ss").</summary>
     public string Text => text;
@@ -62,7 +63,7 @@ internal sealed class GameClock
         if (minutes == shownMinutes && seconds == shownSeconds) return;
         shownMinutes = minutes;
         shownSeconds = seconds;
-        text = TextCulture.TwoDigits(minutes) + ":" + TextCulture.TwoDigits(seconds);
+        text = ClockTexts.Of(minutes, seconds);
     }
 
     void SetTimerLabel(PlatformContext context, string value)

@@ -15,7 +15,7 @@ public sealed class PanelStack
     /// </summary>
     public PanelStack Add(SceneObject? panel, Action close, string? opener = null)
     {
-        if (panel != null && !panels.Exists(p => ReferenceEquals(p.Panel, panel))) panels.Add((panel, close, opener));
+        if (panel != null && !Holds(panel)) panels.Add((panel, close, opener));
         return this;
     }
 
@@ -36,7 +36,15 @@ public sealed class PanelStack
     public bool Covers(SceneObject? hit)
     {
         for (var o = hit; o != null; o = o.Parent)
-            if (o.ActiveInHierarchy && panels.Exists(p => ReferenceEquals(p.Panel, o))) return true;
+            if (o.ActiveInHierarchy && Holds(o)) return true;
+        return false;
+    }
+
+    // a loop, not a lambda: a touch asks this every frame a finger is down
+    bool Holds(SceneObject o)
+    {
+        for (int i = 0; i < panels.Count; i++)
+            if (ReferenceEquals(panels[i].Panel, o)) return true;
         return false;
     }
 

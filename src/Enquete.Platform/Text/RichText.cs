@@ -11,12 +11,12 @@ namespace Enquete.Platform.Text;
 public static class RichText
 {
     /// <summary>The text cut into styled runs; neighbouring runs always differ in style and none is empty.</summary>
-    public static IReadOnlyList<TextRun> Parse(string text)
+    public static TextRuns Parse(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        if (text.Length == 0) return [];
+        if (text.Length == 0) return default;
         // most labels carry no tags at all
-        if (!text.Contains('<')) return [new TextRun(text, null, false, false)];
+        if (!text.Contains('<')) return new TextRuns(new TextRun(text, null, false, false));
 
         var runs = new List<TextRun>();
         var pending = new StringBuilder(text.Length);
@@ -45,7 +45,7 @@ public static class RichText
             }
         }
         Flush();
-        return runs;
+        return new TextRuns(runs);
 
         void Append(ReadOnlySpan<char> piece)
         {

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Enquete.Desktop.Rendering;
 using Enquete.Game;
 using Enquete.Game.Automation;
 using Enquete.Game.Shell;
@@ -38,6 +39,60 @@ public sealed partial class UiCacheCheckTests
     [MemberData(nameof(Changes))]
     public void A_change_behind_an_elements_revision_is_caught_where_it_shows_and_an_honest_one_is_not(string type, string property, bool honest) =>
         HiddenWindow.Run(() => Change(type, property, honest));
+
+    [WindowTheory]
+    [InlineData(0.3f, 0.7f)]
+    [InlineData(0.7f, 0.3f)]
+    public void A_board_scrolled_by_a_finger_is_drawn_again_only_where_its_slots_move_and_as_a_fresh_drawing_shows_it(float from, float to) =>
+        HiddenWindow.Run(() =>
+        {
+            using var rig = new UiWindowRig();
+            var paths = new int[Enum.GetValues<UiPath>().Length];
+            ScriptScene.NoRepeatPresentation = false;
+            var host = new GameHost(new SimulatedWallClock());
+            var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
+            {
+                rig.Draw(h);
+                paths[(int)rig.Path]++;
+            }));
+            foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 5", "click BoutonPreuves", "frames 5" }) session.Run(line);
+            var size = host.Context.Display.Size;
+            // the board scrolled back first, so that the drag finds room both ways
+            if (from > to) session.Run($"drag {size.X * 0.45f} {size.Y * to} {size.X * 0.45f} {size.Y * from} 20");
+            Array.Clear(paths);
+            int compared = rig.Check.Compared;
+            session.Run($"drag {size.X * 0.45f} {size.Y * from} {size.X * 0.45f} {size.Y * to} 20");
+            // the slots coming in and going out are drawn again in the kept layer, frame after frame
+            Assert.True(paths[(int)UiPath.Patch] >= 15, $"paths {string.Join(", ", Enum.GetNames<UiPath>())}: {string.Join(" / ", paths)}");
+            Assert.True(rig.Check.Compared - compared >= 15 && rig.Check.Differed == 0, rig.Log);
+        });
+
+    [WindowTheory]
+    [InlineData("BoutonPreuves")]
+    [InlineData("BoutonOptions")]
+    [InlineData("OuvrirPanneau")]
+    public void A_button_hidden_and_shown_again_alone_is_drawn_out_of_the_kept_layer_and_back(string name) =>
+        HiddenWindow.Run(() =>
+        {
+            using var rig = new UiWindowRig();
+            var paths = new int[Enum.GetValues<UiPath>().Length];
+            ScriptScene.NoRepeatPresentation = false;
+            var host = new GameHost(new SimulatedWallClock());
+            var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
+            {
+                rig.Draw(h);
+                paths[(int)rig.Path]++;
+            }));
+            foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 10" }) session.Run(line);
+            var button = host.Scene!.FindAny(name)!;
+            Array.Clear(paths);
+            button.SetActive(false);
+            session.Run("frames 3");
+            button.SetActive(true);
+            session.Run("frames 3");
+            Assert.True(paths[(int)UiPath.Straight] == 0 && paths[(int)UiPath.Patch] >= 2, $"paths {string.Join(", ", Enum.GetNames<UiPath>())}: {string.Join(" / ", paths)}");
+            Assert.True(rig.Check.Differed == 0, rig.Log);
+        });
 
     static void Change(string type, string property, bool honest)
     {

@@ -4,6 +4,7 @@ using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
 using Enquete.Game;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 
 namespace Enquete.Tests.Desktop;
 
@@ -35,11 +36,19 @@ public sealed class UiWindowRig : IDisposable
     /// <summary>Whether the last frame drew the same UI as the one before.</summary>
     public bool Steady => ui.Steady;
 
+    /// <summary>How the last frame's UI reached the screen.</summary>
+    public UiPath Path => ui.Path;
+
     /// <summary>What the check wrote.</summary>
     public string Log => log.ToString();
 
     /// <summary>Draws the host's UI as the window does after a frame of the game.</summary>
-    public void Draw(GameHost host)
+    public void Draw(GameHost host) => Frame(host, Vector2.Zero, read: false);
+
+    /// <summary>Draws the host's UI with the view shaken by <paramref name="shake"/> pixels, and reads the screen back (to be unloaded).</summary>
+    public Image DrawAndRead(GameHost host, Vector2 shake) => Frame(host, shake, read: true);
+
+    Image Frame(GameHost host, Vector2 shake, bool read)
     {
         if (!ReferenceEquals(host, attached))
         {
@@ -50,12 +59,19 @@ public sealed class UiWindowRig : IDisposable
                 ui.Forget();
             };
         }
-        if (host.Scene is not { } scene) return;
+        if (host.Scene is not { } scene) return default;
         var display = host.Context.Display;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        ui.Draw(scene, display, new ScreenSpace(display.Size.Y, Vector2.Zero));
+        ui.Draw(scene, display, new ScreenSpace(display.Size.Y, shake));
+        Image picture = default;
+        if (read)
+        {
+            Rlgl.DrawRenderBatchActive();
+            picture = Raylib.LoadImageFromScreen();
+        }
         Raylib.EndDrawing();
+        return picture;
     }
 
     public void Dispose()
