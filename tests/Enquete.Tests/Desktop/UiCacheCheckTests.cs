@@ -40,6 +40,20 @@ public sealed partial class UiCacheCheckTests
     public void A_change_behind_an_elements_revision_is_caught_where_it_shows_and_an_honest_one_is_not(string type, string property, bool honest) =>
         HiddenWindow.Run(() => Change(type, property, honest));
 
+    // a game played through the rig, each frame drawn and its path counted
+    static (GameHost Host, LiveSession Session, int[] Paths) Counted(UiWindowRig rig)
+    {
+        var paths = new int[Enum.GetValues<UiPath>().Length];
+        ScriptScene.NoRepeatPresentation = false;
+        var host = new GameHost(new SimulatedWallClock());
+        var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
+        {
+            rig.Draw(h);
+            paths[(int)rig.Path]++;
+        }));
+        return (host, session, paths);
+    }
+
     [WindowTheory]
     [InlineData(0.3f, 0.7f)]
     [InlineData(0.7f, 0.3f)]
@@ -47,14 +61,7 @@ public sealed partial class UiCacheCheckTests
         HiddenWindow.Run(() =>
         {
             using var rig = new UiWindowRig();
-            var paths = new int[Enum.GetValues<UiPath>().Length];
-            ScriptScene.NoRepeatPresentation = false;
-            var host = new GameHost(new SimulatedWallClock());
-            var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
-            {
-                rig.Draw(h);
-                paths[(int)rig.Path]++;
-            }));
+            var (host, session, paths) = Counted(rig);
             foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 5", "click BoutonPreuves", "frames 5" }) session.Run(line);
             var size = host.Context.Display.Size;
             // the board scrolled back first, so that the drag finds room both ways
@@ -75,14 +82,7 @@ public sealed partial class UiCacheCheckTests
         HiddenWindow.Run(() =>
         {
             using var rig = new UiWindowRig();
-            var paths = new int[Enum.GetValues<UiPath>().Length];
-            ScriptScene.NoRepeatPresentation = false;
-            var host = new GameHost(new SimulatedWallClock());
-            var session = new LiveSession(host, new MonkeyDriver(new PlayInvariants(), h =>
-            {
-                rig.Draw(h);
-                paths[(int)rig.Path]++;
-            }));
+            var (host, session, paths) = Counted(rig);
             foreach (var line in new[] { "start 3", "frames 3", "click FermerDossier", "frames 10" }) session.Run(line);
             var button = host.Scene!.FindAny(name)!;
             Array.Clear(paths);
