@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Enquete.Desktop.Launch;
@@ -7,6 +8,8 @@ namespace Enquete.Desktop.Launch;
 /// Compiles the game's own code on a worker thread once the first menu frame is shown, while the
 /// players read the menu: the first scenario they choose is then built and drawn without waiting for
 /// the compiler on the main thread (most of a first load's time). Running it changes nothing else.
+/// A build whose code was compiled ahead (a Release build, a published one) has its first load as
+/// quick without it, and would only pay the types and compiled stubs of every method (6–11 MB).
 /// </summary>
 public static class CodeWarmer
 {
@@ -14,10 +17,26 @@ public static class CodeWarmer
     public static void Start()
     {
         // a build compiled wholly ahead has nothing to compile
-        if (!RuntimeFeature.IsDynamicCodeCompiled) return;
+        if (!RuntimeFeature.IsDynamicCodeCompiled || CompiledAhead(typeof(CodeWarmer).Assembly)) return;
         Assembly[] assemblies = [typeof(Enquete.Game.GameHost).Assembly, typeof(Enquete.Platform.Engine).Assembly, typeof(CodeWarmer).Assembly];
         var worker = new Thread(() => Warm(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "warm-up" };
         worker.Start();
+    }
+
+    /// <summary>True when the assembly's file carries native code compiled ahead beside its IL.</summary>
+    public static bool CompiledAhead(Assembly assembly)
+    {
+        // a single-file bundle has no file of its own to look at: warmed as plain IL
+        if (string.IsNullOrEmpty(assembly.Location)) return false;
+        try
+        {
+            using var reader = new PEReader(File.OpenRead(assembly.Location));
+            return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException)
+        {
+            return false;
+        }
     }
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
