@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 
 namespace Enquete.Desktop.Launch;
@@ -17,26 +16,10 @@ public static class CodeWarmer
     public static void Start()
     {
         // a build compiled wholly ahead has nothing to compile
-        if (!RuntimeFeature.IsDynamicCodeCompiled || CompiledAhead(typeof(CodeWarmer).Assembly)) return;
+        if (!RuntimeFeature.IsDynamicCodeCompiled || AheadCompiled.Holds(typeof(CodeWarmer).Assembly)) return;
         Assembly[] assemblies = [typeof(Enquete.Game.GameHost).Assembly, typeof(Enquete.Platform.Engine).Assembly, typeof(CodeWarmer).Assembly];
         var worker = new Thread(() => Warm(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "warm-up" };
         worker.Start();
-    }
-
-    /// <summary>True when the assembly's file carries native code compiled ahead beside its IL.</summary>
-    public static bool CompiledAhead(Assembly assembly)
-    {
-        // a single-file bundle has no file of its own to look at: warmed as plain IL
-        if (string.IsNullOrEmpty(assembly.Location)) return false;
-        try
-        {
-            using var reader = new PEReader(File.OpenRead(assembly.Location));
-            return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException)
-        {
-            return false;
-        }
     }
 
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
