@@ -1,7 +1,7 @@
 using System.Text;
 using Enquete.Desktop.Launch;
 
-NativeHeap.LimitArenas();
+NativeHeap.Limit();
 
 // on Windows, output sent to a file or a pipe is written in the old code page, which has no room
 // for the log's typographic apostrophes and no-break spaces: it goes out in UTF-8 instead

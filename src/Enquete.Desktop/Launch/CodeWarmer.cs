@@ -7,6 +7,8 @@ namespace Enquete.Desktop.Launch;
 /// Compiles the game's own code on a worker thread once the first menu frame is shown, while the
 /// players read the menu: the first scenario they choose is then built and drawn without waiting for
 /// the compiler on the main thread (most of a first load's time). Running it changes nothing else.
+/// A build whose code was compiled ahead (a Release build, a published one) has its first load as
+/// quick without it, and would only pay the types and compiled stubs of every method (6–11 MB).
 /// </summary>
 public static class CodeWarmer
 {
@@ -14,7 +16,7 @@ public static class CodeWarmer
     public static void Start()
     {
         // a build compiled wholly ahead has nothing to compile
-        if (!RuntimeFeature.IsDynamicCodeCompiled) return;
+        if (!RuntimeFeature.IsDynamicCodeCompiled || AheadCompiled.Holds(typeof(CodeWarmer).Assembly)) return;
         Assembly[] assemblies = [typeof(Enquete.Game.GameHost).Assembly, typeof(Enquete.Platform.Engine).Assembly, typeof(CodeWarmer).Assembly];
         var worker = new Thread(() => Warm(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "warm-up" };
         worker.Start();

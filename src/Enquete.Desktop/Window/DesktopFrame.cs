@@ -2,6 +2,7 @@ using System.Numerics;
 using Enquete.Desktop.Audio;
 using Enquete.Desktop.CardTable;
 using Enquete.Desktop.Input;
+using Enquete.Desktop.Launch;
 using Enquete.Desktop.Rendering;
 using Enquete.Desktop.Typography;
 using Enquete.Desktop.Webcam;
@@ -72,6 +73,8 @@ public sealed class DesktopFrame : IDisposable
         }
     }
 
+    bool shown;
+
     /// <summary>Runs one frame. <paramref name="people"/>: the mouse and keys play; otherwise only the script does.</summary>
     public void Run(GameHost game, bool people, float fallbackDeltaTime)
     {
@@ -102,6 +105,11 @@ public sealed class DesktopFrame : IDisposable
         Raylib.EndDrawing();
         // after the picture: the first frame is not kept waiting by the music being written
         audio.Update(musicSwitch.Update(game.Scene));
+        if (!shown)
+        {
+            shown = true;
+            NativeHeap.Launched();
+        }
         if (!people) return;
         double rest = pacer.After(world.Steady && ui.Steady && !context.Keyboard.Visible, PeopleActed());
         if (rest > 0) Raylib.WaitTime(rest);

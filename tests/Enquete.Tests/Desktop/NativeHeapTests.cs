@@ -4,10 +4,10 @@ namespace Enquete.Tests.Desktop;
 
 public class NativeHeapTests
 {
-    // the C library of the Linux machines the game runs on takes the limit; elsewhere there is none to set
+    // the C library of the Linux machines the game runs on takes both limits (the arenas, the bound of blocks given their own pages); elsewhere there is none to set
     [Fact]
-    public void The_arena_limit_is_taken_on_linux_only()
+    public void The_heap_limits_are_taken_on_linux_only()
     {
-        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.LimitArenas());
+        Assert.Equal(OperatingSystem.IsLinux(), NativeHeap.Limit());
     }
 }
