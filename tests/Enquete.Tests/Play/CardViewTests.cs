@@ -137,11 +137,19 @@ public class CardViewTests
         game.Frames(1);
 
         string[] expected = ["33", "36", "37", "43"];
+        var panel = UiEventSystem.ScreenRect(game.Scene.FindAny(ObjectNames.PanneauDAffichage)!);
+        float left = panel.MinX;
         for (int i = 0; i < expected.Length; i++)
         {
             Assert.True(game.Scene.FindAny("VoirCarteMessage" + (i + 1))!.ActiveSelf);
             Assert.Equal(expected[i], game.Label("VoirCarteMessage" + (i + 1)));
+            // the buttons read left to right in the message's order, the close button after them, all inside the panel
+            var r = UiEventSystem.ScreenRect(game.Scene.FindAny("VoirCarteMessage" + (i + 1))!);
+            Assert.True(r.MinX >= left, $"button {i + 1} starts at {r.MinX}, left of {left}");
+            left = r.MaxX;
         }
+        var close = UiEventSystem.ScreenRect(game.Scene.FindAny("FermerPanneau")!);
+        Assert.True(close.MinX >= left && close.MaxX <= panel.MaxX, $"FERMER spans {close.MinX}–{close.MaxX}, after {left}, inside {panel.MaxX}");
         game.Click("OuvrirPanneau");
         game.Click("VoirCarteMessage3");
         Assert.Equal(37, game.Scene.FindScript<CardViewer>()!.Card);
