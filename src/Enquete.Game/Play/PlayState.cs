@@ -194,9 +194,11 @@ public sealed partial class PlayState
     }
 
     /// <summary>Countdown and time-out, the options pause, score and rank, and the end screen once the game is over.</summary>
-    public void KeepTime(Label? phoneClock, Text3D? bombClock, bool goodEnd = false)
+    /// <param name="waiting">The countdown has not started yet (the tutorial's gift is closed), though its deadline runs.</param>
+    public void KeepTime(Label? phoneClock, Text3D? bombClock, bool goodEnd = false, bool waiting = false)
     {
-        clock.Countdown(this, phoneClock, bombClock);
+        if (waiting) clock.ShowLeft(this);
+        else clock.Countdown(this, phoneClock, bombClock);
         GameClock.CompensatePause(this);
         scoring.Frame(this, goodEnd);
         solution.Frame(this);
