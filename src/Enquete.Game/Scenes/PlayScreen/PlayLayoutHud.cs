@@ -30,13 +30,13 @@ internal static class PlayLayoutHud
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, new Box(132, EdgeY, 236, ButtonH, Ui.BottomLeft));
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
-        // wide enough for its cost on one line
-        var help = IconButton(hud, "BoutonAide", T.Help, new Box(390, EdgeY, 236, ButtonH, Ui.BottomLeft));
-        PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
+        // wide enough for its cost on one line, written large enough to read in the smallest window
+        var help = IconButton(hud, "BoutonAide", T.Help, new Box(410, EdgeY, 276, ButtonH, Ui.BottomLeft));
+        PlayLayoutIcons.Question(help, -104, 0, 34, Palette.Brass);
         // its cost, on the caption's second line, stops short of the shortcut key in the corner
         var helpText = help.FindChild("Texte")!;
-        helpText.LocalPosition = new Vector3(11, 0, 0);
-        helpText.Get<RectSize>()!.Width = 146;
+        helpText.LocalPosition = new Vector3(17, 0, 0);
+        helpText.Get<RectSize>()!.Width = 206;
         var board = IconButton(hud, "BoutonPreuves", T.Board, new Box(-132, EdgeY, 236, ButtonH, Ui.BottomRight));
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, ObjectNames.NotificationButton, 110, 30, 30, Palette.AccentBright);

@@ -9,7 +9,7 @@ internal static class PlayLayoutTexts
     public const string Options = "OPTIONS";
     public const string Message = "MESSAGE";
     public const string Search = "RECHERCHE";
-    public const string Help = "AIDE\n<size=13>-30 points, une seule fois</size>";
+    public const string Help = "AIDE\n<size=15>-30 points, une seule fois</size>";
     public const string Board = "PREUVES";
     public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
