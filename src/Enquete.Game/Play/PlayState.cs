@@ -9,7 +9,7 @@ namespace Enquete.Game.Play;
 /// and the snapshot shows. The shared frame steps live here too, so a play script is its own fields,
 /// the list that orders them, and the order of its steps.
 /// </summary>
-public sealed partial class PlayState
+public sealed class PlayState
 {
     static readonly bool[] NoFlags = [];
     static readonly int[] NoCards = [];
@@ -134,25 +134,9 @@ public sealed partial class PlayState
     public void Write(Message message, int[]? takes = null)
     {
         DisplayPanel.SetText(PanneauDAffichage, message.Text);
-        Written(Handed(message.Text, takes ?? NoCards));
+        Written(MessageLines.Handed(message.Text, takes ?? NoCards));
         Changed();
     }
-
-    /// <summary>
-    /// The cards of <paramref name="reveals"/> that the message hands out: a card it tells the players
-    /// to discard gets no button, even when the rule put it on the board (the call to the victim's phone).
-    /// </summary>
-    public static IReadOnlyList<int> Handed(string message, IReadOnlyList<int> reveals)
-    {
-        if (reveals.Count == 0) return reveals;
-        var (_, discard) = Saving.Notebook.Cards(Platform.Text.RichText.Strip(message));
-        if (discard == null) return reveals;
-        var discarded = Numbers().Matches(discard).Select(m => int.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture)).ToHashSet();
-        return reveals.Where(n => !discarded.Contains(n)).ToArray();
-    }
-
-    [System.Text.RegularExpressions.GeneratedRegex(@"\d+")]
-    private static partial System.Text.RegularExpressions.Regex Numbers();
 
     public void Write(string text)
     {

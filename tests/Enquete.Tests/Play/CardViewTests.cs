@@ -315,7 +315,7 @@ public class CardViewTests
         Assert.True(reveals.All(taken.Concat(Named(discard)).Contains), $"{rule}: the rule reveals [{string.Join(", ", reveals)}], the message does not name them all");
         // a button stands for a card handed out, never for one the message puts aside
         var numbers = reveals.Where(r => r.All(char.IsDigit)).Select(int.Parse).ToArray();
-        var buttons = PlayState.Handed(message, numbers).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        var buttons = MessageLines.Handed(message, numbers).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Empty(buttons.Intersect(Named(discard)));
         Assert.True(taken.Where(t => t.All(char.IsDigit)).All(buttons.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the buttons are [{string.Join(", ", buttons)}]");
     }

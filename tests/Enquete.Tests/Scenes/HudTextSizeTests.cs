@@ -58,6 +58,43 @@ public class HudTextSizeTests
         }
     }
 
+    public static TheoryData<int, float, string> Notices()
+    {
+        var data = new TheoryData<int, float, string>();
+        foreach (int scene in new[] { SceneCatalog.SceneEnquete1, SceneCatalog.SceneTutorialNoAR })
+            foreach (float k in new[] { 1f, OptionsPanel.LargeTextScale })
+                foreach (var text in new[] { Enquete.Game.Play.PlayTexts.NothingMatches, Enquete.Game.Play.PlayTexts.OffTarget,
+                             Enquete.Game.Play.PlayTexts.BaseCardInTheWay, Enquete.Game.Play.PlayTexts.NothingHere })
+                    data.Add(scene, k, text);
+        return data;
+    }
+
+    /// <summary>The line a gesture that found nothing shows keeps to its plate, and its plate clear of the card tray's band on the left, in the smallest window.</summary>
+    [Theory]
+    [MemberData(nameof(Notices))]
+    public void A_notice_keeps_to_its_plate_right_of_the_tray(int scene, float textScale, string notice)
+    {
+        const int width = 960, height = 540;
+        var play = new RunningGame(scene, host =>
+        {
+            host.Context.Display.Size = new Vector2(width, height);
+            host.Context.Display.TextScale = textScale;
+            host.Context.Display.TextMeasure = Fonts.Value;
+        });
+        play.Frames(1);
+        var plate = play.Scene.FindAny(Enquete.Game.Play.Notice.Name)!;
+        var label = plate.FindChild("Texte")!.Label!;
+        label.Text = notice;
+        plate.SetActive(true);
+        play.Frames(1);
+        var box = UiEventSystem.ScreenRect(label.Owner);
+        float pixels = MathF.Abs(label.Owner.LossyScale.Y) * textScale;
+        var text = Fonts.Value.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
+        Assert.True(text.Width * pixels <= box.Width + 0.5f, $"« {notice} » takes {text.Width * pixels:0} px in {box.Width:0}");
+        // the tray takes at most 290 canvas units from the left edge there (its legend at its 15 px floor)
+        Assert.True(UiEventSystem.ScreenRect(plate).MinX >= 290 * width / 1280f, $"the notice starts at {UiEventSystem.ScreenRect(plate).MinX:0} px, over the tray");
+    }
+
     static IEnumerable<Label> Labels(SceneObject o) =>
         o.Children.SelectMany(Labels).Prepend(o.Get<Label>()).OfType<Label>();
 }

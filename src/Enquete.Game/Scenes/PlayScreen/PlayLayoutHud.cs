@@ -54,13 +54,15 @@ internal static class PlayLayoutHud
     }
 
     /// <summary>
-    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and left of
-    /// the middle (the tutorial's step cards stand on the right); it never takes a touch.
+    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and a little
+    /// left of the middle (the tutorial's step cards stand on the right), clear of the card tray's
+    /// legend on the left however small the window; it never takes a touch.
     /// </summary>
     static void Notice(SceneObject hud)
     {
-        var plate = Decor(Plate(hud, Play.Notice.Name, new Box(-200, 214, 380, 52, Ui.Bottom)));
-        Caption(plate, "Texte", "", new Box(0, 0, 360, 40), 22, Palette.Cream, face: FontFace.Serif);
+        // between the tray (its right edge lies 290 units from the left in the smallest window) and the step cards
+        var plate = Decor(Plate(hud, Play.Notice.Name, new Box(-155, 214, 370, 52, Ui.Bottom)));
+        Caption(plate, "Texte", "", new Box(0, 0, 354, 40), 21, Palette.Cream, face: FontFace.Serif);
         plate.SetActive(false);
     }
 
