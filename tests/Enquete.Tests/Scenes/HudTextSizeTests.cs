@@ -54,6 +54,15 @@ public class HudTextSizeTests
                     $"« {label.Text} » of {a.Name} takes {text.Width * pixels:0}×{text.Height * pixels:0} px in a box of {box.Width:0}×{box.Height:0}");
                 // the box itself stays inside its plate
                 Assert.True(box.MinX >= r.MinX - 0.5f && box.MaxX <= r.MaxX + 0.5f, $"« {label.Text} » reaches out of {a.Name}");
+                // and clear of the pictogram on its left, by a gap however large the text
+                if (a.FindChild("Icone") is { } icon && label.Owner.Parent == a
+                    && UiEventSystem.ScreenRect(icon) is var iconBox && iconBox.MaxY > box.MinY && iconBox.MinY < box.MaxY && iconBox.MaxX <= box.MaxX)
+                {
+                    float iconRight = iconBox.MaxX;
+                    float textLeft = (box.MinX + box.MaxX - text.Width * pixels) / 2;
+                    Assert.True(textLeft - iconRight >= 4 * width / 1280f,
+                        $"« {label.Text} » of {a.Name} starts {textLeft - iconRight:0.0} px right of its icon");
+                }
             }
         }
     }

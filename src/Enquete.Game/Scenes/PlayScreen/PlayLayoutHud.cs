@@ -44,6 +44,7 @@ internal static class PlayLayoutHud
         badge.SetActive(false);
         layout.NotificationButton = badge;
 
+        foreach (var button in new[] { options, message, notebook, search, help, board }) ClearOfIcon(button);
         foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
 
         if (!layout.Camera && layout.Investigation)
@@ -90,6 +91,24 @@ internal static class PlayLayoutHud
         image.Radius = 6;
         image.RaycastTarget = false;
         gauge.Owner.Add(new PlayLayoutGaugeFill(gauge, image));
+    }
+
+    /// <summary>Room between a HUD button's pictogram and its caption's box (canvas units).</summary>
+    public const float IconGap = 10;
+
+    /// <summary>
+    /// The caption's box starts a gap right of the pictogram, its right edge where it was: a caption
+    /// the large text fills is fitted into that box, so it never touches its icon.
+    /// </summary>
+    static void ClearOfIcon(SceneObject button)
+    {
+        var icon = button.FindChild("Icone");
+        var text = button.FindChild("Texte");
+        if (icon?.Get<RectSize>() is not { } iconBox || text?.Get<RectSize>() is not { } box) return;
+        float left = MathF.Max(text.LocalPosition.X - box.Width / 2, icon.LocalPosition.X + iconBox.Width / 2 + IconGap);
+        float right = text.LocalPosition.X + box.Width / 2;
+        box.Width = right - left;
+        text.LocalPosition = text.LocalPosition with { X = (left + right) / 2 };
     }
 
     /// <summary>A HUD button with a pictogram on the left of its caption.</summary>
