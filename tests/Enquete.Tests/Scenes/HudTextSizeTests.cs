@@ -67,6 +67,31 @@ public class HudTextSizeTests
         }
     }
 
+    /// <summary>The evidence board's title, however large the text, keeps a margin to the board's edge.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_board_title_keeps_off_the_board_s_edge(int scene, int width, int height, float textScale)
+    {
+        var play = new RunningGame(scene, host =>
+        {
+            host.Context.Display.Size = new Vector2(width, height);
+            host.Context.Display.TextScale = textScale;
+            host.Context.Display.TextMeasure = Fonts.Value;
+        });
+        play.Frames(2);
+        play.Click("FermerDossier");
+        play.Click("BoutonPreuves");
+        play.Frames(2);
+        var board = play.Scene.FindAny(Enquete.Game.Play.ObjectNames.MenuAide)!.FindChild("Tableau")!;
+        var label = board.FindChild("Titre")!.Label!;
+        var box = UiEventSystem.ScreenRect(label.Owner);
+        float pixels = MathF.Abs(label.Owner.LossyScale.Y) * textScale;
+        var text = Fonts.Value.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
+        float textRight = (box.MinX + box.MaxX + text.Width * pixels) / 2;
+        float margin = UiEventSystem.ScreenRect(board).MaxX - textRight;
+        Assert.True(margin >= 20 * MathF.Min(width / 1280f, height / 720f), $"« {label.Text} » ends {margin:0} px from the board's edge");
+    }
+
     public static TheoryData<int, float, string> Notices()
     {
         var data = new TheoryData<int, float, string>();
