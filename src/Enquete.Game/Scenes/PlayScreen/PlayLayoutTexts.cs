@@ -39,8 +39,8 @@ internal static class PlayLayoutTexts
     public const string LegendNew = "Nouvelle carte";
     public const string LegendSelected = "Choisie pour l’association";
     public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra, sans la carte de base, et scannez-les.";
-    public const string BoardAccuseCamera = "Pour accuser, montrez les cartes 3, 22 et 41 avec celle du suspect.";
-    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes 3, 22, 41 et celle du suspect.";
+    public const string BoardAccuseCamera = "Pour accuser, montrez les cartes\u00A03, 22 et\u00A041 avec celle du suspect.";
+    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes\u00A03, 22, 41 et celle du suspect.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
