@@ -88,8 +88,9 @@ public sealed class CardTray
         noteH = Note.Length * lineH;
         MeasureLegend();
         left = 8 * unit;
-        // the band left free by the HUD: below the examination gauge, above the search buttons
-        float bandTop = 104 * unit, bandBottom = screenH - 94 * unit;
+        // the band left free by the HUD: below the examination gauge, above the search buttons and
+        // above the typing strip too, which would hide the legend's last line while the players search
+        float bandTop = 104 * unit, bandBottom = screenH - (Input.KeyboardStrip.StripHeight + 4) * unit;
         float rowsRoom = bandBottom - bandTop - (headerH + noteH + Legend.Length * lineH + 2 * pad + 4 * unit);
         (columns, cellW) = TrayCells.Fit(Cells, fewestColumns, 34 * unit, legendW, gap, CellShape, rowsRoom);
         cellH = cellW * CellShape;

@@ -18,7 +18,8 @@ namespace Enquete.Desktop.Input;
 /// </summary>
 public static class KeyboardStrip
 {
-    const float StripHeight = 110f;      // canvas units
+    /// <summary>The strip's height in canvas units: what it covers of the window's bottom while the players type.</summary>
+    public const float StripHeight = 110f;
     const float TextSize = 30f;
     const float HintSize = 18f;
     const string Hint = DesktopTexts.TypingHint;

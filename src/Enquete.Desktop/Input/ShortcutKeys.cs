@@ -17,7 +17,10 @@ public static class ShortcutKeys
 {
     public static void Read(Scene? scene, UiEventSystem ui, bool typing)
     {
-        if (scene == null || typing) return;
+        if (scene == null) return;
+        var panels = scene.FindScript<ScriptScene>()?.Panels;
+        panels?.Forget();
+        if (typing) return;
         foreach (var (name, key) in PlayShortcuts.Keys)
         {
             if (!KeyTaps.Pressed(KeyboardKey.A + (key - 'A'))) continue;
@@ -25,13 +28,18 @@ public static class ShortcutKeys
             var button = o?.Get<Button>();
             if (o == null || button == null || !button.Interactable || o.FindChild(PlayShortcuts.CapName) == null) continue;
             // the key of the panel open on top closes it
-            if (scene.FindScript<ScriptScene>()?.Panels.CloseOpenedBy(name) == true) continue;
+            if (panels?.CloseOpenedBy(name) == true) continue;
             var r = UiEventSystem.ScreenRect(o);
             // a panel opened over the button takes its key too
             if (!ReferenceEquals(ui.HitTest(scene, new System.Numerics.Vector2((r.MinX + r.MaxX) * 0.5f, (r.MinY + r.MaxY) * 0.5f)), o)) continue;
-            button.PointerDown();
-            button.PointerUp();
-            button.Click();
+            void Press()
+            {
+                button.PointerDown();
+                button.PointerUp();
+                button.Click();
+            }
+            if (panels != null) panels.Press(name, Press);
+            else Press();
         }
     }
 }

@@ -9,6 +9,7 @@ namespace Enquete.Game.Play;
 /// <param name="DescriptionBar">The page's scroll bar, brought back to the top when a card opens.</param>
 /// <param name="Close">The view's close button.</param>
 /// <param name="MessageCards">The display panel's buttons, one per card its message tells the players to take, in order.</param>
+/// <param name="PanelClose">The display panel's own close button, which comes last in the row of those buttons.</param>
 /// <param name="SlotLoupe">The magnifier each board slot gets a copy of without the camera (kept out of the scene).</param>
 internal sealed record CardViewParts(SceneObject View, Image Face, Label Number, Label Title, Label Description,
-    Scrollbar DescriptionBar, Button Close, Button[] MessageCards, SceneObject SlotLoupe);
+    Scrollbar DescriptionBar, Button Close, Button[] MessageCards, SceneObject PanelClose, SceneObject SlotLoupe);

@@ -133,6 +133,7 @@ internal sealed class CardViewer : SceneScript
             if (buttons[shown].Owner.Label is { } caption) caption.Text = Lines.Labels[k];
             buttons[shown++].Owner.SetActive(true);
         }
+        MessageButtonRow.Lay(parts.MessageCards, shown, parts.PanelClose);
         for (; shown < buttons.Length; shown++) buttons[shown].Owner.SetActive(false);
     }
 

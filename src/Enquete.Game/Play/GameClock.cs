@@ -56,6 +56,17 @@ internal sealed class GameClock
         play.Score = span.Hours * 3600 + span.Minutes * 60 + span.Seconds;
     }
 
+    /// <summary>
+    /// Before the countdown's step runs (the tutorial's gift still closed): the deadline already
+    /// counts from scene start, so the "Timer" label shows what is left of it, and nothing ends.
+    /// </summary>
+    public void ShowLeft(PlayState play)
+    {
+        var span = play.TimerEnd - play.Context.Clock.Steady;
+        ShowTime(span > TimeSpan.Zero ? span : TimeSpan.Zero);
+        SetTimerLabel(play.Context, text);
+    }
+
     void ShowTime(TimeSpan span)
     {
         // whole minutes, hours included: the very instant the countdown starts reads 60:00, not 00:00

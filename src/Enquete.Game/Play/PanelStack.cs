@@ -8,6 +8,8 @@ namespace Enquete.Game.Play;
 public sealed class PanelStack
 {
     readonly List<(SceneObject Panel, Action Close, string? Opener)> panels = new();
+    // a panel some other button opened (the help writes in the message panel): its key closes it while it stays open
+    (SceneObject? Panel, string? Opener) pressed;
 
     /// <summary>
     /// Adds <paramref name="panel"/> above those added so far; <paramref name="close"/> closes it as
@@ -63,13 +65,34 @@ public sealed class PanelStack
     /// <summary>Closes the open panel on top when the button <paramref name="opener"/> opened it (its shortcut pressed again).</summary>
     public bool CloseOpenedBy(string opener)
     {
+        Forget();
         for (int i = panels.Count - 1; i >= 0; i--)
         {
             if (!panels[i].Panel.ActiveInHierarchy) continue;
-            if (panels[i].Opener != opener) return false;
+            if (panels[i].Opener != opener && !(ReferenceEquals(pressed.Panel, panels[i].Panel) && pressed.Opener == opener)) return false;
+            pressed = default;
             panels[i].Close();
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="press"/>, the click of the button <paramref name="opener"/>: a panel it
+    /// brings on top then closes by that button's key too, until it closes.
+    /// </summary>
+    public void Press(string opener, Action press)
+    {
+        Forget();
+        var before = Top;
+        press();
+        var after = Top;
+        if (after != null && !ReferenceEquals(after, before)) pressed = (after, opener);
+    }
+
+    /// <summary>Drops the button noted by <see cref="Press"/> once its panel has closed, so that a later opening is not its.</summary>
+    public void Forget()
+    {
+        if (pressed.Panel != null && !pressed.Panel.ActiveInHierarchy) pressed = default;
     }
 }

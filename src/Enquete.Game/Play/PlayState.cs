@@ -134,7 +134,7 @@ public sealed class PlayState
     public void Write(Message message, int[]? takes = null)
     {
         DisplayPanel.SetText(PanneauDAffichage, message.Text);
-        Written(takes ?? NoCards);
+        Written(MessageLines.Handed(message.Text, takes ?? NoCards));
         Changed();
     }
 
@@ -178,9 +178,11 @@ public sealed class PlayState
     }
 
     /// <summary>Countdown and time-out, the options pause, score and rank, and the end screen once the game is over.</summary>
-    public void KeepTime(Label? phoneClock, Text3D? bombClock, bool goodEnd = false)
+    /// <param name="waiting">The countdown has not started yet (the tutorial's gift is closed), though its deadline runs.</param>
+    public void KeepTime(Label? phoneClock, Text3D? bombClock, bool goodEnd = false, bool waiting = false)
     {
-        clock.Countdown(this, phoneClock, bombClock);
+        if (waiting) clock.ShowLeft(this);
+        else clock.Countdown(this, phoneClock, bombClock);
         GameClock.CompensatePause(this);
         scoring.Frame(this, goodEnd);
         solution.Frame(this);

@@ -113,13 +113,7 @@ internal sealed partial class Notebook : SceneScript
     }
 
     /// <summary>The cards a message tells the players to take and to discard, as the message writes them.</summary>
-    public static (string? Take, string? Discard) Cards(string plain)
-    {
-        var flat = Spaces().Replace(plain, " ");
-        var take = TakeLine().Match(flat);
-        var discard = DiscardLine().Match(flat);
-        return (take.Success ? take.Groups[1].Value.Trim() : null, discard.Success ? discard.Groups[1].Value.Trim() : null);
-    }
+    public static (string? Take, string? Discard) Cards(string plain) => MessageLines.Cards(plain);
 
     /// <summary>The message at the page's own size, without its title, its lines without the spaces that centred them.</summary>
     static string Body(string text)
@@ -141,15 +135,6 @@ internal sealed partial class Notebook : SceneScript
         }
         return body.ToString().Trim('\n');
     }
-
-    [GeneratedRegex(@"\s+")]
-    private static partial Regex Spaces();
-
-    [GeneratedRegex(@"Prenez (?:la carte|les cartes) ?n° ?(.+?)(?= Défaussez|$)")]
-    private static partial Regex TakeLine();
-
-    [GeneratedRegex(@"Défaussez (?:la carte|les cartes) ?(.+?)$")]
-    private static partial Regex DiscardLine();
 
     [GeneratedRegex(@"</?size(=\d+)?>", RegexOptions.IgnoreCase)]
     private static partial Regex SizeTags();

@@ -137,11 +137,19 @@ public class CardViewTests
         game.Frames(1);
 
         string[] expected = ["33", "36", "37", "43"];
+        var panel = UiEventSystem.ScreenRect(game.Scene.FindAny(ObjectNames.PanneauDAffichage)!);
+        float left = panel.MinX;
         for (int i = 0; i < expected.Length; i++)
         {
             Assert.True(game.Scene.FindAny("VoirCarteMessage" + (i + 1))!.ActiveSelf);
             Assert.Equal(expected[i], game.Label("VoirCarteMessage" + (i + 1)));
+            // the buttons read left to right in the message's order, the close button after them, all inside the panel
+            var r = UiEventSystem.ScreenRect(game.Scene.FindAny("VoirCarteMessage" + (i + 1))!);
+            Assert.True(r.MinX >= left, $"button {i + 1} starts at {r.MinX}, left of {left}");
+            left = r.MaxX;
         }
+        var close = UiEventSystem.ScreenRect(game.Scene.FindAny("FermerPanneau")!);
+        Assert.True(close.MinX >= left && close.MaxX <= panel.MaxX, $"FERMER spans {close.MinX}–{close.MaxX}, after {left}, inside {panel.MaxX}");
         game.Click("OuvrirPanneau");
         game.Click("VoirCarteMessage3");
         Assert.Equal(37, game.Scene.FindScript<CardViewer>()!.Card);
@@ -293,7 +301,7 @@ public class CardViewTests
 
     /// <summary>
     /// The panel's buttons are the rule's reveals: every card the message tells the players to take has one, and
-    /// every button names a card the message speaks of (the call to 555-3156 puts card 35 on the table and says to discard it).
+    /// every card it reveals is one the message speaks of (the call to 555-3156 puts card 35 on the table and says to discard it).
     /// </summary>
     [Theory]
     [MemberData(nameof(Takes))]
@@ -305,6 +313,23 @@ public class CardViewTests
         var taken = Named(take);
         Assert.True(taken.All(reveals.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the rule reveals [{string.Join(", ", reveals)}]");
         Assert.True(reveals.All(taken.Concat(Named(discard)).Contains), $"{rule}: the rule reveals [{string.Join(", ", reveals)}], the message does not name them all");
+        // a button stands for a card handed out, never for one the message puts aside
+        var numbers = reveals.Where(r => r.All(char.IsDigit)).Select(int.Parse).ToArray();
+        var buttons = MessageLines.Handed(message, numbers).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Empty(buttons.Intersect(Named(discard)));
+        Assert.True(taken.Where(t => t.All(char.IsDigit)).All(buttons.Contains), $"{rule}: the message hands out [{string.Join(", ", taken)}], the buttons are [{string.Join(", ", buttons)}]");
+    }
+
+    [Fact]
+    public void The_call_to_the_victim_s_phone_tells_to_discard_card_35_and_shows_no_button_for_it()
+    {
+        var game = new RunningGame(SceneCatalog.SceneEnquete1NoAR);
+        var script = game.Scene.FindScript<Investigation1Script>()!;
+        Investigation1Scenario.Rules.Keywords.Single(r => r.Id == "S10").Fire(script.Case);
+        game.Frames(1);
+        Assert.Contains("Défaussez", game.Label(ObjectNames.PanneauDAffichage));
+        for (int i = 1; i <= PlayLayoutCardView.MessageButtons; i++)
+            Assert.False(game.Scene.FindAny("VoirCarteMessage" + i)!.ActiveSelf);
     }
 
     static string WordsOf(string text) => text.TrimEnd('\n', ' ');

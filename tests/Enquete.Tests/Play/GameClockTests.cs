@@ -101,8 +101,10 @@ public class GameClockTests
     {
         var rig = Rigs.Tutorial();
         rig.Frame();
-        Assert.Equal("", rig.LabelOf(ObjectNames.Timer).Text);
+        // the deadline runs from scene start: the clock says so while the game waits for the gift
+        Assert.Equal("14:59", rig.LabelOf(ObjectNames.Timer).Text);
         Assert.Equal(0, rig.Field<int>("Score"));
+        Assert.NotEqual("14:59", rig.Script.Case.TimerBomb!.Text);
 
         rig.Set("GameOver", false);
         rig.Frame();
@@ -122,6 +124,7 @@ public class GameClockTests
         rig.Clock.Advance(16 * 60);
         rig.Frame();
         Assert.False(rig.Active(ObjectNames.MenuAskForGoodEnd));
+        Assert.Equal("00:00", rig.LabelOf(ObjectNames.Timer).Text);
         rig.Set("GameOver", false);
         rig.Frame();
         Assert.Equal("BOOM", rig.Script.Case.TimerBomb!.Text);

@@ -67,7 +67,7 @@ public class HonestEndTests
     /// <summary>The texts that must say what the game does: it saves, and the help is paid once.</summary>
     [Theory]
     [InlineData(PlayLayoutTexts.QuitNote, "Une partie en cours reste enregistrée\u00A0: reprenez-la depuis le menu.")]
-    [InlineData(PlayLayoutTexts.Help, "AIDE\n<size=13>-30 points, une seule fois</size>")]
+    [InlineData(PlayLayoutTexts.Help, "AIDE\n<size=15>-30 points, une seule fois</size>")]
     [InlineData(PlayTexts.HintTail, "\n\n\n</size><size=26><i>Votre score baisse de 30 points.</i></size>")]
     [InlineData(PlayTexts.HintTailPaid, "\n\n\n</size><size=26><i>Cette aide ne vous coûte rien de plus\u00A0: les 30 points ne sont retirés qu’une fois.</i></size>")]
     [InlineData(PlayTexts.TimeOutPrompt, "<b>ATTENTION</b>\n\n<Size=32>Le temps est dépassé... Voulez-vous arrêter l\u2019enquête\u00A0et voir la solution?</size>")]

@@ -54,8 +54,79 @@ public class HudTextSizeTests
                     $"« {label.Text} » of {a.Name} takes {text.Width * pixels:0}×{text.Height * pixels:0} px in a box of {box.Width:0}×{box.Height:0}");
                 // the box itself stays inside its plate
                 Assert.True(box.MinX >= r.MinX - 0.5f && box.MaxX <= r.MaxX + 0.5f, $"« {label.Text} » reaches out of {a.Name}");
+                // and clear of the pictogram on its left, by a gap however large the text
+                if (a.FindChild("Icone") is { } icon && label.Owner.Parent == a
+                    && UiEventSystem.ScreenRect(icon) is var iconBox && iconBox.MaxY > box.MinY && iconBox.MinY < box.MaxY && iconBox.MaxX <= box.MaxX)
+                {
+                    float iconRight = iconBox.MaxX;
+                    float textLeft = (box.MinX + box.MaxX - text.Width * pixels) / 2;
+                    Assert.True(textLeft - iconRight >= 4 * width / 1280f,
+                        $"« {label.Text} » of {a.Name} starts {textLeft - iconRight:0.0} px right of its icon");
+                }
             }
         }
+    }
+
+    /// <summary>The evidence board's title, however large the text, keeps a margin to the board's edge.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_board_title_keeps_off_the_board_s_edge(int scene, int width, int height, float textScale)
+    {
+        var play = new RunningGame(scene, host =>
+        {
+            host.Context.Display.Size = new Vector2(width, height);
+            host.Context.Display.TextScale = textScale;
+            host.Context.Display.TextMeasure = Fonts.Value;
+        });
+        play.Frames(2);
+        play.Click("FermerDossier");
+        play.Click("BoutonPreuves");
+        play.Frames(2);
+        var board = play.Scene.FindAny(Enquete.Game.Play.ObjectNames.MenuAide)!.FindChild("Tableau")!;
+        var label = board.FindChild("Titre")!.Label!;
+        var box = UiEventSystem.ScreenRect(label.Owner);
+        float pixels = MathF.Abs(label.Owner.LossyScale.Y) * textScale;
+        var text = Fonts.Value.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
+        float textRight = (box.MinX + box.MaxX + text.Width * pixels) / 2;
+        float margin = UiEventSystem.ScreenRect(board).MaxX - textRight;
+        Assert.True(margin >= 20 * MathF.Min(width / 1280f, height / 720f), $"« {label.Text} » ends {margin:0} px from the board's edge");
+    }
+
+    public static TheoryData<int, float, string> Notices()
+    {
+        var data = new TheoryData<int, float, string>();
+        foreach (int scene in new[] { SceneCatalog.SceneEnquete1, SceneCatalog.SceneTutorialNoAR })
+            foreach (float k in new[] { 1f, OptionsPanel.LargeTextScale })
+                foreach (var text in new[] { Enquete.Game.Play.PlayTexts.NothingMatches, Enquete.Game.Play.PlayTexts.OffTarget,
+                             Enquete.Game.Play.PlayTexts.BaseCardInTheWay, Enquete.Game.Play.PlayTexts.NothingHere })
+                    data.Add(scene, k, text);
+        return data;
+    }
+
+    /// <summary>The line a gesture that found nothing shows keeps to its plate, and its plate clear of the card tray's band on the left, in the smallest window.</summary>
+    [Theory]
+    [MemberData(nameof(Notices))]
+    public void A_notice_keeps_to_its_plate_right_of_the_tray(int scene, float textScale, string notice)
+    {
+        const int width = 960, height = 540;
+        var play = new RunningGame(scene, host =>
+        {
+            host.Context.Display.Size = new Vector2(width, height);
+            host.Context.Display.TextScale = textScale;
+            host.Context.Display.TextMeasure = Fonts.Value;
+        });
+        play.Frames(1);
+        var plate = play.Scene.FindAny(Enquete.Game.Play.Notice.Name)!;
+        var label = plate.FindChild("Texte")!.Label!;
+        label.Text = notice;
+        plate.SetActive(true);
+        play.Frames(1);
+        var box = UiEventSystem.ScreenRect(label.Owner);
+        float pixels = MathF.Abs(label.Owner.LossyScale.Y) * textScale;
+        var text = Fonts.Value.Measure(label.Text, float.PositiveInfinity, label.FontSize, label.LineSpacing, label.Face);
+        Assert.True(text.Width * pixels <= box.Width + 0.5f, $"« {notice} » takes {text.Width * pixels:0} px in {box.Width:0}");
+        // the tray takes at most 290 canvas units from the left edge there (its legend at its 15 px floor)
+        Assert.True(UiEventSystem.ScreenRect(plate).MinX >= 290 * width / 1280f, $"the notice starts at {UiEventSystem.ScreenRect(plate).MinX:0} px, over the tray");
     }
 
     static IEnumerable<Label> Labels(SceneObject o) =>

@@ -27,6 +27,8 @@ public class PanelStackTests
         if (opener != null) rig.Click(opener);
     }
 
+    static int Malus(ShellRig rig) => rig.Scene.FindAny("ScriptJeu")!.Elements.OfType<IPlayScript>().First().Play.Malus;
+
     static PanelStack Stack(ShellRig rig) => rig.Scene.FindScript<ScriptScene>()!.Panels;
 
     [Theory]
@@ -116,6 +118,29 @@ public class PanelStackTests
         // the message lies under the notebook: its key waits until the notebook is closed
         Assert.False(stack.CloseOpenedBy("OuvrirPanneau"));
         Assert.True(rig.Shown(ObjectNames.PanneauDAffichage));
+    }
+
+    [Theory]
+    [InlineData(InvestigationNoCamera)]
+    [InlineData(InvestigationCamera)]
+    [InlineData(TutorialNoCamera)]
+    public void The_help_key_pressed_again_closes_the_hint_it_opened_and_no_message_it_did_not(int scene)
+    {
+        var rig = Play(scene);
+        var stack = Stack(rig);
+        stack.Press("BoutonAide", () => rig.Click("BoutonAide"));
+        Assert.True(rig.Shown(ObjectNames.PanneauDAffichage));
+        int malus = Malus(rig);
+
+        Assert.True(stack.CloseOpenedBy("BoutonAide"));
+        Assert.False(rig.Shown(ObjectNames.PanneauDAffichage));
+        Assert.Equal(malus, Malus(rig));
+
+        // the same panel opened afterwards by its own button is not the help's to close
+        rig.Click("OuvrirPanneau");
+        Assert.False(stack.CloseOpenedBy("BoutonAide"));
+        Assert.True(rig.Shown(ObjectNames.PanneauDAffichage));
+        Assert.True(stack.CloseOpenedBy("OuvrirPanneau"));
     }
 
     [Theory]

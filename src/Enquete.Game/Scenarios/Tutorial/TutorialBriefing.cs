@@ -10,8 +10,8 @@ internal static class TutorialBriefing
     const string Facts =
         "<size=23>" +
         "<b>Les faits" + Nb + ":</b> un paquet cadeau, sans carte ni expéditeur, a été déposé ce soir sur la table du salon.\n\n" +
-        "<b>Votre mission" + Nb + ":</b> l’examiner, et faire face à ce qu’il contient. Le compte à rebours, quinze minutes, " +
-        "ne part qu’à l’ouverture du cadeau.\n\n";
+        "<b>Votre mission" + Nb + ":</b> l’examiner, et faire face à ce qu’il contient. Le compte à rebours de quinze minutes " +
+        "a commencé dès votre arrivée" + Nb + ": ne tardez pas à ouvrir le cadeau.\n\n";
 
     const string Cards =
         "<b>Les cartes" + Nb + ":</b> une carte qu’un message vous dit de prendre rejoint vos cartes" + Nb + "; " +

@@ -19,6 +19,9 @@ internal sealed class TutorialCase : IPlayCase
 
     public PlayState Play { get; }
 
+    /// <summary>The gift has been opened: the bomb shows (or no gift stands in the scene).</summary>
+    public bool GiftOpened => Bombe is { ActiveSelf: true } || Gift is not { ActiveSelf: true };
+
     /// <summary>The gift opened: the bomb shows and its countdown starts (it counts from scene start all the same).</summary>
     public void OpenGift()
     {

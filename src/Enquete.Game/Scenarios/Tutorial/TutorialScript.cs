@@ -25,6 +25,6 @@ internal abstract class TutorialScript : PlayScript<TutorialCase>
         Case.Avancement1Tuto?.SetActive(true);
     }
 
-    /// <summary>The countdown shows on the bomb too.</summary>
-    protected void KeepTime() => Play.KeepTime(null, Case.TimerBomb);
+    /// <summary>The countdown shows on the bomb too; before the gift opens, the clock shows the deadline running from scene start.</summary>
+    protected void KeepTime() => Play.KeepTime(null, Case.TimerBomb, waiting: Play.GameOver && !Case.GiftOpened);
 }

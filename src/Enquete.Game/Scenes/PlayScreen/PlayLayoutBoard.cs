@@ -22,7 +22,8 @@ internal static class PlayLayoutBoard
         var menu = Layer(canvas, ObjectNames.MenuAide, 120);
         var board = Plate(menu, "Tableau", new Box(0, -4, 900, 532));
         Grid(layout, board);
-        Caption(board, "Titre", T.BoardTitle, new Box(RightX, 226, 424, 40), 27, Palette.Brass, face: FontFace.Serif);
+        // a margin to the board's edge that the large text, fitted to the box, keeps too
+        Caption(board, "Titre", T.BoardTitle, new Box(RightX, 226, 376, 40), 27, Palette.Brass, face: FontFace.Serif);
         Decor(Ui.Panel(board, "Filet", new Box(RightX, 200, 300, 2), Outline, ImageStyle.Rectangle));
         layout.TextProgressionHelpTutorial = Caption(board, ObjectNames.TextProgressionHelpTutorial, T.Counter((layout.Investigation ? Investigation1Scenario.Slots : TutorialScenario.Slots) - 1), new Box(RightX, 154, 390, 64), 24, Palette.Cream);
         Legend(board, layout.Camera);

@@ -40,8 +40,11 @@ internal static class PlayLayoutCardView
         var close = Button(column, "FermerCarte", T.Close, new Box(0, -Height / 2 + 36, 230, 52), Tone.Navy, 24);
         layer.SetActive(false);
 
-        layout.CardView = new CardViewParts(layer, face, number, title, description, bar, close, MessageCards(layout.PanneauDAffichage),
-            SlotLoupe());
+        var messageCards = MessageCards(layout.PanneauDAffichage);
+        var panelClose = layout.PanneauDAffichage.FindChild("FermerPanneau")!;
+        // laid out full, as the longest row shows them; the viewer lays the row again for each message
+        MessageButtonRow.Lay(messageCards, messageCards.Length, panelClose);
+        layout.CardView = new CardViewParts(layer, face, number, title, description, bar, close, messageCards, panelClose, SlotLoupe());
     }
 
     /// <summary>Every text the page may show, measured once.</summary>
@@ -51,14 +54,13 @@ internal static class PlayLayoutCardView
         return [CardViewTexts.BaseDescription, .. catalogue.Select(c => CardViewTexts.Shown(c.Text))];
     }
 
-    /// <summary>Small buttons beside the display panel's close button, two on each side, in reading order.</summary>
+    /// <summary>Small buttons on the display panel's close button's row (the card viewer lays the row out, the close button last).</summary>
     static Button[] MessageCards(SceneObject panel)
     {
-        float[] xs = [-271, -173, 173, 271];
         var buttons = new Button[MessageButtons];
         for (int i = 0; i < MessageButtons; i++)
         {
-            var button = Button(panel, "VoirCarteMessage" + (i + 1), "", new Box(xs[i], -226, 90, 52), Tone.Paper, 24);
+            var button = Button(panel, "VoirCarteMessage" + (i + 1), "", new Box(0, -226, 90, 52), Tone.Paper, 24);
             var caption = button.Owner.FindChild("Texte")!;
             caption.LocalPosition = new Vector3(14, 0, 0);
             caption.Get<RectSize>()!.Width = 56;

@@ -30,13 +30,13 @@ internal static class PlayLayoutHud
 
         var search = IconButton(hud, "BoutonRecherche", T.Search, new Box(132, EdgeY, 236, ButtonH, Ui.BottomLeft));
         PlayLayoutIcons.Magnifier(search, -84, 0, 34, Palette.Brass);
-        // wide enough for its cost on one line
-        var help = IconButton(hud, "BoutonAide", T.Help, new Box(390, EdgeY, 236, ButtonH, Ui.BottomLeft));
-        PlayLayoutIcons.Question(help, -82, 0, 34, Palette.Brass);
+        // wide enough for its cost on one line, written large enough to read in the smallest window
+        var help = IconButton(hud, "BoutonAide", T.Help, new Box(410, EdgeY, 276, ButtonH, Ui.BottomLeft));
+        PlayLayoutIcons.Question(help, -104, 0, 34, Palette.Brass);
         // its cost, on the caption's second line, stops short of the shortcut key in the corner
         var helpText = help.FindChild("Texte")!;
-        helpText.LocalPosition = new Vector3(11, 0, 0);
-        helpText.Get<RectSize>()!.Width = 146;
+        helpText.LocalPosition = new Vector3(17, 0, 0);
+        helpText.Get<RectSize>()!.Width = 206;
         var board = IconButton(hud, "BoutonPreuves", T.Board, new Box(-132, EdgeY, 236, ButtonH, Ui.BottomRight));
         PlayLayoutIcons.Cards(board, -78, 0, 32, Palette.Paper);
         var badge = Dot(board, ObjectNames.NotificationButton, 110, 30, 30, Palette.AccentBright);
@@ -44,6 +44,7 @@ internal static class PlayLayoutHud
         badge.SetActive(false);
         layout.NotificationButton = badge;
 
+        foreach (var button in new[] { options, message, notebook, search, help, board }) ClearOfIcon(button);
         foreach (var (name, key) in PlayShortcuts.Keys) PlayShortcuts.Cap(hud.FindChild(name)!, key);
 
         if (!layout.Camera && layout.Investigation)
@@ -54,13 +55,15 @@ internal static class PlayLayoutHud
     }
 
     /// <summary>
-    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and left of
-    /// the middle (the tutorial's step cards stand on the right); it never takes a touch.
+    /// The line a gesture that found nothing shows for a moment, above the bottom buttons and a little
+    /// left of the middle (the tutorial's step cards stand on the right), clear of the card tray's
+    /// legend on the left however small the window; it never takes a touch.
     /// </summary>
     static void Notice(SceneObject hud)
     {
-        var plate = Decor(Plate(hud, Play.Notice.Name, new Box(-200, 214, 380, 52, Ui.Bottom)));
-        Caption(plate, "Texte", "", new Box(0, 0, 360, 40), 22, Palette.Cream, face: FontFace.Serif);
+        // between the tray (its right edge lies 290 units from the left in the smallest window) and the step cards
+        var plate = Decor(Plate(hud, Play.Notice.Name, new Box(-155, 214, 370, 52, Ui.Bottom)));
+        Caption(plate, "Texte", "", new Box(0, 0, 354, 40), 21, Palette.Cream, face: FontFace.Serif);
         plate.SetActive(false);
     }
 
@@ -88,6 +91,24 @@ internal static class PlayLayoutHud
         image.Radius = 6;
         image.RaycastTarget = false;
         gauge.Owner.Add(new PlayLayoutGaugeFill(gauge, image));
+    }
+
+    /// <summary>Room between a HUD button's pictogram and its caption's box (canvas units).</summary>
+    public const float IconGap = 10;
+
+    /// <summary>
+    /// The caption's box starts a gap right of the pictogram, its right edge where it was: a caption
+    /// the large text fills is fitted into that box, so it never touches its icon.
+    /// </summary>
+    static void ClearOfIcon(SceneObject button)
+    {
+        var icon = button.FindChild("Icone");
+        var text = button.FindChild("Texte");
+        if (icon?.Get<RectSize>() is not { } iconBox || text?.Get<RectSize>() is not { } box) return;
+        float left = MathF.Max(text.LocalPosition.X - box.Width / 2, icon.LocalPosition.X + iconBox.Width / 2 + IconGap);
+        float right = text.LocalPosition.X + box.Width / 2;
+        box.Width = right - left;
+        text.LocalPosition = text.LocalPosition with { X = (left + right) / 2 };
     }
 
     /// <summary>A HUD button with a pictogram on the left of its caption.</summary>

@@ -9,7 +9,7 @@ internal static class PlayLayoutTexts
     public const string Options = "OPTIONS";
     public const string Message = "MESSAGE";
     public const string Search = "RECHERCHE";
-    public const string Help = "AIDE\n<size=13>-30 points, une seule fois</size>";
+    public const string Help = "AIDE\n<size=15>-30 points, une seule fois</size>";
     public const string Board = "PREUVES";
     public const string Notebook = "CARNET";
     public const string Scan = "SCANNER";
@@ -39,8 +39,8 @@ internal static class PlayLayoutTexts
     public const string LegendNew = "Nouvelle carte";
     public const string LegendSelected = "Choisie pour l’association";
     public const string BoardHintCamera = "Pour associer des cartes, montrez-les ensemble à la caméra, sans la carte de base, et scannez-les.";
-    public const string BoardAccuseCamera = "Pour accuser, montrez les cartes 3, 22 et 41 avec celle du suspect.";
-    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes 3, 22, 41 et celle du suspect.";
+    public const string BoardAccuseCamera = "Pour accuser, montrez les cartes\u00A03, 22 et\u00A041 avec celle du suspect.";
+    public const string BoardAccuseNoCamera = "Pour accuser\u00A0: les cartes\u00A03, 22, 41 et celle du suspect.";
     public const string Validate = "CHERCHE ET TROUVE";
     public const string Close = "FERMER";
 
