@@ -1,3 +1,4 @@
+using Enquete.Platform.Text;
 
 namespace Enquete.Game.Play;
 
@@ -9,13 +10,17 @@ namespace Enquete.Game.Play;
 /// </summary>
 internal static class ClueFinder
 {
-    /// <remarks>A clue that is the text's whole title is left out: that message is what searching it answers.</remarks>
+    /// <remarks>
+    /// A clue that is the text's whole title is left out, and so is one whose search answers with this very
+    /// text: that message is what searching it gives, and a button back to it would only show it again.
+    /// </remarks>
     public static List<Clue> Find<T>(string plain, IReadOnlyList<SearchRule<T>> keywords, int max) where T : IPlayCase
     {
         var title = Title(plain);
         var found = new List<(int At, Clue Clue)>();
         foreach (var rule in keywords)
         {
+            if (Answers(rule.Message, plain)) continue;
             // the longest form that the text holds speaks for its keyword
             (int At, string Form)? best = null;
             foreach (var form in rule.Forms)
@@ -31,6 +36,12 @@ internal static class ClueFinder
         foreach (var (_, clue) in found)
             if (clues.Count < max && !clues.Exists(c => c.Query == clue.Query)) clues.Add(clue);
         return clues;
+    }
+
+    static bool Answers(Message message, string plain)
+    {
+        var body = RichText.Strip(message.Body).Trim();
+        return body.Length > 0 && plain.Contains(body, StringComparison.Ordinal);
     }
 
     static string Title(string plain)

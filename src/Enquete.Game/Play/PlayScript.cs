@@ -38,7 +38,13 @@ internal abstract class PlayScript<T> : SceneScript, IPlayScript, IPlayButtons w
         ClosedWithPanel?.SetActive(false);
     }
 
-    public virtual void BtnIndiceMenu(bool Choice) => Panels.BoardMenu(Context, Play.MenuAide, Choice);
+    public virtual void BtnIndiceMenu(bool Choice)
+    {
+        // the message and what closes with it are drawn above the board: left open, they would hide it and take its clicks
+        if (Choice && (Play.PanneauDAffichage is { ActiveInHierarchy: true } || ClosedWithPanel is { ActiveInHierarchy: true }))
+            BtnPanneauAffichage(false);
+        Panels.BoardMenu(Context, Play.MenuAide, Choice);
+    }
 
     public virtual void OpenKeyBoard() => Play.Clavier = Panels.OpenKeyboard(Context);
 

@@ -45,6 +45,8 @@ internal sealed partial class Notebook : SceneScript
     {
         Record();
         if (panel is not { ActiveInHierarchy: true } || page == null) return;
+        // a resumed game puts back the tab's caption as it was saved, not the page this notebook opens on
+        Caption();
         int found = people ? script.Play.progressionHelp : 0;
         if (shownCount == entries.Count && shownFound == found) return;
         shownCount = entries.Count;
@@ -57,7 +59,14 @@ internal sealed partial class Notebook : SceneScript
     {
         people = !people;
         shownCount = -1;
-        if (tab?.Label is { } caption) caption.Text = people ? SaveTexts.MessagesTab : SaveTexts.PeopleTab;
+        Caption();
+    }
+
+    /// <summary>The tab names the page it turns to.</summary>
+    void Caption()
+    {
+        var text = people ? SaveTexts.MessagesTab : SaveTexts.PeopleTab;
+        if (tab?.Label is { } caption && caption.Text != text) caption.Text = text;
     }
 
     /// <summary>A message the panel shows for the first time joins the notebook (a message shown again does not).</summary>

@@ -61,6 +61,35 @@ public class PeoplePageTests
         Assert.Equal(Investigation1People.Table.Length, Investigation1People.Table.Select(p => p.Name).Distinct().Count());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_resumed_from_the_people_page_shows_the_page_its_tab_says(bool closedFirst)
+    {
+        using var rig = new SaveRig();
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR);
+        rig.Frames(1);
+        rig.Scene.FindAny("BoutonCarnet")!.Get<Button>()!.Click();
+        rig.Scene.FindAny("OngletCarnet")!.Get<Button>()!.Click();
+        if (closedFirst) rig.Scene.FindAny("FermerCarnet")!.Get<Button>()!.Click();
+        rig.Frames(1);
+        rig.Autosave.Save();
+
+        rig.Launch(SceneCatalog.SceneEnquete1NoAR, resume: true);
+        rig.Frames(1);
+        if (closedFirst) rig.Scene.FindAny("BoutonCarnet")!.Get<Button>()!.Click();
+        rig.Frames(1);
+        var tab = rig.Scene.FindAny("OngletCarnet")!;
+        bool people = rig.Notebook.ShowsPeople;
+        Assert.Equal(people ? SaveTexts.MessagesTab : SaveTexts.PeopleTab, tab.Label!.Text);
+        Assert.Equal(people, !rig.Scene.FindAny("PageCarnet")!.Label!.Text.Contains("DOSSIER DE L’AFFAIRE"));
+        // one click on the tab turns to the page it names
+        tab.Get<Button>()!.Click();
+        rig.Frames(1);
+        Assert.Equal(!people, rig.Notebook.ShowsPeople);
+        Assert.Equal(people ? SaveTexts.PeopleTab : SaveTexts.MessagesTab, tab.Label!.Text);
+    }
+
     [Fact]
     public void The_tutorial_names_no_one_and_has_no_people_tab()
     {

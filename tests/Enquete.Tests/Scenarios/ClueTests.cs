@@ -16,6 +16,8 @@ public class ClueTests
     // a name inside a longer word is no clue, nor the title of the message itself
     [InlineData("Les versoirs du Sandmanoir.", "")]
     [InlineData("   ARNOLD SMITH\n\nAGE: 46 ans. Lily Perez l’a vu.", "Lily Perez|lily perez")]
+    // nor a name whose search answers with this very message
+    [InlineData("AUCUNE CORRESPONDANCE\n\nAucune personne du nom de Harry Milton n'est trouvable dans nos fichiers.\n\n", "")]
     public void The_clues_of_a_text_are_its_keywords_in_the_order_read(string plain, string expected)
     {
         var clues = ClueFinder.Find(plain, Investigation1Scenario.Rules.Keywords, 6);

@@ -32,6 +32,22 @@ public class PanelStackTests
     static PanelStack Stack(ShellRig rig) => rig.Scene.FindScript<ScriptScene>()!.Panels;
 
     [Theory]
+    [InlineData(InvestigationNoCamera)]
+    [InlineData(InvestigationCamera)]
+    public void The_board_opened_over_a_message_comes_on_top_of_it(int scene)
+    {
+        var rig = Play(scene);
+        rig.Click("OuvrirPanneau");
+        Assert.True(rig.Shown(ObjectNames.PanneauDAffichage));
+
+        // the message is drawn above the board: left open, it would hide the board and take its clicks
+        rig.Click("BoutonPreuves");
+        rig.Frames(1);
+        Assert.Equal(ObjectNames.MenuAide, Stack(rig).Top!.Name);
+        Assert.False(rig.Shown(ObjectNames.PanneauDAffichage));
+    }
+
+    [Theory]
     [InlineData(InvestigationNoCamera, "BoutonPreuves", ObjectNames.MenuAide)]
     [InlineData(InvestigationNoCamera, "OuvrirPanneau", ObjectNames.PanneauDAffichage)]
     [InlineData(InvestigationNoCamera, "BoutonCarnet", "Carnet")]

@@ -1,5 +1,6 @@
 using Enquete.Game.Play;
 using Enquete.Game.Recognition;
+using Enquete.Game.Saving;
 using Enquete.Platform.Tracking;
 
 namespace Enquete.Game.Scenes.PlayScreen;
@@ -15,6 +16,7 @@ internal sealed class CameraGuide : SceneScript
     public SceneObject? StepScan;
 
     SceneObject? PanneauDAffichage;
+    Notebook? notebook;
     string? baseCard;
     bool done;
     readonly SceneLookup briefing = new(Briefing.Layer);
@@ -24,11 +26,13 @@ internal sealed class CameraGuide : SceneScript
         var scene = Context.CurrentScene;
         baseCard = scene?.FindScript<CardDetector>()?.Cards.BaseCard;
         PanneauDAffichage = scene?.FindAny(ObjectNames.PanneauDAffichage);
+        notebook = scene?.FindScript<Notebook>();
     }
 
     protected override void Update()
     {
-        if (!done && PanneauDAffichage != null && PanneauDAffichage.ActiveInHierarchy) done = true;
+        // a resumed game whose notebook holds a message after the case file has had its panel open, closed since
+        if (!done && (PanneauDAffichage is { ActiveInHierarchy: true } || notebook is { Entries.Count: > 1 })) done = true;
         bool baseSeen = baseCard != null && Context.Tracking.Find(baseCard)?.State == TrackingState.Tracking;
         // the case file is read first
         bool reading = briefing.Find(Context) != null;
