@@ -37,15 +37,16 @@ public sealed class MarkerDetector : IDisposable
         AdaptiveThreshWinSizeStep = 10,
         MinMarkerPerimeterRate = 0.2,
     };
-    // the half frame in one search, for the places of markers from some 24 pixels up: quicker than
-    // the whole frame's bands (a quarter of the pixels holds far fewer outlines) and, with the half
-    // frame's own windows among its own, it finds what that search does; but it reads small markers
-    // at two pixels a cell, where a dark key may pass for a card, so nothing it finds is taken as a
-    // card, only looked at in the next frame as the whole search reads a marker of its size
+    // the half frame in one search, for the places of markers from some 24 pixels up (it looks from
+    // 18, as a marker seen slantwise has less perimeter): far quicker than the whole frame's bands,
+    // a quarter of the pixels holding far fewer outlines, and two middling windows find the near
+    // cards as the half frame's own search does; but it reads small markers at two pixels a cell,
+    // where a dark key may pass for a card, so nothing it finds is taken as a card until a search
+    // around it reads it as the whole search reads a marker of its size
     readonly DetectorParameters hintParameters = new()
     {
-        AdaptiveThreshWinSizeMin = 3,
-        AdaptiveThreshWinSizeMax = 23,
+        AdaptiveThreshWinSizeMin = 7,
+        AdaptiveThreshWinSizeMax = 17,
         AdaptiveThreshWinSizeStep = 10,
         MinMarkerPerimeterRate = 4 * 9 / 640.0,
     };
@@ -160,7 +161,7 @@ public sealed class MarkerDetector : IDisposable
 
     /// <summary>
     /// Where in the frame cards of some 24 pixels and more may lie (their corners, unrefined), from
-    /// one search of the half frame; not cards until a search around them reads them so.
+    /// one search of the half frame; not cards until <see cref="SearchAround"/> reads them so.
     /// </summary>
     internal void SearchHints(Mat image, List<(int Id, Point2f[] Corners)> hints)
     {

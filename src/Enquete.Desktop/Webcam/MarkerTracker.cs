@@ -6,12 +6,12 @@ namespace Enquete.Desktop.Webcam;
 /// Finds the cards in the camera's successive frames for a fraction of what searching each whole
 /// frame costs (the time goes into tracing every outline of a grainy table): each frame searches
 /// only around the cards seen a moment ago, plus one part of a whole search spread over the frames
-/// of a cycle. Every <see cref="HalfEvery"/> frames the half frame is searched, for the near cards
-/// and for where cards of some 24 pixels and more lie, which the next frame reads around them; the
-/// whole frame's search, which finds the smallest cards too, goes in bands of rows over the frames
-/// between. A card of 24 pixels or more that comes into view is found within <see cref="HalfEvery"/>
-/// frames, a smaller one within a <see cref="Cycle"/>; once found, it is followed from frame to frame. Only
-/// the first frame is searched whole. Not thread-safe: one per capture thread.
+/// of a cycle. Every <see cref="HalfEvery"/> frames the half frame shows where cards of some 24
+/// pixels and more lie, each then read around its place in the same frame; the whole frame's
+/// search, which finds the smallest cards too, goes in bands of rows over the frames between. A
+/// card of 24 pixels or more that comes into view is found within <see cref="HalfEvery"/> frames,
+/// a smaller one within a <see cref="Cycle"/>; once found, it is followed from frame to frame.
+/// Only the first frame is searched whole. Not thread-safe: one per capture thread.
 /// </summary>
 public sealed class MarkerTracker : IDisposable
 {
