@@ -37,6 +37,19 @@ public sealed class MarkerDetector : IDisposable
         AdaptiveThreshWinSizeStep = 10,
         MinMarkerPerimeterRate = 0.2,
     };
+    // the half frame in one search, for the places of markers from some 24 pixels up (it looks from
+    // 18, as a marker seen slantwise has less perimeter): far quicker than the whole frame's bands,
+    // a quarter of the pixels holding far fewer outlines, and two middling windows find the near
+    // cards as the half frame's own search does; but it reads small markers at two pixels a cell,
+    // where a dark key may pass for a card, so nothing it finds is taken as a card until a search
+    // around it reads it as the whole search reads a marker of its size
+    readonly DetectorParameters hintParameters = new()
+    {
+        AdaptiveThreshWinSizeMin = 7,
+        AdaptiveThreshWinSizeMax = 17,
+        AdaptiveThreshWinSizeStep = 10,
+        MinMarkerPerimeterRate = 4 * 9 / 640.0,
+    };
     // the neighbourhoods of markers seen a moment ago (see SearchAround), in sheets of tiles: the
     // same searches as the whole frame's and the half frame's, their perimeter limits the same in
     // pixels as theirs in the 1280-pixel frame asked of the camera
@@ -62,6 +75,7 @@ public sealed class MarkerDetector : IDisposable
     readonly RefineParameters refineParameters = new();
     readonly ArucoDetector far;
     readonly ArucoDetector near;
+    readonly ArucoDetector hint;
     readonly ArucoDetector farAround;
     readonly ArucoDetector nearAround;
     readonly TileSheet farTiles;
@@ -82,6 +96,7 @@ public sealed class MarkerDetector : IDisposable
         dictionary = CvAruco.GetPredefinedDictionary(MarkerMap.Dictionary);
         far = new ArucoDetector(dictionary, farParameters, refineParameters);
         near = new ArucoDetector(dictionary, nearParameters, refineParameters);
+        hint = new ArucoDetector(dictionary, hintParameters, refineParameters);
         farAround = new ArucoDetector(dictionary, farTileParameters, refineParameters);
         nearAround = new ArucoDetector(dictionary, nearTileParameters, refineParameters);
         farTiles = new TileSheet(farAround);
@@ -140,9 +155,31 @@ public sealed class MarkerDetector : IDisposable
     /// <summary>The half frame's search, for markers of some 64 pixels and more.</summary>
     internal void SearchHalf(Mat image, List<MarkerSighting> seen)
     {
-        Cv2.Resize(image, half, new Size(image.Width / 2, image.Height / 2), 0, 0, InterpolationFlags.Area);
-        near.DetectMarkers(half, out var corners, out var ids, out _);
+        near.DetectMarkers(Halve(image), out var corners, out var ids, out _);
         Take(image, corners, ids, 2, default, seen);
+    }
+
+    /// <summary>
+    /// Where in the frame cards of some 24 pixels and more may lie (their corners, unrefined), from
+    /// one search of the half frame; not cards until <see cref="SearchAround"/> reads them so.
+    /// </summary>
+    internal void SearchHints(Mat image, List<(int Id, Point2f[] Corners)> hints)
+    {
+        hint.DetectMarkers(Halve(image), out var corners, out var ids, out _);
+        for (int i = 0; i < ids.Length; i++)
+        {
+            if (map.NameOf(ids[i]) == null || map.ZoneOf(ids[i]) == null || Knows(ids[i])) continue;
+            var place = new Point2f[4];
+            // a half-frame pixel's middle is at 2i + 0.5 in the frame
+            for (int k = 0; k < 4; k++) place[k] = new Point2f(corners[i][k].X * 2 + 0.5f, corners[i][k].Y * 2 + 0.5f);
+            hints.Add((ids[i], place));
+        }
+    }
+
+    Mat Halve(Mat image)
+    {
+        Cv2.Resize(image, half, new Size(image.Width / 2, image.Height / 2), 0, 0, InterpolationFlags.Area);
+        return half;
     }
 
     /// <summary>
@@ -240,6 +277,7 @@ public sealed class MarkerDetector : IDisposable
         nearTiles.Dispose();
         farAround.Dispose();
         nearAround.Dispose();
+        hint.Dispose();
         near.Dispose();
         far.Dispose();
         dictionary.Dispose();

@@ -6,10 +6,12 @@ namespace Enquete.Desktop.Webcam;
 /// Finds the cards in the camera's successive frames for a fraction of what searching each whole
 /// frame costs (the time goes into tracing every outline of a grainy table): each frame searches
 /// only around the cards seen a moment ago, plus one part of a whole search spread over the frames
-/// of a cycle: the whole frame's search in bands of rows, then the half frame's. A card that comes
-/// into view is found within one cycle (<see cref="Cycle"/> frames) wherever it lies; once found,
-/// it is followed from frame to frame. Only the first frame is searched whole. Not thread-safe: one
-/// per capture thread.
+/// of a cycle. Every <see cref="HalfEvery"/> frames the half frame shows where cards of some 24
+/// pixels and more lie, each then read around its place in the same frame; the whole frame's
+/// search, which finds the smallest cards too, goes in bands of rows over the frames between. A
+/// card of 24 pixels or more that comes into view is found within <see cref="HalfEvery"/> frames,
+/// a smaller one within a <see cref="Cycle"/>; once found, it is followed from frame to frame.
+/// Only the first frame is searched whole. Not thread-safe: one per capture thread.
 /// </summary>
 public sealed class MarkerTracker : IDisposable
 {
@@ -17,10 +19,18 @@ public sealed class MarkerTracker : IDisposable
     public const int Bands = 6;
 
     /// <summary>
-    /// Frames of a cycle: the bands, the half frame, then frames that follow the cards seen only. At
-    /// a camera's 30 frames a second a card laid down is found within 0.8 s (and counted a frame later).
+    /// Frames between two searches of the half frame: at a camera's 30 frames a second, a card of
+    /// 24 pixels or more laid down is found within 0.2 s, and counted a frame later; often enough
+    /// that a card held up seems seen at once, seldom enough that the mean frame stays cheap.
     /// </summary>
-    public const int Cycle = 24;
+    public const int HalfEvery = 6;
+
+    /// <summary>
+    /// Frames of a cycle, in which the whole search is done once: the half frame every
+    /// <see cref="HalfEvery"/> frames, the bands in the first frames between, then frames that only
+    /// follow the cards seen. A card of any size laid down is found within 1.2 s.
+    /// </summary>
+    public const int Cycle = 36;
 
     // how far around a card to look, in its marker's widths: half the base card's marker is a card
     // slid 2 cm in a 30th of a second (the grain of the table around it is what a search pays for,
@@ -40,6 +50,7 @@ public sealed class MarkerTracker : IDisposable
     readonly Dictionary<int, Followed> tracks = new();
     readonly List<int> gone = new();
     readonly List<(Point2f[], float)> places = new();
+    readonly List<(int Id, Point2f[] Corners)> hints = new();
     int frame;
 
     public MarkerTracker(MarkerDetector? detector = null) => this.detector = detector ?? new MarkerDetector();
@@ -75,16 +86,26 @@ public sealed class MarkerTracker : IDisposable
         foreach (int id in gone) tracks.Remove(id);
     }
 
-    // one step of the whole search: a band of rows, overlapping the next by the tallest marker it can hold, or the half frame
+    // one step of the whole search: the half frame, or a band of rows overlapping the next by the
+    // tallest marker it can hold, or nothing
     void Sweep(Mat image, int step, List<MarkerSighting> seen)
     {
-        if (step < Bands)
+        if (step % HalfEvery == 0)
         {
-            int top = image.Height * step / Bands;
-            int bottom = Math.Min(image.Height, image.Height * (step + 1) / Bands + detector.TallestRowMarker(image));
-            detector.SearchRows(image, top, bottom, seen);
+            // where the half frame shows a card, read as the whole search reads one of its size, at once
+            hints.Clear();
+            detector.SearchHints(image, hints);
+            places.Clear();
+            foreach (var (_, corners) in hints) places.Add((corners, Reach));
+            if (places.Count > 0) detector.SearchAround(image, places, seen);
+            return;
         }
-        else if (step == Bands) detector.SearchHalf(image, seen);
+        // the steps between the half frames, counted
+        int band = step - step / HalfEvery - 1;
+        if (band >= Bands) return;
+        int top = image.Height * band / Bands;
+        int bottom = Math.Min(image.Height, image.Height * (band + 1) / Bands + detector.TallestRowMarker(image));
+        detector.SearchRows(image, top, bottom, seen);
     }
 
     public void Dispose() => detector.Dispose();

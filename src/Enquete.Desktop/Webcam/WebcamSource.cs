@@ -130,7 +130,6 @@ public sealed class WebcamSource : IDisposable
     {
         using var tracker = new MarkerTracker();
         using var picture = new Mat();
-        using var rgb = new Mat();
         var clock = Stopwatch.StartNew();
         double pace = isFile ? 1.0 / (capture.Fps is > 0 and <= 240 ? capture.Fps : FilePaceFallback) : 0;
         double due = 0;
@@ -148,10 +147,14 @@ public sealed class WebcamSource : IDisposable
                 misses = 0;
                 back.Seen.Clear();
                 tracker.Track(picture, back.Seen);
-                Cv2.CvtColor(picture, rgb, picture.Channels() == 1 ? ColorConversionCodes.GRAY2RGB : ColorConversionCodes.BGR2RGB);
-                back.Resize(rgb.Width, rgb.Height);
-                // a continuous Mat copies row after row in one go
-                Marshal.Copy(rgb.Data, back.Rgb, 0, back.Rgb.Length);
+                back.Resize(picture.Width, picture.Height);
+                // straight into the frame's own pixels, in the layout the GPU keeps: the main thread only hands them over
+                Cv2.CvtColor(picture, back.Pixels, picture.Channels() switch
+                {
+                    1 => ColorConversionCodes.GRAY2RGBA,
+                    4 => ColorConversionCodes.BGRA2RGBA,
+                    _ => ColorConversionCodes.BGR2RGBA,
+                });
                 back.Serial = ++serial;
                 lock (gate) (back, ready) = (ready, back);
 

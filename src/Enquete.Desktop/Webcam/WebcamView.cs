@@ -113,8 +113,8 @@ public sealed class WebcamView : IDisposable
         }
         if (texture.Id == 0)
         {
-            var image = new Image { Width = frame.Width, Height = frame.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8 };
-            fixed (byte* pixels = frame.Rgb)
+            var image = new Image { Width = frame.Width, Height = frame.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            fixed (byte* pixels = frame.Rgba)
             {
                 image.Data = pixels;
                 texture = Raylib.LoadTextureFromImage(image);
@@ -122,7 +122,7 @@ public sealed class WebcamView : IDisposable
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             return;
         }
-        fixed (byte* pixels = frame.Rgb) Raylib.UpdateTexture(texture, pixels);
+        fixed (byte* pixels = frame.Rgba) Raylib.UpdateTexture(texture, pixels);
     }
 
     /// <summary>The live picture, scaled to cover the screen and cropped in the middle; after the clear, before the 3D pass.</summary>

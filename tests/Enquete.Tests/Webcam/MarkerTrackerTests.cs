@@ -108,4 +108,24 @@ public class MarkerTrackerTests
         tracker.Track(both, seen);
         Assert.Equal(2, seen.Count);
     }
+
+    [Theory]
+    // metres from the camera, and the side of the card's marker there: a card held up from 24 pixels
+    // is found by the next search of the half frame; a smaller one, farther, by the bands within a cycle
+    [InlineData(0.28f, MarkerTracker.HalfEvery)]
+    [InlineData(0.56f, MarkerTracker.HalfEvery)]
+    [InlineData(0.84f, MarkerTracker.HalfEvery)]
+    [InlineData(1.1f, MarkerTracker.HalfEvery)]
+    [InlineData(1.6f, MarkerTracker.Cycle)]
+    public void A_card_laid_down_at_any_frame_of_the_cycle_is_found_in_time_for_its_size_and_counted_on_the_next_frame(float metres, int within)
+    {
+        var times = LayingDown.AtEveryFrameOfTheCycle(metres);
+
+        for (int step = 0; step < times.Length; step++)
+        {
+            var (found, counted) = times[step];
+            Assert.True(found >= 1 && found <= within, $"{LayingDown.MarkerPixels(metres):0} px laid at step {step}: found after {found} frames");
+            Assert.Equal(found + 1, counted);
+        }
+    }
 }

@@ -13,10 +13,15 @@ public class WebcamSourceTests
         try
         {
             var camera = new SyntheticCamera(new Vector3(0, 0.4f, 0.4f), Vector3.Zero);
+            // each picture as the GPU is to take it: red, green, blue, opaque
+            var pictures = new List<byte[]>();
             for (int i = 0; i < 3; i++)
             {
                 using var frame = camera.Photograph((0, new Vector3(0.01f * i, 0, 0), Quaternion.Identity));
                 Cv2.ImWrite(Path.Combine(folder.FullName, $"{i:000}.png"), frame);
+                using var rgba = frame.CvtColor(ColorConversionCodes.BGR2RGBA);
+                rgba.GetArray(out Vec4b[] pixels);
+                pictures.Add(System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray());
             }
             using var source = WebcamSource.Open(Path.Combine(folder.FullName, "%03d.png"), out var failure);
             Assert.Null(failure);
@@ -32,6 +37,7 @@ public class WebcamSourceTests
                     serials.Add(taken.Serial);
                     Assert.Equal((1280, 720), (taken.Width, taken.Height));
                     Assert.Equal("Mission0", Assert.Single(taken.Seen).Name);
+                    Assert.Contains(pictures, p => p.AsSpan().SequenceEqual(taken.Rgba));
                 }
                 else Thread.Sleep(5);
             }
