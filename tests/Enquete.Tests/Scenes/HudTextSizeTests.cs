@@ -21,16 +21,20 @@ public class HudTextSizeTests
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void No_caption_leaves_its_box_and_no_box_meets_another(int scene, int width, int height, float textScale)
-    {
-        var play = new RunningGame(scene, host =>
+    // a game in a window of this size, its texts at this scale and measured with the real glyphs
+    static RunningGame Started(int scene, int width, int height, float textScale) =>
+        new(scene, host =>
         {
             host.Context.Display.Size = new Vector2(width, height);
             host.Context.Display.TextScale = textScale;
             host.Context.Display.TextMeasure = Fonts.Value;
         });
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void No_caption_leaves_its_box_and_no_box_meets_another(int scene, int width, int height, float textScale)
+    {
+        var play = Started(scene, width, height, textScale);
         play.Frames(2);
         var hud = play.Scene.FindAny("HUD")!;
         var plates = hud.Children.Where(o => o.ActiveInHierarchy && o.Get<Image>() is { RaycastTarget: true }).ToArray();
@@ -72,12 +76,7 @@ public class HudTextSizeTests
     [MemberData(nameof(Cases))]
     public void The_board_title_keeps_off_the_board_s_edge(int scene, int width, int height, float textScale)
     {
-        var play = new RunningGame(scene, host =>
-        {
-            host.Context.Display.Size = new Vector2(width, height);
-            host.Context.Display.TextScale = textScale;
-            host.Context.Display.TextMeasure = Fonts.Value;
-        });
+        var play = Started(scene, width, height, textScale);
         play.Frames(2);
         play.Click("FermerDossier");
         play.Click("BoutonPreuves");
@@ -109,12 +108,7 @@ public class HudTextSizeTests
     public void A_notice_keeps_to_its_plate_right_of_the_tray(int scene, float textScale, string notice)
     {
         const int width = 960, height = 540;
-        var play = new RunningGame(scene, host =>
-        {
-            host.Context.Display.Size = new Vector2(width, height);
-            host.Context.Display.TextScale = textScale;
-            host.Context.Display.TextMeasure = Fonts.Value;
-        });
+        var play = Started(scene, width, height, textScale);
         play.Frames(1);
         var plate = play.Scene.FindAny(Enquete.Game.Play.Notice.Name)!;
         var label = plate.FindChild("Texte")!.Label!;
