@@ -19,19 +19,22 @@ public sealed class CameraFrame
     /// <summary>Counts the frames taken from the camera; 0 before the first.</summary>
     public long Serial { get; internal set; }
 
+    // made when first used, by the capture thread: a frame made where the image library is missing never touches it
+    Mat? pixels;
+
     /// <summary>The pixels as an image the image library writes into (empty before the first <see cref="Resize"/>).</summary>
-    internal Mat Pixels { get; private set; } = new();
+    internal Mat Pixels => pixels ??= new Mat();
 
     internal void Resize(int width, int height)
     {
         if (Width == width && Height == height) return;
         Width = width;
         Height = height;
-        Pixels.Dispose();
+        pixels?.Dispose();
         if (pin.IsAllocated) pin.Free();
         Rgba = new byte[width * height * 4];
         // held in place for the frame's life: the view over it must never see the array move
         pin = GCHandle.Alloc(Rgba, GCHandleType.Pinned);
-        Pixels = Mat.FromPixelData(height, width, MatType.CV_8UC4, pin.AddrOfPinnedObject());
+        pixels = Mat.FromPixelData(height, width, MatType.CV_8UC4, pin.AddrOfPinnedObject());
     }
 }
