@@ -14,7 +14,7 @@ internal static class PlayLayoutPanels
     {
         var veil = PlayLayoutVeil.Lay(canvas, "VoilePanneau");
         var panel = Sheet(canvas, ObjectNames.PanneauDAffichage, new Box(0, -4, 660, 530));
-        canvas.Add(new PlayLayoutVeil(panel, veil));
+        canvas.Add(new PlayLayoutFollower(panel, veil, shownWithPanel: true));
         // the message is the first label under the panel
         PlayLayoutPage.Build(panel, canvas, ("Defilement", "BarreDefilement", "Contenu", "Texte"),
             new Box(0, 44, 606, MessageViewHeight), MessageWidth, T.FirstMessage, 25);

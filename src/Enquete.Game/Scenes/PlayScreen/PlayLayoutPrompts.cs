@@ -40,7 +40,7 @@ internal static class PlayLayoutPrompts
 
     /// <summary>Once the display panel is built over the end screen: the score steps back while the panel is read.</summary>
     public static void KeepEndScreenBehind(PlayLayout layout, SceneObject canvas) =>
-        canvas.Add(new PlayLayoutEndScreenBehind(layout.PanneauDAffichage, layout.ScoreMenu.FindChild("Bilan")!));
+        canvas.Add(new PlayLayoutFollower(layout.PanneauDAffichage, layout.ScoreMenu.FindChild("Bilan")!, shownWithPanel: false));
 
     /// <summary>The menu's options sheet, with the way back to the menu.</summary>
     public static void Options(PlayLayout layout, SceneObject canvas) => layout.MenuOptions = MenuOptions.BuildForPlay(layout, canvas);

@@ -1,27 +1,12 @@
 namespace Enquete.Game.Scenes.PlayScreen;
 
 /// <summary>
-/// A panel that has no dimmed layer of its own (the display panel) is shown over a veil that
-/// follows it: the scene behind stays whole and dimmed, never a patch of room peeking out at its sides.
+/// The veil under a panel that has no dimmed layer of its own (the display panel); a
+/// <see cref="PlayLayoutFollower"/> shows it while the panel is open.
 /// </summary>
-internal sealed class PlayLayoutVeil : SceneScript
+internal static class PlayLayoutVeil
 {
-    readonly SceneObject panel;
-    readonly SceneObject veil;
-
-    public PlayLayoutVeil(SceneObject panel, SceneObject veil)
-    {
-        this.panel = panel;
-        this.veil = veil;
-    }
-
-    protected override void Update()
-    {
-        bool open = panel.ActiveSelf;
-        if (veil.ActiveSelf != open) veil.SetActive(open);
-    }
-
-    /// <summary>A veil laid on <paramref name="canvas"/> now, under what is added next, that follows <paramref name="panel"/> once it is built.</summary>
+    /// <summary>A veil laid on <paramref name="canvas"/> now, under what is added next, hidden until its panel opens.</summary>
     public static SceneObject Lay(SceneObject canvas, string name)
     {
         var veil = PlayLayoutKit.Layer(canvas, name, 150);
